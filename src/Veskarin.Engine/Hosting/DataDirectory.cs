@@ -1,0 +1,38 @@
+using System.Text;
+
+namespace Veskarin.Engine;
+
+/// <summary>The game's private folder. Files are named as "/Name" and read and written whole.</summary>
+public class DataDirectory(string root)
+{
+    public string Root { get; } = root;
+
+    /// <summary>The folder of that name under the user's local application data.</summary>
+    public static DataDirectory OfUser(string name) => new(Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), name));
+
+    /// <summary>Whether an error is one that reading or writing a file may meet on any machine.</summary>
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    public string PathOf(string name) => Path.Join(Root, name.TrimStart('/'));
+
+    public virtual bool Exists(string name) => File.Exists(PathOf(name));
+
+    public virtual string Read(string name) => File.ReadAllText(PathOf(name));
+
+    public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Replaces the file in one step: whatever happens, it holds either its old content or the new.</summary>
+    public virtual void Write(string name, byte[] content)
+    {
+        Directory.CreateDirectory(Root);
+        var draft = $"{PathOf(name)}.tmp";
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, PathOf(name), overwrite: true);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Veskarin.Game.Core;
+
+/// <summary>What a reward pays. The first five are a code's remainder by 5.</summary>
+public enum RewardKind { Pet, GoldSouls, Souls, Gene, Item, TamerExp, PetExp, Nothing }
+
+/// <summary>A reward of a pack or the shop: 5 × index + kind, or -1 for tamer experience and -2 for pet experience.</summary>
+public readonly record struct RewardCode(int Code)
+{
+    private const int Kinds = 5;
+
+    public RewardKind Kind => Code switch
+    {
+        -1 => RewardKind.TamerExp,
+        -2 => RewardKind.PetExp,
+        < 0 => RewardKind.Nothing,
+        _ => (RewardKind)(Code % Kinds),
+    };
+
+    /// <summary>The species, gene or item.</summary>
+    public int Index => Code / Kinds;
+
+    public static RewardCode Of(RewardKind kind, int index = 0) => new(kind switch
+    {
+        RewardKind.TamerExp => -1,
+        RewardKind.PetExp => -2,
+        RewardKind.Nothing => -3,
+        _ => Kinds * index + (int)kind,
+    });
+}
+
+/// <summary>A quartermaster's reward. It is coded like a <see cref="RewardCode"/>, but remainders 0 to 3 are all pets.</summary>
+public readonly record struct QuartermasterCode(int Code)
+{
+    /// <summary>Never souls or a gene.</summary>
+    public RewardKind Kind => Plain.Kind < RewardKind.Item ? RewardKind.Pet : Plain.Kind;
+
+    /// <summary>The species or item.</summary>
+    public int Index => Plain.Index;
+
+    /// <summary>The pet comes in its rare colour.</summary>
+    public bool Light => (int)Plain.Kind is 1 or 3;
+
+    /// <summary>The pet carries the god mark of its row.</summary>
+    public bool HasRowMark => (int)Plain.Kind is 0;
+
+    /// <summary>The pet carries the god mark of the current rift.</summary>
+    public bool HasRiftMark => (int)Plain.Kind is 2 or 3;
+
+    private RewardCode Plain => new(Code);
+}

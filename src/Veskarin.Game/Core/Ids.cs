@@ -8,8 +8,19 @@ public static class ItemIds
     public const int ForgettingPotion = 0;
     public const int FusionStone = 1;
 
-    /// <summary>The stone that building the evolution lab costs.</summary>
-    public const int EvolutionLabStone = 4;
+    // The evolution stones.
+    public const int GhostStone = 2;
+    public const int DragonStone = 3;
+    public const int MagicStone = 4;
+    public const int ElementStone = 5;
+    public const int SunStone = 6;
+    public const int FullMoonStone = 7;
+    public const int CrescentStone = 8;
+    public const int ThunderStone = 9;
+    public const int StarStone = 10;
+    public const int SnowStone = 11;
+    public const int DuskStone = 12;
+
     public const int IntimacyPotion = 13;
     public const int MutationPotion = 14;
     public const int TalentPotion = 15;

@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Veskarin.DevTools.Music;
 
 /// <summary>A soft hall: parallel damped echoes, smeared by all-pass filters.</summary>

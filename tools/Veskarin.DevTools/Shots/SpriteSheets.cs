@@ -31,7 +31,8 @@ public static class SpriteSheets
     /// <summary>Writes every sheet into <paramref name="directory"/>.</summary>
     public static void Write(Assets assets, string directory)
     {
-        var names = DisplayNames(new Catalog(assets));
+        // The tables only supply labels here, so a fault in one is told and the sheets are still drawn.
+        var names = DisplayNames(new Catalog(assets, fault => Console.Error.WriteLine(fault)));
         foreach (var (name, layout, folders) in Sheets)
         {
             var sheet = new ContactSheet(assets, name, layout.Columns, layout.Picture);

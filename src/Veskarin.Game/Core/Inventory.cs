@@ -1,0 +1,115 @@
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.Core;
+
+/// <summary>Everything that the player owns by the count.</summary>
+public sealed class Inventory(Catalog catalog, Toasts toasts)
+{
+    private readonly Counter purse = new(int.MaxValue);
+
+    /// <summary>By item id.</summary>
+    public IReadOnlyList<Item> Items { get; } = catalog.ItemList.ConvertAll(record => new Item(record));
+
+    /// <summary>The souls of species n at 2n and its gold souls at 2n + 1.</summary>
+    public IReadOnlyList<Hun> HunList { get; } = SGHun(catalog);
+
+    /// <summary>By gene id.</summary>
+    public IReadOnlyList<DNAItem> DNAItemList { get; } = catalog.DNAList.ConvertAll(gene => new DNAItem(gene, toasts));
+
+    /// <summary>The ids of the genes that any species can learn.</summary>
+    public IReadOnlyList<int> TongYongDNA { get; } = [.. catalog.DNAList.Where(gene => !gene.ZhuanShu).Select(gene => gene.ID)];
+
+    /// <summary>The ids of the exclusive genes.</summary>
+    public IReadOnlyList<int> ZhuanShuDNA { get; } = [.. catalog.DNAList.Where(gene => gene.ZhuanShu).Select(gene => gene.ID)];
+
+    /// <summary>The pet experience purse.</summary>
+    public int Exp
+    {
+        get => purse.value;
+        set => purse.Load(value);
+    }
+
+    public Hun Souls(int species) => HunList[2 * species];
+
+    public Hun GoldSouls(int species) => HunList[2 * species + 1];
+
+    /// <summary>False, and no change, when the purse would be overdrawn.</summary>
+    public bool ChangeExp(int i) => purse.Add(i);
+
+    private static List<Hun> SGHun(Catalog catalog) =>
+        [.. catalog.PetList.SelectMany(species => new Hun[] { new(species, gold: false), new(species, gold: true) })];
+}
+
+/// <summary>A count from 0 up to a cap.</summary>
+public class Counter(int cap)
+{
+    public int value { get; private set; }
+
+    public void Load(int v) => value = v;
+
+    public int Save() => value;
+
+    /// <summary>Adds or spends. False, and no change, when there is not enough; a gain stops at the cap.</summary>
+    internal bool Add(int i)
+    {
+        var sum = (long)value + i;
+        if (sum >= 0)
+        {
+            value = (int)Math.Min(sum, cap);
+        }
+
+        return sum >= 0;
+    }
+}
+
+public sealed class Item(ItemRecord record) : Counter(99_999_999)
+{
+    public ItemRecord Record { get; } = record;
+
+    public string ItemName => Record.ItemName;
+
+    public bool ChangeItem(int i) => Add(i);
+}
+
+/// <summary>The souls or the gold souls of one species.</summary>
+public sealed class Hun(Pet species, bool gold) : Counter(99_999_999)
+{
+    public Pet Species { get; } = species;
+
+    public bool IsGold { get; } = gold;
+
+    /// <summary>The species is collectable, so the warehouse shows this count.</summary>
+    public bool petfs => Species.FS;
+
+    public bool ChangeHun(int i) => Add(i);
+}
+
+/// <summary>The stock of one gene.</summary>
+public sealed class DNAItem(DNA gene, Toasts toasts) : Counter(9_999_999)
+{
+    public DNA dna { get; } = gene;
+
+    /// <summary>For an exclusive gene: how many chances at it have failed since it last dropped.</summary>
+    public int dibao { get; set; }
+
+    /// <summary>The percent chance that those failures have built up.</summary>
+    public int PityChance => (int)Math.Clamp(2L * dibao - 5, 5, int.MaxValue);
+
+    public bool Change(int i)
+    {
+        var changed = Add(i);
+        if (!changed)
+        {
+            toasts.TIP("所需基因数量不足");
+        }
+
+        return changed;
+    }
+
+    public int SaveDiBao() => dibao;
+
+    public void LoadDiBao(int d) => dibao = d;
+
+    /// <summary>The pity line of the gene's tile.</summary>
+    public string DiBaoSet() => dna.ZhuanShu ? $"{PityChance}%({dibao})" : "";
+}

@@ -1,0 +1,102 @@
+using Veskarin.Game.Core;
+using Veskarin.Game.Saves;
+using Veskarin.Game.Ui;
+using Veskarin.Game.World;
+
+namespace Veskarin.Game;
+
+/// <summary>The root of the main scene: owns the features, wires them together and runs the main loop.</summary>
+public sealed class Manage
+{
+    [ThreadStatic]
+    private static Manage? _instance;
+
+    public Manage(Scene scene, Catalog catalog, GameSettings settings)
+    {
+        // Core
+        Scene = scene;
+        Catalog = catalog;
+        Ui = new GameUi(scene);
+        Header = new HeaderView(Ui.Screens);
+        Scenery = new Scenery(Ui, Header, Clock, Place);
+        Tamer = new TamerLevel(Header, Ui.Toasts);
+        Inventory = new Inventory(catalog, Ui.Toasts);
+
+        // Roster
+
+        // Battle
+
+        // World
+        Town = new TownView(Ui.Screens);
+
+        // Growth
+
+        // Saves
+        _ = new StartView(Ui.Screens, Ui.Screens.StarCanvas.YinCang);
+
+        WireClock();
+        WireTown();
+        Build();
+
+        var camera = new Node("Main Camera");
+        scene.Root.Add(camera);
+        camera.Attach(new EveryFrame(Update));
+    }
+
+    /// <summary>The main scene made last on this thread; for hosts and tools. Features get what they need by constructor.</summary>
+    public static Manage Instance => _instance ?? throw new InvalidOperationException("The main scene is not loaded.");
+
+    // Core
+    public Scene Scene { get; }
+    public Catalog Catalog { get; }
+    public GameUi Ui { get; }
+    public HeaderView Header { get; }
+    public WorldClock Clock { get; } = new();
+    public GameDate Date { get; } = new();
+    public Whereabouts Place { get; } = new();
+    public StudySkills Studies { get; } = new();
+    public Scenery Scenery { get; }
+    public TamerLevel Tamer { get; }
+    public Inventory Inventory { get; }
+
+    // Roster
+
+    // Battle
+
+    // World
+    public TownView Town { get; }
+
+    // Growth
+
+    // Saves
+
+    private void WireClock()
+    {
+        Scenery.Lit += Town.Light;
+        Clock.PhaseBegan += Scenery.TianQiClear;
+    }
+
+    private void WireTown()
+    {
+    }
+
+    /// <summary>The one-time build: the empty game that waits behind the start screen.</summary>
+    private void Build()
+    {
+        _instance = this;
+        Ui.Screens.TownCanvas.XianShi();
+        Ui.Screens.FootCanvas.XianShi();
+        Ui.Screens.StarCanvas.XianShi();
+        Header.MapName.Text = TownView.Name;
+        Scenery.TianQiClear();
+        Scenery.SetWeather(TianQi.晴天);
+        Tamer.SetLevel(1, 0);
+    }
+
+    /// <summary>The main loop.</summary>
+    private void Update(float seconds)
+    {
+        Clock.Update(seconds);
+        Ui.Dialogue.Update();
+    }
+}

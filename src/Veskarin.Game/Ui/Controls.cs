@@ -1,0 +1,109 @@
+namespace Veskarin.Game.Ui;
+
+/// <summary>A button with words on it.</summary>
+public class TextButton : Button
+{
+    public TextButton(string name, string text, Action? onTap, Skin skin) : base(name, onTap, skin)
+    {
+        var onDark = skin == Theme.DarkButton || skin == Theme.DangerButton;
+        Add(Label = new Label("Text", Theme.ButtonText with { Color = onDark ? Theme.Paper : Theme.Ink }, text).Stretch(14, 8));
+        Label.Position = new(0, skin.Lip / 2);
+    }
+
+    public Label Label { get; }
+}
+
+/// <summary>A dark pill that hugs its text, with an optional icon before it.</summary>
+public sealed class Pill : Image
+{
+    private const float Padding = 24;
+
+    public Pill(string name, string text = "", string? icon = null, float height = 60) : base(name, Theme.Pill)
+    {
+        Size = new(0, height);
+        Add(Icon = new Image("Icon", icon).Pin(Align.Left, 10, 0, height - 10, height - 10));
+        Add(Label = new Label("Text", Theme.OnDark with { Align = Align.Right }, text).Pin(Align.Right, -Padding, 0, 0, 0));
+    }
+
+    public Image Icon { get; }
+
+    public Label Label { get; }
+
+    protected override void Arrange() => Size = Size with { X = Label.Layout.Size.X + Padding + (Icon.Sprite is null ? Padding : Size.Y + 8) };
+}
+
+/// <summary>The controls that every screen is built from. A button is named after its handler.</summary>
+public static class Controls
+{
+    /// <summary>The gold button of a screen's main action.</summary>
+    public static TextButton Main(string name, string text, Action? onTap = null) => new(name, text, onTap, Theme.MainButton);
+
+    public static TextButton Plain(string name, string text, Action? onTap = null) => new(name, text, onTap, Theme.PlainButton);
+
+    public static TextButton Dark(string name, string text, Action? onTap = null) => new(name, text, onTap, Theme.DarkButton);
+
+    /// <summary>For what cannot be undone.</summary>
+    public static TextButton Danger(string name, string text, Action? onTap = null) => new(name, text, onTap, Theme.DangerButton);
+
+    /// <summary>A square button that shows only an icon.</summary>
+    public static Button Icon(string name, string sprite, Action? onTap = null) =>
+        new Button(name, onTap, Theme.PlainButton) { new Image("Icon", sprite) { Position = new(0, 3) }.Stretch(18, 18) }
+            .Sized(Theme.Target, Theme.Target);
+
+    /// <summary>A button with an icon above its caption.</summary>
+    public static Button Captioned(string name, string sprite, string text, Action? onTap = null) =>
+        new(name, onTap, Theme.PlainButton)
+        {
+            new Image("Icon", sprite) { Position = new(0, 24) }.Stretch(14, 36),
+            new Label("Text", Theme.Caption, text).Pin(Align.Bottom, 0, 34, 0, 0),
+        };
+
+    /// <summary>The cross in the top right corner of a screen or a card.</summary>
+    public static Button Close(string name, Action onTap) =>
+        Icon(name, "Ui/Close", onTap).Pin(Align.TopRight, -Theme.Margin, -Theme.Margin, Theme.Target, Theme.Target);
+
+    /// <summary>An opaque picture over the whole canvas; nothing below it can be tapped.</summary>
+    public static Image Backdrop(string sprite) => new Image("Backdrop", sprite) { BlocksPointer = true }.Stretch();
+
+    /// <summary>Dresses a panel as a full menu screen: backdrop, title and a way out. Content starts at <see cref="Theme.ContentTop"/>.</summary>
+    public static Panel Screen(this Panel panel, string title, string closeName, Action onClose, string backdrop = "Screens/Indoors") =>
+        panel.With(
+            Backdrop(backdrop),
+            new Image("Head", Theme.Pill) { new Label("Text", Theme.Title with { Color = Theme.Parchment }, title).Stretch(30) }
+                .Pin(Align.Top, 0, -Theme.Margin, 600, Theme.Target),
+            Close(closeName, onClose));
+
+    /// <summary>Dims and blocks the whole canvas, for a card that demands an answer.</summary>
+    public static Image Scrim() => new Image("Scrim", Theme.Scrim).Stretch();
+
+    /// <summary>A bar that only shows a value.</summary>
+    public static Slider Bar(string name, Rgba color) => new(name, Theme.Track, Theme.BarFill) { Fill = { Color = color } };
+
+    /// <summary>A bar with its numbers written on it.</summary>
+    public static Slider Bar(string name, Rgba color, out Label text) =>
+        Bar(name, color).With(text = new Label("Value", Theme.Outlined).Stretch());
+
+    /// <summary>A bar that the player drags.</summary>
+    public static Slider Slider(string name) =>
+        new(name, Theme.Track, Theme.BarFill, new Image("Knob", Theme.MainButton with { Radius = 44 }).Sized(88, 88))
+        {
+            Fill = { Color = Theme.Gold },
+        };
+
+    public static Toggle Toggle(string name) =>
+        new Toggle(name, Theme.Field, new Image("Mark", "Ui/Check").Stretch(12, 12)).Sized(Theme.Target, Theme.Target);
+
+    public static Dropdown Dropdown(string name, params string[] options) =>
+        new Dropdown(name, options, Theme.Field, new Label("Text", Theme.Body.Centred()) { Position = new(-20, 0) }.Stretch(40))
+            .With(new Image("Arrow", "Ui/Down").Pin(Align.Right, -18, 0, 44, 44));
+
+    public static InputField Input(string name, string hint) => new(name, Theme.Field, Theme.Body, hint);
+
+    /// <summary>A scroll view around a column, a grid or a growing label. The content is centred in it.</summary>
+    public static ScrollView Scroll(string name, Node content) => new(name, content, Theme.Thumb);
+
+    /// <summary>A plain tab button; <see cref="MarkChosen"/> turns the open one gold.</summary>
+    public static TextButton Tab(string name, string text, Action? onTap = null) => Plain(name, text, onTap);
+
+    public static void MarkChosen(this Button tab, bool chosen) => tab.Skin = chosen ? Theme.MainButton : Theme.PlainButton;
+}

@@ -1,0 +1,26 @@
+namespace Veskarin.Game.Ui;
+
+/// <summary>Fades an image in over three seconds and out over three, in step with every other that does.</summary>
+public sealed class Blinks(Image image) : Behaviour
+{
+    public override void Update(float seconds) =>
+        image.Color = Rgba.White with { A = 1 - MathF.Abs((float)(Node.Scene!.Stage.Time / 3 % 2) - 1) };
+}
+
+/// <summary>A one-shot effect: a picture that floats up, fades and removes itself.</summary>
+public sealed class DongHua : Image
+{
+    private const float Rise = 70;
+
+    private static readonly Dictionary<int, Clip> Clips = new() { [0] = new(0.9f, Loops: false, new ClipEvent(1, nameof(Over))) };
+
+    public DongHua(string sprite, float size) : base("DongHua", sprite)
+    {
+        Size = new(size);
+        var animator = Attach(new Animator(Clips));
+        animator.Fired += _ => Over();
+        Attach(new EveryFrame(_ => (Position, Opacity) = (new(0, Rise * animator.Progress), 1 - animator.Progress * animator.Progress)));
+    }
+
+    public void Over() => Destroy();
+}

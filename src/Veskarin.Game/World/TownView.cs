@@ -1,0 +1,101 @@
+using Veskarin.Game.Core;
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.World;
+
+/// <summary>The village, whose people and buildings are its buttons, and the menu bar below it. <see cref="Manage"/> binds them.</summary>
+public sealed class TownView
+{
+    public const string Name = "城镇";
+
+    private readonly List<Image> pictures = [];
+
+    public TownView(Screens screens)
+    {
+        pictures.Add(Controls.Backdrop("Town/Village"));
+        screens.TownCanvas.With(
+            pictures[0],
+            Gate = Spot("GoOut", "Gate", "外出冒险", 315, 230, 450, 380, Theme.MainButton),
+            Altar = Spot("GodBTN", "Altar", "众神祭坛", 25, 440, 270, 275),
+            Base = Spot("HangUpBTN", "Base", "宠物基地", 770, 465, 300, 255),
+            Guide = Spot("XiangDao", "Guide", "向导", 450, 740, 180, 230),
+            PetCentre = Spot("TrainBTN", "PetCentre", "宠物中心", 15, 795, 380, 330),
+            Shop = Spot("OpenMasterShop", "Shop", "大师商店", 705, 840, 360, 285),
+            Doctor = Spot("ZhiLiaoBTN", "Doctor", "医生", 90, 1195, 180, 230),
+            Master = Spot("DaShiBTN", "Master", "冒险大师", 810, 1195, 180, 230),
+            Chief = Spot("CunZhangBTN", "Chief", "村长", 290, 1385, 180, 230),
+            TimeKeeper = Spot("TimeMan", "TimeKeeper", "时光老人", 610, 1385, 180, 230),
+            OpenName = new Label("OpenName", Theme.Outlined with { Align = Align.TopLeft }) { Literal = true }.At(40, 192, 1000, 80));
+
+        screens.FootCanvas.With(
+            new Image("Bar", Theme.Card with { Fill = Theme.Dark })
+            {
+                new Row("Buttons", gap: 12)
+                {
+                    (Pets = Menu("TrainBTN", "Ui/Pets", "宠物")),
+                    (Warehouse = Menu("CangKuBTN", "Ui/Warehouse", "仓库")),
+                    (Atlas = Menu("AtlasBTN", "Ui/Atlas", "图鉴")),
+                    (Tasks = Menu("XianShiTask", "Ui/Tasks", "任务")),
+                    (Save = Menu("SaveM", "Ui/Save", "存档")),
+                    (Options = Menu("OptionsBTN", "Ui/Options", "设置")),
+                },
+            }.Pin(Align.Bottom, 0, 20, 1020, Theme.FootHeight - 26));
+    }
+
+    public Button Gate { get; }
+
+    public Button Altar { get; }
+
+    public Button Base { get; }
+
+    public Button Guide { get; }
+
+    public Button PetCentre { get; }
+
+    public Button Shop { get; }
+
+    public Button Doctor { get; }
+
+    public Button Master { get; }
+
+    public Button Chief { get; }
+
+    public Button TimeKeeper { get; }
+
+    /// <summary>The player's nickname and identifier.</summary>
+    public Label OpenName { get; }
+
+    public Button Pets { get; }
+
+    public Button Warehouse { get; }
+
+    public Button Atlas { get; }
+
+    public Button Tasks { get; }
+
+    public Button Save { get; }
+
+    public Button Options { get; }
+
+    public void Light(ShiJian phase)
+    {
+        var light = phase switch
+        {
+            ShiJian.白天 => Rgba.White,
+            ShiJian.傍晚 => new(1, 0.84f, 0.72f),
+            _ => new Rgba(0.58f, 0.62f, 0.84f),
+        };
+        pictures.ForEach(picture => picture.Color = light);
+    }
+
+    private static Button Menu(string name, string icon, string caption) => Controls.Captioned(name, icon, caption).Sized(153, 156);
+
+    private Button Spot(string name, string sprite, string caption, float x, float y, float width, float height, Skin? sign = null)
+    {
+        var spot = new Button(name) { Sprite = "Town/" + sprite }.At(x, y, width, height);
+        pictures.Add(spot);
+        return spot.With(sign is null
+            ? new Pill("Sign", caption).Pin(Align.Bottom, 0, -54, 0, 56)
+            : new Image("Sign", sign) { new Label("Text", Theme.ButtonText, caption) { Position = new(0, 4) } }.Pin(Align.Bottom, 0, -76, 270, 92));
+    }
+}

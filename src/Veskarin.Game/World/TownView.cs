@@ -16,7 +16,7 @@ public sealed class TownView
         screens.TownCanvas.With(
             pictures[0],
             Gate = Spot("GoOut", "Gate", "外出冒险", 315, 230, 450, 380, Theme.MainButton),
-            Altar = Spot("GodBTN", "Altar", "众神祭坛", 25, 440, 270, 275),
+            Altar = Spot("ZhongShenBTN", "Altar", "众神祭坛", 25, 440, 270, 275),
             Base = Spot("HangUpBTN", "Base", "宠物基地", 770, 465, 300, 255),
             Guide = Spot("XiangDao", "Guide", "向导", 450, 740, 180, 230),
             PetCentre = Spot("TrainBTN", "PetCentre", "宠物中心", 15, 795, 380, 330),

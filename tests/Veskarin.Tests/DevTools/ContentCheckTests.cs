@@ -1,0 +1,105 @@
+using Veskarin.DevTools.Check;
+using Veskarin.Game.Core;
+using Veskarin.Tests.Fixtures;
+
+namespace Veskarin.Tests.DevTools;
+
+/// <summary>The plain fixture has faults of its own, so each test looks at what its changes add or remove.</summary>
+public class ContentCheckTests
+{
+    private static readonly HashSet<string> NpcKeys = ["NaNa"];
+
+    private readonly FixtureAssets tables = new();
+
+    [Fact]
+    public void Faults_planted_all_over_the_tables_are_reported_in_one_run()
+    {
+        (Action Plant, string Report)[] faults =
+        [
+            (() => tables.Texts["MidStrikes"] = """{"MidStrikes":[{"Slot":[0]}]}""", "MidStrikes.json, row 0, Slot: is not a field"),
+            (() => tables.Items[2].JieShao = "\U0001F600", "Items.json, row 2, JieShao: the font lacks U+1F600"),
+            (() => tables.Skills[5].ID = 6, "Skills.json, row 5, ID: 6 is out of step"),
+            (() => tables.Skills[6].SkillRace = "Fire", "Skills.json, row 6, SkillRace:"),
+            (() => tables.Skills[6].BuffID = 500, "Skills.json, row 6, BuffID:"),
+            (() => tables.Skills[7].Hit = 0, "Skills.json, row 7, Hit:"),
+            (() => tables.Pets[9].name = "宠物8", "Pets.json, row 9, name: \"宠物8\" is already"),
+            (() => tables.Pets[9].EnglishName = "Nobody", "Pets.json, row 9, EnglishName: models/Nobody.json"),
+            (() => tables.Pets[SpeciesIds.Piglet].FS = false, "Pets.json, row 2, FS: the species can be owned"),
+            (() => tables.Items.RemoveAt(37), "Items.json: has 37 rows, but the code names row 37"),
+            (() => tables.Buffs[1].MiaoShu = "{2}", "Buffs.json, row 1, MiaoShu: cannot be formatted"),
+            (() => tables.Buffs[BuffIds.DeadRevival].Buffrace = "None", "Buffs.json, row 28, Buffrace:"),
+            (() => tables.DNAs[3].Level = 1, "DNAs.json, row 3, Level:"),
+            (() => tables.DNAWords[1].dnaids = [2, 2, 2, 2], "DNAWords.json, row 1, dnaids: the same genes spell word 2"),
+            (() => tables.Maps[1].PetWights[1].tianqi = 7, "Maps.json, row 1, QuYu[1]: has no wild pets in weather 0, phase 1"),
+            (() => tables.Maps[2].MapImage = "Nowhere", "Maps.json, row 2, MapImage: the sprite \"Map/Nowhere\""),
+            (() => tables.Maps[0].NPCS[0].nPCLists[0].English = "Nana", "Maps.json, row 0, NPCS[0], nPCLists[0], English:"),
+            (() => tables.Maps[3].PetWights.Add(Wild(52)), "Tasks.json, row 0, JieDuan[2], WuPin[0], enemy:"),
+            (() => tables.Maps[3].PetWights.Add(Wild(108)), "Pets.json, row 108: the species can be owned, but"),
+            (() => tables.Tasks[2].JieDuan[1].WuPin[0].value = 0, "Tasks.json, row 2, JieDuan[1], WuPin: counts nothing"),
+            (() => tables.Drops[3].DropItems[0].teamID = 4999, "Drops.json, row 3, DropItems[0], teamID: Items has no row 999"),
+            (() => tables.FuBens[0].JieDuans[1].NextJueDuan = 0, "FuBen.json, row 0, JieDuans[1]: no way leads"),
+            (() => tables.LieXiKings[1].Pets[2].BuffList = [200], "LieXi.json, allLieXiKing, row 1, Pets[2], BuffList[0]:"),
+            (() => tables.FirstPoints[3].EnumValue = 4, "FirstPoint.json, EnumValue: no point has effect 3 of kind 0"),
+        ];
+        var before = Check();
+
+        Array.ForEach(faults, fault => fault.Plant());
+
+        var added = Check().Except(before).ToList();
+        Assert.All(faults, fault => Assert.Contains(added, report => report.StartsWith(fault.Report)));
+    }
+
+    [Fact]
+    public void A_source_counts_only_when_every_link_of_its_chain_can_be_reached()
+    {
+        const string NoSource = "Pets.json, row 100, FS: the species is collectable but has no source";
+        tables.Pets[FixtureAssets.WildSpecies].PetEvolutions = [new() { petid = 100, evolutiontext = "Fit", value = 101 }];
+        tables.Maps[0].PetWights.Add(Wild(101, weather: 4));
+        tables.Maps[0].Snow = 1;
+        Assert.Contains(NoSource, Check());
+
+        // The medal buys the fusion stone.
+        tables.Drops[0].DropItems[0].teamID = RewardCode.Of(RewardKind.Item, FixtureAssets.Medal).Code;
+        Assert.DoesNotContain(Check(), report => report == NoSource || report.Contains("no fusion stone"));
+
+        tables.Maps[0].Snow = 0;
+        Assert.Contains(NoSource, Check());
+    }
+
+    [Fact]
+    public void A_task_cannot_count_on_a_map_that_it_unlocks()
+    {
+        const string Line = "Tasks.json, row 10, JieDuan[2], WuPin[2], enemy:";
+        tables.Tasks[TaskIds.HeatProofBead].JieDuan[2].WuPin[2].enemy = 100;
+        tables.Maps[10].PetWights.Add(Wild(100));
+        Assert.Contains(Check(), report => report.StartsWith(Line));
+
+        tables.Maps[9].PetWights.Add(Wild(100));
+        Assert.DoesNotContain(Check(), report => report.StartsWith(Line));
+    }
+
+    [Fact]
+    public void A_skill_field_is_used_only_by_a_skill_that_somebody_has()
+    {
+        const string Unused = "Skills.json, Suck: no skill that a player meets uses the field";
+        tables.Skills[50].Suck = 30;
+        Assert.Contains(Unused, Check());
+
+        tables.Pets[FixtureAssets.WildSpecies].Skill3 = 50;
+        Assert.DoesNotContain(Unused, Check());
+    }
+
+    [Fact]
+    public void A_malformed_table_does_not_hide_the_others_faults_or_bury_them()
+    {
+        var before = Check();
+        tables.Texts["Items"] = "{";
+        tables.Gods[1].upMasks.Clear();
+
+        Assert.Equal(["Gods.json", "Items.json"], Check().Except(before).Select(report => report.Split(',', ':')[0]).Distinct());
+    }
+
+    private static PetWight Wild(int species, int weather = PetWight.AnyWeather) => new() { id = species, wight = 5, tianqi = weather };
+
+    private List<string> Check() => ContentCheck.Run(tables, NpcKeys).ConvertAll(fault => fault.ToString());
+}

@@ -1,0 +1,67 @@
+using Veskarin.Game.Core;
+
+namespace Veskarin.DevTools.Check;
+
+/// <summary>Every model and sprite that a row names, or that its id implies, is there.</summary>
+internal sealed class ArtPass(Content content, Assets assets)
+{
+    private const string Portraits = "PetSprite/", BlankPortrait = Portraits + "1", RareColour = "_Light";
+
+    public void Run()
+    {
+        foreach (var (pet, at) in content.Pets)
+        {
+            var model = $"models/{pet.EnglishName}.json";
+            at.Require(File.Exists(Path.Combine(assets.Root, model)), nameof(pet.EnglishName), $"{model} is missing");
+        }
+
+        foreach (var (buff, at) in content.Buffs)
+        {
+            Sprite(at, nameof(buff.Tubiao), buff.Tubiao == "" ? "BUFFImage/None" : buff.Tubiao);
+        }
+
+        foreach (var (gene, at) in content.Genes)
+        {
+            Sprite(at, nameof(gene.ID), $"DNA/{gene.ID}");
+        }
+
+        foreach (var (item, at) in content.Items)
+        {
+            Sprite(at, nameof(item.ID), $"Item/{item.ID}");
+        }
+
+        foreach (var (map, at) in content.WorldMaps.Concat(content.Rifts))
+        {
+            Sprite(at, nameof(map.MapImage), "Map/" + map.MapImage);
+            if (map.FightImage != "")
+            {
+                Sprite(at, nameof(map.FightImage), "BattleBackground/" + map.FightImage);
+            }
+
+            foreach (var key in MapPass.NpcsOf(map))
+            {
+                Sprite(at, nameof(map.NPCS), "NPC/" + key);
+            }
+        }
+
+        foreach (var (team, at) in content.RiftTeams)
+        {
+            Sprite(at, nameof(team.TeamImage), team.TeamImage);
+        }
+
+        var stages = content.Dungeons.SelectMany(dungeon => dungeon.At.Each(dungeon.Row.JieDuans));
+        foreach (var (card, at) in stages.SelectMany(stage => stage.At.Each(stage.Item.FuBenTeams)))
+        {
+            Sprite(at, nameof(card.TeamImage), card.TeamImage);
+        }
+    }
+
+    private void Sprite(Place at, string field, string path) => at.Require(
+        path.StartsWith(Portraits, StringComparison.Ordinal) ? IsPortrait(path) : File.Exists(assets.SpriteFile(path)),
+        field,
+        $"the sprite \"{path}\" is missing");
+
+    /// <summary>Portraits are no files: they are rendered from the species' models.</summary>
+    private bool IsPortrait(string path) => path == BlankPortrait || content.Pets.Rows.Exists(pet =>
+        path == Portraits + pet.EnglishName || (pet.Light && path == Portraits + pet.EnglishName + RareColour));
+}

@@ -1,0 +1,118 @@
+using Veskarin.Game.Core;
+
+namespace Veskarin.DevTools.Check;
+
+/// <summary>Genes, resonance words, blessing points and gods, row by row.</summary>
+internal sealed class GrowthPass(Content content)
+{
+    private const int CommonGenes = 49, WordLength = 4, GodBands = 5;
+
+    public void Run()
+    {
+        foreach (var (id, (gene, at)) in content.Genes.Index())
+        {
+            Check(gene, id, at);
+        }
+
+        foreach (var (word, at) in content.Words.Skip(1))
+        {
+            Check(word, at);
+        }
+
+        foreach (var (point, at) in content.FirstPoints.Concat(content.LastPoints))
+        {
+            Check(point, at);
+        }
+
+        foreach (var (god, at) in content.Gods)
+        {
+            Check(god, at);
+        }
+    }
+
+    private void Check(DNA gene, int id, Place at)
+    {
+        // Victories draw common genes from bands of ids, and the gene lab fits them by the same bands.
+        if (id < CommonGenes)
+        {
+            var level = id switch { < 3 => 1, < 9 => 2, < 19 => 3, < 35 => 4, _ => 5 };
+            at.Require(gene.Level == level, nameof(gene.Level), $"the genes of this band have level {level}");
+        }
+
+        at.Within(gene.Level, 1, 5);
+        at.Require(gene.ZhuanShu == id >= CommonGenes, nameof(gene.ZhuanShu), $"exclusive genes are those from row {CommonGenes} on");
+        if (gene.ZhuanShu)
+        {
+            var owners = content.Pets.Rows.Count(pet => pet.DNA == id);
+            at.Require(owners == 1, nameof(gene.ZhuanShu), $"{owners} species name the gene instead of one");
+        }
+
+        if (gene.DNARace == DNA.Race.Skill)
+        {
+            at.Text(gene.JieShao);
+            at.Refers(gene.ValueO, content.Skills);
+            at.Within(gene.ValueT, 0, 2);
+        }
+        else if (gene.DNARace == DNA.Race.Race)
+        {
+            at.Text(gene.JieShao);
+            at.Member<Pet.Race>(gene.ValueO);
+        }
+    }
+
+    private void Check(DNAWord word, Place at)
+    {
+        at.Count(word.dnaids, WordLength, WordLength);
+        foreach (var (gene, geneAt) in at.Each(word.dnaids))
+        {
+            geneAt.Refers(gene, content.Genes);
+        }
+
+        var last = content.Words.Rows.FindLast(other => other.dnaids.SequenceEqual(word.dnaids))!;
+        at.Require(last == word, nameof(word.dnaids), $"the same genes spell word {last.ID}, which wins");
+        if (word.DNAWordRace == DNAWord.Race.TianQi)
+        {
+            at.Member<Skill.Weather>(word.ValueO);
+        }
+        else if (word.DNAWordRace == DNAWord.Race.ZhuangTai)
+        {
+            at.Member<Buffrace>(word.ValueO);
+        }
+    }
+
+    private void Check(Point point, Place at)
+    {
+        at.Format(point.GodPointName, arguments: 3);
+        at.Member<Point.GodPointRace>(point.PointRaceid);
+        at.AtLeast(point.Weight, 1);
+        at.NotEmpty(point.PointLevels);
+        foreach (var (tier, tierAt) in at.Each(point.PointLevels))
+        {
+            tierAt.Text(tier.Color);
+            tierAt.AtLeast(tier.Weight, 1);
+            tierAt.Refers(tier.GodId, content.Gods);
+            if (point.GrantsSkill)
+            {
+                tierAt.Refers(tier.Value, content.Skills);
+            }
+        }
+    }
+
+    private void Check(God god, Place at)
+    {
+        if ((Point.GodRace)god.ID is Point.GodRace.Life or Point.GodRace.Battle or Point.GodRace.Speed)
+        {
+            at.Count(god.upMasks, GodBands, GodBands);
+        }
+
+        foreach (var (band, bandAt) in at.Each(god.upMasks))
+        {
+            bandAt.Count(band.items, 1, 2);
+            foreach (var (cost, costAt) in bandAt.Each(band.items))
+            {
+                costAt.Refers(cost.itemid, content.Items);
+                costAt.AtLeast(cost.itemvalue, 1);
+            }
+        }
+    }
+}

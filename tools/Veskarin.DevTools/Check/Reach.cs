@@ -1,0 +1,210 @@
+using Veskarin.Game.Core;
+
+namespace Veskarin.DevTools.Check;
+
+/// <summary>Everything that a player can meet or come to own, given enough time and luck.</summary>
+internal sealed class Reach
+{
+    /// <summary>Pets of this quality and above cannot be caught.</summary>
+    private const int Uncatchable = 4;
+
+    private readonly Content content;
+
+    public Reach(Content content)
+    {
+        this.content = content;
+        Species.UnionWith(Scripts.Gifts);
+        ExploreWorlds();
+        EnterDungeons();
+        EnterRifts();
+        GatherDrops();
+        foreach (var entry in content.Packs.Pick(Packs).SelectMany(pack => pack.DropItems))
+        {
+            Receive(new RewardCode(entry.teamID));
+        }
+
+        // What is bought or evolved may pay for the next purchase or evolution.
+        for (var known = -1; known != Species.Count + Items.Count;)
+        {
+            known = Species.Count + Items.Count;
+            Shop();
+            Evolve();
+        }
+
+        Met.UnionWith(Species);
+    }
+
+    /// <summary>The species that can be owned.</summary>
+    public HashSet<int> Species { get; } = [];
+
+    /// <summary>The species that appear in a battle, on either side.</summary>
+    public HashSet<int> Met { get; } = [];
+
+    public HashSet<int> Wild { get; } = [];
+
+    public HashSet<int> Items { get; } = [];
+
+    public HashSet<int> Genes { get; } = [];
+
+    public HashSet<int> Packs { get; } = [];
+
+    /// <summary>The status effects that enemies bring into battle.</summary>
+    public HashSet<int> StartingBuffs { get; } = [];
+
+    /// <summary>The starting points and whatever can be reached from them, step by step.</summary>
+    public static HashSet<int> Closure(IEnumerable<int> starts, Func<int, IEnumerable<int>> next)
+    {
+        var reached = new HashSet<int>();
+        var open = new Stack<int>(starts);
+        while (open.TryPop(out var current))
+        {
+            foreach (var successor in reached.Add(current) ? next(current) : [])
+            {
+                open.Push(successor);
+            }
+        }
+
+        return reached;
+    }
+
+    private bool Stands(string npc) => content.WorldMaps.Any(map => MapPass.NpcsOf(map.Row).Contains(npc));
+
+    private void ExploreWorlds()
+    {
+        Wild.UnionWith(content.WorldMaps.SelectMany(map => Climate.WildSpecies(map.Row)));
+        for (var month = 1; month <= 12; month++)
+        {
+            if (Seasons.VisitorOf(new DateOnly(2000, month, 1)) is var (map, visitor)
+                && content.PastMaps.Pick([map]).Concat(content.PresentMaps.Pick([map])).Any(home => Climate.Occurs(visitor, home)))
+            {
+                Wild.Add(visitor.id);
+            }
+        }
+
+        foreach (var fight in Scripts.Masters.Concat(Scripts.Challengers).Where(fight => Stands(fight.Npc)))
+        {
+            Fight(fight);
+        }
+    }
+
+    private void EnterDungeons()
+    {
+        foreach (var (dungeon, _) in content.Dungeons.Rows.Zip(Scripts.DungeonEntrances).Where(pair => Stands(pair.Second)))
+        {
+            Packs.Add(dungeon.LiBao);
+            foreach (var stage in dungeon.JieDuans)
+            {
+                foreach (var card in stage.FuBenTeams.Where(card => card.Direct < 0))
+                {
+                    Fight(card.Pets, stage.DiaoLuo > 0 ? stage.DiaoLuo : null);
+                }
+            }
+        }
+    }
+
+    private void EnterRifts()
+    {
+        foreach (var (id, (rift, entrance)) in content.Rifts.Rows.Zip(Scripts.RiftEntrances).Index())
+        {
+            if (!Stands(entrance))
+            {
+                continue;
+            }
+
+            Wild.UnionWith(Climate.WildSpecies(rift, rift: true));
+            StartingBuffs.UnionWith(rift.BuffIdList);
+            Items.UnionWith(Span(ItemIds.BlessingStone, ItemIds.MirrorScroll + 1));
+            Items.UnionWith([ItemIds.EssenceOfRift(id), ItemIds.PotionOfRift(id)]);
+            var bosses = content.Bosses.Pick(Span(rift.None, rift.Rain));
+            foreach (var team in bosses.Concat(content.Kings.Pick(Span(rift.LightingRain, rift.Wind))))
+            {
+                Fight(team.Pets, team.DiaoLuo);
+            }
+
+            if (MapPass.NpcsOf(rift).Contains(Scripts.RiftCrocodile.Npc))
+            {
+                Fight(Scripts.RiftCrocodile);
+            }
+
+            foreach (var code in rift.JunXuGuan.Select(reward => new QuartermasterCode(reward)))
+            {
+                Receive(RewardCode.Of(code.Kind, code.Index));
+            }
+        }
+
+        // As a roll in [first, end), which gives first when the range is empty.
+        static IEnumerable<int> Span(int first, int end) => Enumerable.Range(first, Math.Max(1, end - first));
+    }
+
+    /// <summary>What ordinary victories and the gene shop give.</summary>
+    private void GatherDrops()
+    {
+        Species.UnionWith(Wild);
+        Genes.UnionWith(content.Genes.Rows.Where(gene => !gene.ZhuanShu).Select(gene => gene.ID));
+        Genes.UnionWith(content.Pets.Pick(Wild).Select(pet => pet.DNA));
+        Items.UnionWith([ItemIds.ForgettingPotion, ItemIds.TalentPotion, ItemIds.GeneFragment]);
+        Items.UnionWith([ItemIds.SunStone, ItemIds.DuskStone, ItemIds.FullMoonStone, ItemIds.StarStone, ItemIds.CrescentStone]);
+
+        var races = content.Pets.Pick(Met.Concat(Wild)).Select(pet => pet.race).ToHashSet();
+        (bool Drops, int Stone)[] stones =
+        [
+            (races.Contains(Pet.Race.Dead), ItemIds.GhostStone),
+            (races.Contains(Pet.Race.Dragon), ItemIds.DragonStone),
+            (races.Contains(Pet.Race.Magic), ItemIds.MagicStone),
+            (races.Contains(Pet.Race.Element), ItemIds.ElementStone),
+            (content.WorldMaps.Any(map => Climate.Rolls(map.Row, Climate.Thunderstorm)), ItemIds.ThunderStone),
+            (content.WorldMaps.Any(map => Climate.Rolls(map.Row, Climate.Snow)), ItemIds.SnowStone),
+        ];
+        Items.UnionWith(stones.Where(rule => rule.Drops).Select(rule => rule.Stone));
+    }
+
+    private void Shop()
+    {
+        foreach (var offer in content.Offers.Rows.Where(offer => Items.Contains(offer.Currency)))
+        {
+            Receive(new RewardCode(offer.teamID));
+        }
+    }
+
+    private void Evolve()
+    {
+        foreach (var pet in content.Pets.Pick(Species).ToList())
+        {
+            var firstMutation = pet.PetEvolutions.Find(rule => rule.evolution == Pet.Evolution.Radnom);
+            var possible = pet.PetEvolutions.Where(rule => rule.evolution switch
+            {
+                Pet.Evolution.Item => Items.Contains(rule.value),
+                Pet.Evolution.Fit => Items.Contains(ItemIds.FusionStone) && Species.Contains(rule.value),
+                Pet.Evolution.Radnom => Items.Contains(ItemIds.MutationPotion) && rule == firstMutation,
+                _ => true,
+            });
+            Species.UnionWith(possible.Select(rule => rule.petid));
+        }
+    }
+
+    private void Fight(ScriptedFight fight)
+    {
+        Met.UnionWith(fight.Team);
+        Fight([], fight.Pack);
+    }
+
+    private void Fight(List<FuBenPet> team, int? pack)
+    {
+        foreach (var pet in team.Where(pet => pet.ID >= 0))
+        {
+            (pet.PinZhi < Uncatchable ? Species : Met).Add(pet.ID);
+            StartingBuffs.UnionWith(pet.BuffList);
+        }
+
+        if (pack is { } paid)
+        {
+            Packs.Add(paid);
+        }
+    }
+
+    private void Receive(RewardCode reward)
+    {
+        var gained = reward.Kind switch { RewardKind.Pet => Species, RewardKind.Gene => Genes, RewardKind.Item => Items, _ => null };
+        gained?.Add(reward.Index);
+    }
+}

@@ -16,7 +16,7 @@ public class ContentCheckTests
     {
         (Action Plant, string Report)[] faults =
         [
-            (() => tables.Texts["MidStrikes"] = """{"MidStrikes":[{"Slot":[0]}]}""", "MidStrikes.json, row 0, Slot: is not a field"),
+            (() => tables.Texts["MidStrikes"] = """{"MidStrikes":[{"Slot":[0]}]}""", "MidStrikes.json, row 0, Slot: is not a"),
             (() => tables.Items[2].JieShao = "\U0001F600", "Items.json, row 2, JieShao: the font lacks U+1F600"),
             (() => tables.Skills[5].ID = 6, "Skills.json, row 5, ID: 6 is out of step"),
             (() => tables.Skills[6].SkillRace = "Fire", "Skills.json, row 6, SkillRace:"),
@@ -99,7 +99,8 @@ public class ContentCheckTests
         Assert.Equal(["Gods.json", "Items.json"], Check().Except(before).Select(report => report.Split(',', ':')[0]).Distinct());
     }
 
-    private static PetWight Wild(int species, int weather = PetWight.AnyWeather) => new() { id = species, wight = 5, tianqi = weather };
+    private static PetWight Wild(int species, int weather = PetWight.AnyWeather) =>
+        new() { id = species, wight = 5, tianqi = weather };
 
     private List<string> Check() => ContentCheck.Run(tables, NpcKeys).ConvertAll(fault => fault.ToString());
 }

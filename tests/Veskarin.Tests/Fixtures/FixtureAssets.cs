@@ -55,7 +55,7 @@ public sealed class FixtureAssets() : Assets(Shipped.Root)
         MaxValue = 1,
     });
 
-    /// <summary>Species without a race, with factors of 3, growth HH and skills 0, 1 and 2. The masters' leads are not FS.</summary>
+    /// <summary>No race, factors of 3, growth HH, skills 0, 1 and 2. All but the masters' leads are collectable.</summary>
     public List<Pet> Pets { get; } = Rows(246, id => new Pet
     {
         id = id,
@@ -142,7 +142,7 @@ public sealed class FixtureAssets() : Assets(Shipped.Root)
         JieDuans =
         [
             new() { FuBenTeams = [new() { Direct = 1, TeamName = "岔路", Pets = [new(), new(), new()] }] },
-            new() { FuBenTeams = [new() { TeamName = "守卫", Pets = Enemies() }], DuiHua = ["通过了"], DuiHuaRen = ["守卫"] },
+            new() { FuBenTeams = [new() { TeamName = "守卫", Pets = Enemies() }], DuiHua = ["让路"], DuiHuaRen = ["守卫"] },
         ],
     });
 
@@ -164,7 +164,8 @@ public sealed class FixtureAssets() : Assets(Shipped.Root)
         upMasks = Rows(5, _ => new GodLeveUpMask { items = [new() { itemid = ItemIds.BlessingStone, itemvalue = 1 }] }),
     });
 
-    public List<ItemRecord> Items { get; } = Rows(38, id => new ItemRecord { ID = id, ItemName = $"物品{id}", JieShao = "一件物品" });
+    public List<ItemRecord> Items { get; } =
+        Rows(38, id => new ItemRecord { ID = id, ItemName = $"物品{id}", JieShao = "一件物品" });
 
     /// <summary>One fusion stone for ten medals.</summary>
     public List<ShopOffer> ShopOffers { get; } =
@@ -223,7 +224,8 @@ public sealed class FixtureAssets() : Assets(Shipped.Root)
         NAME = $"任务{id}",
         JieDuan = Rows(stages, stage => new JIEduan
         {
-            WuPin = [.. counted.Where(c => c.Stage == stage).Select(c => c.Line).DefaultIfEmpty(new() { miaoshu = $"阶段{stage}" })],
+            WuPin = [.. counted.Where(c => c.Stage == stage).Select(c => c.Line)
+                .DefaultIfEmpty(new() { miaoshu = $"阶段{stage}" })],
         }),
     };
 

@@ -46,8 +46,10 @@ internal sealed class BattlePass(Content content)
             at.Require(skill.Hit > 0, nameof(skill.Hit), "an attack needs an accuracy: a pet has none of its own");
         }
 
+        // The target also says whom a purifying skill purifies.
         var wantsEffect = skill.Double || skill.BuffTar != BuffTar.None;
-        at.Require(!wantsEffect || skill.BuffID >= 0, nameof(skill.BuffID), "the skill applies an effect but names none");
+        var mayLackEffect = !wantsEffect || (skill.JingHua && !skill.Double);
+        at.Require(mayLackEffect || skill.BuffID >= 0, nameof(skill.BuffID), "the skill applies an effect but names none");
         at.Require(wantsEffect || skill.BuffID < 0, nameof(skill.BuffMubiao), "nobody receives the skill's effect");
     }
 

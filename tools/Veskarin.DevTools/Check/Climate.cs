@@ -21,6 +21,13 @@ internal static class Climate
             _ => wild.tianqi is >= PetWight.AnyWeather and < PetWight.FirstPhase + Phases,
         };
 
+    /// <summary>The species that visit a map in some month of the year.</summary>
+    public static IEnumerable<int> Visitors(Map map) =>
+        from month in Enumerable.Range(1, 12)
+        let visit = Seasons.VisitorOf(new DateOnly(2000, month, 1))
+        where visit?.Map == map.id && Occurs(visit.Value.Encounter, map)
+        select visit!.Value.Encounter.id;
+
     public static IEnumerable<int> WildSpecies(Map map, bool rift = false) =>
         map.PetWights.Where(wild => Occurs(wild, map, rift)).Select(wild => wild.id);
 }

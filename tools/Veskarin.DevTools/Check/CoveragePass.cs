@@ -79,7 +79,7 @@ internal sealed class CoveragePass(Content content, Reach reach)
         [
             .. pets.SelectMany(pet => new[] { pet.Skill1, pet.Skill2, pet.Skill3 }),
             .. content.Genes.Pick(reach.Genes).Where(gene => gene.DNARace == DNA.Race.Skill).Select(gene => gene.ValueO),
-            .. content.LastPoints.Rows.Where(point => point.GrantsSkill).SelectMany(point => point.PointLevels).Select(tier => tier.Value),
+            .. content.LastPoints.Rows.Where(point => point.GrantsSkill).SelectMany(p => p.PointLevels, (_, tier) => tier.Value),
         ]),
     ];
 

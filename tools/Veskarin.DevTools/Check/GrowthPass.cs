@@ -40,7 +40,7 @@ internal sealed class GrowthPass(Content content)
         }
 
         at.Within(gene.Level, 1, 5);
-        at.Require(gene.ZhuanShu == id >= CommonGenes, nameof(gene.ZhuanShu), $"exclusive genes are those from row {CommonGenes} on");
+        at.Require(gene.ZhuanShu == id >= CommonGenes, nameof(gene.ZhuanShu), $"exclusive genes begin at row {CommonGenes}");
         if (gene.ZhuanShu)
         {
             var owners = content.Pets.Rows.Count(pet => pet.DNA == id);
@@ -82,6 +82,7 @@ internal sealed class GrowthPass(Content content)
 
     private void Check(Point point, Place at)
     {
+        at.Text(point.GodPointName);
         at.Format(point.GodPointName, arguments: 3);
         at.Member<Point.GodPointRace>(point.PointRaceid);
         at.AtLeast(point.Weight, 1);

@@ -25,8 +25,8 @@ internal sealed class IdPass(Content content)
         Rows(content.Words, Constants(typeof(WordIds)).Max(), word => word.ID, word => word.DNAWordName);
         Rows(content.Packs, fights.Max(fight => fight.Pack ?? 0), pack => pack.DropId, pack => pack.DropName);
         Rows(content.Dungeons, Scripts.DungeonEntrances.Length - 1, dungeon => dungeon.ID, dungeon => dungeon.NAME);
-        Rows(content.FirstPoints, 0, point => point.PointID, point => point.GodPointName);
-        Rows(content.LastPoints, 0, point => point.PointID, point => point.GodPointName);
+        Rows(content.FirstPoints, 0, point => point.PointID);
+        Rows(content.LastPoints, 0, point => point.PointID);
         Rows(content.Bosses, 0, team => team.ID, team => team.TeamName);
         Rows(content.Kings, 0, team => team.ID, team => team.TeamName);
         Rows(content.Gods, Gods - 1, god => god.ID, god => god.GodName);
@@ -39,7 +39,7 @@ internal sealed class IdPass(Content content)
         Table<T> table,
         int lastNamedId,
         Func<T, int> id,
-        Func<T, string> name,
+        Func<T, string>? name = null,
         [CallerArgumentExpression(nameof(id))] string readsId = "",
         [CallerArgumentExpression(nameof(name))] string readsName = "")
     {
@@ -49,7 +49,10 @@ internal sealed class IdPass(Content content)
             at.Require(id(row) == index, readsId.Split('.')[^1], $"{id(row)} is out of step with the row");
         }
 
-        Names(table, name, readsName.Split('.')[^1]);
+        if (name is not null)
+        {
+            Names(table, name, readsName.Split('.')[^1]);
+        }
     }
 
     private static void Names<T>(Table<T> table, Func<T, string> name, string field)

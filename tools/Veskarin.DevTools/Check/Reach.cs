@@ -9,6 +9,7 @@ internal sealed class Reach
     private const int Uncatchable = 4;
 
     private readonly Content content;
+    private readonly HashSet<int> wild = [];
 
     public Reach(Content content)
     {
@@ -40,8 +41,6 @@ internal sealed class Reach
     /// <summary>The species that appear in a battle, on either side.</summary>
     public HashSet<int> Met { get; } = [];
 
-    public HashSet<int> Wild { get; } = [];
-
     public HashSet<int> Items { get; } = [];
 
     public HashSet<int> Genes { get; } = [];
@@ -71,16 +70,7 @@ internal sealed class Reach
 
     private void ExploreWorlds()
     {
-        Wild.UnionWith(content.WorldMaps.SelectMany(map => Climate.WildSpecies(map.Row)));
-        for (var month = 1; month <= 12; month++)
-        {
-            if (Seasons.VisitorOf(new DateOnly(2000, month, 1)) is var (map, visitor)
-                && content.PastMaps.Pick([map]).Concat(content.PresentMaps.Pick([map])).Any(home => Climate.Occurs(visitor, home)))
-            {
-                Wild.Add(visitor.id);
-            }
-        }
-
+        wild.UnionWith(content.WorldMaps.SelectMany(map => Climate.WildSpecies(map.Row).Concat(Climate.Visitors(map.Row))));
         foreach (var fight in Scripts.Masters.Concat(Scripts.Challengers).Where(fight => Stands(fight.Npc)))
         {
             Fight(fight);
@@ -111,7 +101,7 @@ internal sealed class Reach
                 continue;
             }
 
-            Wild.UnionWith(Climate.WildSpecies(rift, rift: true));
+            wild.UnionWith(Climate.WildSpecies(rift, rift: true));
             StartingBuffs.UnionWith(rift.BuffIdList);
             Items.UnionWith(Span(ItemIds.BlessingStone, ItemIds.MirrorScroll + 1));
             Items.UnionWith([ItemIds.EssenceOfRift(id), ItemIds.PotionOfRift(id)]);
@@ -139,13 +129,13 @@ internal sealed class Reach
     /// <summary>What ordinary victories and the gene shop give.</summary>
     private void GatherDrops()
     {
-        Species.UnionWith(Wild);
+        Species.UnionWith(wild);
         Genes.UnionWith(content.Genes.Rows.Where(gene => !gene.ZhuanShu).Select(gene => gene.ID));
-        Genes.UnionWith(content.Pets.Pick(Wild).Select(pet => pet.DNA));
+        Genes.UnionWith(content.Pets.Pick(wild).Select(pet => pet.DNA));
         Items.UnionWith([ItemIds.ForgettingPotion, ItemIds.TalentPotion, ItemIds.GeneFragment]);
         Items.UnionWith([ItemIds.SunStone, ItemIds.DuskStone, ItemIds.FullMoonStone, ItemIds.StarStone, ItemIds.CrescentStone]);
 
-        var races = content.Pets.Pick(Met.Concat(Wild)).Select(pet => pet.race).ToHashSet();
+        var races = content.Pets.Pick(Met.Concat(wild)).Select(pet => pet.race).ToHashSet();
         (bool Drops, int Stone)[] stones =
         [
             (races.Contains(Pet.Race.Dead), ItemIds.GhostStone),
@@ -204,7 +194,13 @@ internal sealed class Reach
 
     private void Receive(RewardCode reward)
     {
-        var gained = reward.Kind switch { RewardKind.Pet => Species, RewardKind.Gene => Genes, RewardKind.Item => Items, _ => null };
+        var gained = reward.Kind switch
+        {
+            RewardKind.Pet => Species,
+            RewardKind.Gene => Genes,
+            RewardKind.Item => Items,
+            _ => null,
+        };
         gained?.Add(reward.Index);
     }
 }

@@ -48,9 +48,10 @@ internal sealed class SourcePass(Content content, Reach reach)
     {
         at.Text(pet.Way);
         var maps = content.WorldMaps.Select(map => map.Row).ToList();
-        var homes = maps.FindAll(map => Climate.WildSpecies(map).Contains(id));
+        var homes = maps.FindAll(map => Climate.WildSpecies(map).Concat(Climate.Visitors(map)).Contains(id));
         bool IsNamed(Map map) => pet.Way.Contains(map.Name, StringComparison.Ordinal);
-        at.Require(homes is [] || homes.Exists(IsNamed) || !maps.Exists(IsNamed), nameof(pet.Way), "names no map on which it is wild");
+        var truthful = homes is [] || homes.Exists(IsNamed) || !maps.Exists(IsNamed);
+        at.Require(truthful, nameof(pet.Way), "names no map on which it is wild");
     }
 
     /// <summary>The crocodile's quest needs a fusion stone, and the way to the ninth master needs that quest.</summary>

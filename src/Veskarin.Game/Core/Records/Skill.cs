@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Veskarin.Game.Core;
 
-/// <summary>A skill: a row of "Skills". Ratios and bonuses are percentages of the user's attack unless they say otherwise.</summary>
+/// <summary>A skill: a row of "Skills". Ratios and bonuses are percent of the user's attack unless noted.</summary>
 public sealed class Skill
 {
     private const int FullHitRatio = 100;

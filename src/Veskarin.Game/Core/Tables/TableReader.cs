@@ -48,7 +48,7 @@ internal sealed class TableReader(Assets assets, Action<TableFault> report)
         return rows;
     }
 
-    /// <summary>No field and no element may be null; the serializer would let one through to fail in the middle of a game.</summary>
+    /// <summary>The serializer would let a null field or element through, to fail in the middle of a game.</summary>
     private static void RejectNulls(ReadOnlySpan<byte> json)
     {
         if (json.IndexOf("null"u8) < 0)

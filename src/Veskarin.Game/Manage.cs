@@ -28,6 +28,12 @@ public sealed class Manage
 
         // World
         Town = new TownView(Ui.Screens);
+        Field = new FieldView(Ui.Screens);
+        Tasks = new TaskLog(catalog);
+        TaskPanel = new TaskPanel(Ui.Screens, Tasks);
+        MapCards = new MapCards(catalog, Tasks, Date, Place, scene.Stage.Platform.Random);
+        RiftProgress = new RiftProgress(catalog);
+        HealAll = new HealAll(Ui, Field, Place, () => { });
 
         // Growth
 
@@ -65,6 +71,13 @@ public sealed class Manage
 
     // World
     public TownView Town { get; }
+    public FieldView Field { get; }
+    public Checkpoints Checkpoints { get; } = new();
+    public TaskLog Tasks { get; }
+    public TaskPanel TaskPanel { get; }
+    public MapCards MapCards { get; }
+    public RiftProgress RiftProgress { get; }
+    public HealAll HealAll { get; }
 
     // Growth
 
@@ -78,6 +91,7 @@ public sealed class Manage
 
     private void WireTown()
     {
+        Town.Tasks.OnTap = Field.Tasks.OnTap = TaskPanel.XianShiTask;
     }
 
     /// <summary>The one-time build: the empty game that waits behind the start screen.</summary>
@@ -90,6 +104,7 @@ public sealed class Manage
         Header.MapName.Text = TownView.Name;
         Scenery.TianQiClear();
         Scenery.SetWeather(TianQi.晴天);
+        MapCards.MapUISet();
         Tamer.SetLevel(1, 0);
     }
 

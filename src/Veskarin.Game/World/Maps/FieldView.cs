@@ -1,0 +1,75 @@
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.World;
+
+/// <summary>What stands on the field between the header and the team bar. <see cref="Manage"/> binds its buttons.</summary>
+public sealed class FieldView
+{
+    private const float ToolHeight = 140;
+    private const float ToolTop = Canvas.Height - Theme.TeamBarHeight - ToolHeight - 10;
+    private const float ArrowTop = Theme.HeaderHeight + 4;
+    private const float NpcTop = ArrowTop + 104;
+
+    public FieldView(Screens screens)
+    {
+        screens.FieldCanvas.With(
+            BackQuYu = Arrow("BackQuYu", "Ui/Left", Align.TopLeft),
+            NaxtQuYu = Arrow("NaxtQuYu", "Ui/Right", Align.TopRight),
+            NPCList = new Row("NPCList", gap: 8).Pin(Align.Top, 0, -NpcTop, 0, NpcButton.Height),
+            new Row("Tools", gap: 12)
+            {
+                (BackField = Tool("FieldBack", "Ui/Home", "回城")),
+                (BackFuBenBTN = Tool("BackFuBen", "Ui/Left", "离开副本").Inactive()),
+                (Pets = Tool("TrainBTN", "Ui/Pets", "宠物")),
+                (Tasks = Tool("XianShiTask", "Ui/Tasks", "任务")),
+                (Rest = Tool("XiuXi", "Ui/Rest", "休息")),
+                (remedy = Tool("Remedy", "Ui/Heal", "治疗")),
+                (Quartermaster = Tool("JunXuGuanBTN", "Ui/Gift", "军需官").Inactive()),
+            }.Pin(Align.Top, 0, -ToolTop, 0, ToolHeight));
+        remedy.With(
+            remedyback = new Image("remedyback", new Skin(Rgba.White, Theme.PlainButton.Radius)) { Color = Rgba.Clear }.Stretch(),
+            remedytext = new Label("remedytext", Theme.Outlined with { Size = 46 }).Stretch());
+    }
+
+    /// <summary>The arrow to the region before.</summary>
+    public TextButton BackQuYu { get; }
+
+    /// <summary>The arrow to the next region.</summary>
+    public TextButton NaxtQuYu { get; }
+
+    /// <summary>The parent of the region's NPC buttons.</summary>
+    public Node NPCList { get; }
+
+    /// <summary>Back to the town.</summary>
+    public Button BackField { get; }
+
+    /// <summary>Out of the dungeon.</summary>
+    public Button BackFuBenBTN { get; }
+
+    public Button Pets { get; }
+
+    public Button Tasks { get; }
+
+    public Button Rest { get; }
+
+    /// <summary>The heal-all button.</summary>
+    public Button remedy { get; }
+
+    /// <summary>The shade over it while it cools down.</summary>
+    public Image remedyback { get; }
+
+    /// <summary>The clock on that shade.</summary>
+    public Label remedytext { get; }
+
+    public Button Quartermaster { get; }
+
+    private static Button Tool(string name, string icon, string caption) => Controls.Captioned(name, icon, caption).Sized(160, ToolHeight);
+
+    private static TextButton Arrow(string name, string icon, Vector2 corner)
+    {
+        var inwards = corner == Align.TopLeft ? 1 : -1;
+        var arrow = Controls.Plain(name, "").Pin(corner, inwards * Theme.Margin, -ArrowTop, 320, 92);
+        arrow.Label.Stretch(40, 8).Position += new Vector2(inwards * 26, 0);
+        return arrow.With(new Image("Icon", icon).Pin(corner with { Y = 0.5f }, inwards * 18, 4, 52, 52));
+    }
+}

@@ -1,0 +1,32 @@
+using Veskarin.Game.Core;
+
+namespace Veskarin.Game.World;
+
+/// <summary>One card of the map list. It outlives its map: the same card shows the same place in either world.</summary>
+public sealed class MapUI(Catalog catalog, GameRandom random)
+{
+    public Map map { get; private set; } = new();
+
+    /// <summary>The weather on this map, whether or not the player is there.</summary>
+    public TianQi tianQi { get; set; }
+
+    /// <summary>The player knows the way there.</summary>
+    public bool Shown { get; set; }
+
+    /// <summary>The card's description. Its level range ends two above the strongest wild pet.</summary>
+    public string MiaoShu => $"宠物等级:{map.MinLevel}-{map.MaxLevel + 1}\n{map.MiaoShu}";
+
+    /// <summary>Binds the card to a map of the current world.</summary>
+    public void SG(int i) => map = catalog.MapList[i];
+
+    /// <summary>Rolls the weather from the map's weights; a map without any is windy.</summary>
+    public void RandomTianQi()
+    {
+        int[] weights = [map.None, map.Rain, map.LightingRain, map.DaWu, map.Snow, map.Wind];
+        var roll = random.Range(0, weights.Sum());
+        for (tianQi = TianQi.晴天; tianQi < TianQi.大风 && roll >= weights[(int)tianQi]; tianQi++)
+        {
+            roll -= weights[(int)tianQi];
+        }
+    }
+}

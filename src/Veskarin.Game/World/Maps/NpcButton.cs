@@ -1,0 +1,37 @@
+using Veskarin.Game.Core;
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.World;
+
+/// <summary>A person or a place of the current region: a portrait with a name under it.</summary>
+public sealed class NpcButton : Button
+{
+    public const float Height = 256;
+
+    public NpcButton(NPCList npc) : base(npc.English)
+    {
+        var sign = new Pill("Name", npc.Name, height: 54).Pin(Align.Bottom, 0, 0, 0, 54);
+        sign.Label.Style = sign.Label.Style with { Size = Theme.Caption.Size };
+        this.With(new Image("Portrait", "NPC/" + npc.English).Pin(Align.Top, 0, 0, 210, 210), sign);
+        sign.EnsureArranged();
+        Size = new(MathF.Max(250, sign.Size.X), Height);
+    }
+}
+
+/// <summary>Takes a passing NPC off the field after five minutes, but never in the middle of a conversation.</summary>
+public sealed class NPCUP(DialogueBox dialogue) : Behaviour
+{
+    private const float Lifetime = 300;
+
+    /// <summary>Seconds alive.</summary>
+    private float t;
+
+    public override void Update(float seconds)
+    {
+        t += seconds;
+        if (t > Lifetime && !dialogue.IsOpen)
+        {
+            Node.Destroy();
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using Veskarin.Game.Core;
+
+namespace Veskarin.Game.World;
+
+/// <summary>What the player has achieved in the rifts. The counters span all three.</summary>
+public sealed class RiftProgress(Catalog catalog)
+{
+    public const int MaxContribution = 3000;
+
+    /// <summary>The count of ordinary victories at which a boss comes.</summary>
+    public const int VictoriesPerBoss = 21;
+
+    /// <summary>The count of beaten bosses at which a king comes.</summary>
+    public const int BossesPerKing = 11;
+
+    /// <summary>Ordinary victories counted towards the next boss.</summary>
+    public int liexiBoss { get; set; }
+
+    /// <summary>Beaten bosses counted towards the next king.</summary>
+    public int liexiKing { get; set; }
+
+    /// <summary>This month's contribution.</summary>
+    public int LieXiGongXian { get; set; }
+
+    /// <summary>The quartermaster's rewards.</summary>
+    public IReadOnlyList<LieXiJiangLi> Rows { get; } = catalog.QuartermasterRows.ConvertAll(row => new LieXiJiangLi(row));
+
+    /// <summary>Adds contribution; what passes the cap is lost.</summary>
+    public void SetLieXiGX(int i) => LieXiGongXian = (int)Math.Min((long)LieXiGongXian + i, MaxContribution);
+
+    /// <summary>The monthly reset of the contribution and the claims.</summary>
+    public void ClearLieXiGX()
+    {
+        LieXiGongXian = 0;
+        foreach (var row in Rows)
+        {
+            row.huoqu = false;
+        }
+    }
+
+    /// <summary>Stocks the rows with the rewards of the month's rift.</summary>
+    public void StockRows(int rift)
+    {
+        foreach (var (row, code) in Rows.Zip(catalog.LieXiMapList[rift].JunXuGuan))
+        {
+            row.item = code;
+        }
+    }
+}
+
+/// <summary>One reward of the quartermaster.</summary>
+public sealed class LieXiJiangLi(QuartermasterRow row)
+{
+    /// <summary>What it pays, as a <see cref="QuartermasterCode"/>; nothing until the month is known.</summary>
+    public int item { get; set; } = RewardCode.Of(RewardKind.Nothing).Code;
+
+    /// <summary>The amount of an experience or item reward.</summary>
+    public int value => row.value;
+
+    /// <summary>The god mark of a plain pet reward.</summary>
+    public int god => row.god;
+
+    /// <summary>The contribution needed.</summary>
+    public int gongxian => row.gongxian;
+
+    /// <summary>Claimed this month.</summary>
+    public bool huoqu { get; set; }
+}

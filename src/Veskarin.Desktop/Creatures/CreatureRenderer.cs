@@ -1,0 +1,127 @@
+using System.Runtime.CompilerServices;
+using Raylib_cs;
+using Veskarin.Desktop.Creatures.Drawing;
+using Veskarin.Desktop.Creatures.Modelling;
+using Veskarin.Desktop.Creatures.Motion;
+using Veskarin.Desktop.Creatures.Recipes;
+using Model = Veskarin.Engine.Model;
+
+namespace Veskarin.Desktop.Creatures;
+
+/// <summary>Draws models between the flat things of a scene, and makes their portraits. Needs an open window.</summary>
+public sealed class CreatureRenderer : IDisposable
+{
+    private const int Samples = 2;
+
+    /// <summary>The height in pixels above which a model gets its finer mesh.</summary>
+    private const float CloseUpPixels = 230;
+
+    /// <summary>The share of a model's tilt that is taken back, so that one looked down on still shows its face.</summary>
+    private const float Uprighting = .5f;
+
+    private readonly Studio studio = new();
+    private readonly Glimmer glimmer = new();
+    private readonly FrameCache<Look, GpuCreature?> creatures = new(creature => creature?.Dispose());
+    private readonly ConditionalWeakTable<Model, Performance> performances = [];
+    private readonly Portraits portraits;
+
+    public CreatureRenderer() => portraits = new Portraits(studio, Build);
+
+    /// <summary>A portrait that was asked for has not been shown yet.</summary>
+    public bool Busy => portraits.Busy;
+
+    /// <summary>Draws a model with its shadow and particles. Blending must be premultiplied, and no scissor set.</summary>
+    /// <param name="pixelsPerUnit">Pixels for each unit of the model's parent; the model's own scale is applied here.</param>
+    public void Draw(Model model, Vector2 originPixels, float pixelsPerUnit, float opacity)
+    {
+        float scale = pixelsPerUnit * model.Scale;
+        if (scale < 1 || Creature(new Look(model.Species, model.Light, scale > CloseUpPixels)) is not { } creature)
+        {
+            return;
+        }
+
+        Figure figure = creature.Mesh.Figure;
+        Matrix4x4 view = View(model.Euler);
+        Vector2 OnScreen(Vector3 point) => originPixels + Vector3.Transform(point, view).AsVector2() * new Vector2(scale, -scale);
+        Pose pose = performances.GetOrCreateValue(model).Advance(figure.Plan, model.Animator);
+        glimmer.Shadow(OnScreen(pose.Shift with { Y = 0 }), scale * (.46f - .4f * pose.Shift.Y), opacity);
+        DrawPosed(creature, pose, view, originPixels, scale, opacity);
+        if (model.Particles is [{ IsPlaying: true } charge, ..])
+        {
+            glimmer.Charge(charge, OnScreen(pose.Shift + new Vector3(0, .45f, 0)), scale, opacity);
+        }
+
+        if (model.Particles is [_, { IsPlaying: true } burst, ..])
+        {
+            glimmer.Burst(burst, OnScreen(new Vector3(0, .45f, .65f)), scale, opacity);
+        }
+    }
+
+    /// <summary>A square, premultiplied portrait; null until it is ready, so ask again in every frame.</summary>
+    public Texture2D? Portrait(string species, bool light, int pixels) => portraits.Get(new Look(species, light, true), pixels);
+
+    public void EndFrame()
+    {
+        portraits.EndFrame();
+        creatures.EndFrame();
+    }
+
+    /// <summary>Frees the meshes and portraits that are not on screen.</summary>
+    public void ReleaseUnused()
+    {
+        creatures.Trim();
+        portraits.ReleaseUnused();
+        studio.ReleaseTargets();
+    }
+
+    public void Dispose()
+    {
+        creatures.Dispose();
+        portraits.Dispose();
+        glimmer.Dispose();
+        studio.Dispose();
+    }
+
+    /// <summary>The rotation with which a model of these Euler angles is drawn.</summary>
+    public static Matrix4x4 View(Vector3 euler)
+    {
+        Matrix4x4 turned = Space.Euler(euler);
+        Vector3 up = Vector3.TransformNormal(Vector3.UnitY, turned);
+        Vector3 axis = Space.Unit(Vector3.Cross(up, Vector3.UnitY), Vector3.UnitX);
+        return turned * Matrix4x4.CreateFromAxisAngle(axis, Uprighting * MathF.Acos(Math.Clamp(up.Y, -1, 1)));
+    }
+
+    private void DrawPosed(GpuCreature creature, Pose pose, Matrix4x4 view, Vector2 origin, float scale, float opacity)
+    {
+        Matrix4x4[] joints = pose.Apply(creature.Mesh.Figure, view);
+        Bounds bounds = creature.Mesh.Measure(joints);
+        float margin = 2 * Studio.OutlineWidth * scale + 1;
+
+        // On whole pixels, so that each of them averages exactly its own samples.
+        Vector2 corner = Vector2.Round(origin + new Vector2(bounds.Min.X, -bounds.Max.Y) * scale - new Vector2(margin));
+        Vector2 size = Vector2.Round(bounds.Size.AsVector2() * scale + new Vector2(2 * margin));
+        Vector2 topLeft = (corner - origin) / new Vector2(scale, -scale);
+        int texels = Samples * (int)MathF.Max(size.X, size.Y);
+        Texture2D picture = studio.Render(creature, joints, pose.Face, topLeft, Samples * scale, texels);
+        Color tint = Glimmer.Premultiplied(Engine.Rgba.White, opacity);
+        Raylib.DrawTexturePro(picture, new Rectangle(default, Samples * size), new Rectangle(corner, size), default, 0, tint);
+    }
+
+    private GpuCreature? Creature(Look look) => creatures.TryGet(look, out GpuCreature? creature)
+        ? creature
+        : creatures.Add(look, Build(look) is { } mesh ? new GpuCreature(mesh) : null);
+
+    /// <summary>A faulty recipe costs the player one picture, not the game.</summary>
+    private static CreatureMesh? Build(Look look)
+    {
+        try
+        {
+            return CreatureMesh.Build(RecipeBook.Shipped, look.Species, look.Rare, look.CloseUp);
+        }
+        catch (RecipeException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using Raylib_cs;
+using Veskarin.Desktop.Creatures.Modelling;
+
+namespace Veskarin.Desktop.Creatures.Drawing;
+
+/// <summary>One of the two passes over a creature: its shaded surface, or the swollen back faces that outline it.</summary>
+internal sealed unsafe class ToonShader : IDisposable
+{
+    private static readonly string VertexSource = $$"""
+        #version 330
+        layout(location = 0) in vec4 positionAndJoint;
+        layout(location = 1) in vec4 normalAndFinish;
+        layout(location = 2) in vec3 swell;
+        layout(location = 3) in vec3 vertexColour;
+        layout(location = 4) in vec2 vertexPaint;
+        uniform vec4 joints[{{3 * Figure.MaxJoints}}];
+        uniform vec4 frame;
+        uniform float outline;
+        out vec4 facing;
+        out vec3 colour;
+        out vec2 paint;
+        void main()
+        {
+            int row = 3 * int(positionAndJoint.w);
+            mat3x4 joint = mat3x4(joints[row], joints[row + 1], joints[row + 2]);
+            vec3 place = vec4(positionAndJoint.xyz + swell * outline, 1.0) * joint;
+            facing = vec4(vec4(normalAndFinish.xyz, 0.0) * joint, normalAndFinish.w);
+            colour = vertexColour;
+            paint = vertexPaint;
+            // Pushing the outline back keeps it off the seams where shapes meet.
+            gl_Position = vec4(place.xy * frame.xy + frame.zw, (place.z + outline) * 0.25, 1.0);
+        }
+        """;
+
+    private const string SurfaceSource = """
+        #version 330
+        in vec4 facing;
+        in vec3 colour;
+        in vec2 paint;
+        uniform sampler2D texture0;
+        out vec4 result;
+        void main()
+        {
+            vec4 mark = texture(texture0, paint);
+            vec3 base = colour * (1.0 - mark.a) + mark.rgb;
+            vec3 n = normalize(facing.xyz);
+            float light = dot(n, vec3(-0.36, 0.62, -0.70));
+            float gloss = max(facing.w, 0.0);
+            float glow = max(-facing.w, 0.0);
+            vec3 shadow = base * mix(vec3(0.72, 0.67, 0.84), vec3(0.86, 0.82, 0.91), base.g * base.r);
+            shadow += base * 0.13 * clamp(-light * 5.0 - 1.2, 0.0, 1.0);
+            vec3 lit = base * (0.95 + 0.07 * light);
+            vec3 shaded = mix(shadow, lit, clamp((light - 0.16 - 0.2 * gloss) * 14.0, 0.0, 1.0));
+            float sheen = clamp((light - 0.90 - 0.04 * gloss) * 60.0, 0.0, 1.0) * (1.0 - mark.a * 0.8);
+            shaded = mix(shaded, vec3(1.0, 1.0, 0.95), sheen * (0.13 + 0.5 * gloss));
+            result = vec4(mix(shaded, base + 0.16 * n.z * n.z * (1.0 - mark.a), glow), 1.0);
+        }
+        """;
+
+    private const string OutlineSource = """
+        #version 330
+        in vec4 facing;
+        in vec3 colour;
+        out vec4 result;
+        void main()
+        {
+            vec3 dark = colour * colour * vec3(0.27, 0.21, 0.25) + vec3(0.11, 0.07, 0.11);
+            result = vec4(mix(dark, colour * colour * vec3(0.75, 0.58, 0.7), max(-facing.w, 0.0) * 0.8), 1.0);
+        }
+        """;
+
+    private readonly Shader shader;
+    private readonly int joints;
+    private readonly int frame;
+    private readonly int outline;
+
+    private ToonShader(string fragmentSource)
+    {
+        shader = Raylib.LoadShaderFromMemory(VertexSource, fragmentSource);
+        joints = Raylib.GetShaderLocation(shader, nameof(joints));
+        frame = Raylib.GetShaderLocation(shader, nameof(frame));
+        outline = Raylib.GetShaderLocation(shader, nameof(outline));
+    }
+
+    public static ToonShader Surface() => new(SurfaceSource);
+
+    public static ToonShader Outline() => new(OutlineSource);
+
+    /// <param name="toClip">The scale and then the offset that take the view's x and y to clip space.</param>
+    /// <param name="swell">How far the surface is pushed out, in model units.</param>
+    public void Bind(ReadOnlySpan<Matrix4x4> matrices, Vector4 toClip, float swell)
+    {
+        Vector4* rows = stackalloc Vector4[3 * matrices.Length];
+        for (int i = 0; i < 3 * matrices.Length; i++)
+        {
+            rows[i] = Matrix4x4.Transpose(matrices[i / 3])[i % 3];
+        }
+
+        Rlgl.EnableShader(shader.Id);
+        Rlgl.SetUniform(joints, rows, (int)ShaderUniformDataType.Vec4, 3 * matrices.Length);
+        Rlgl.SetUniform(frame, &toClip, (int)ShaderUniformDataType.Vec4, 1);
+        Rlgl.SetUniform(outline, &swell, (int)ShaderUniformDataType.Float, 1);
+    }
+
+    public void Dispose() => Raylib.UnloadShader(shader);
+}

@@ -1,0 +1,121 @@
+using Veskarin.Desktop.Creatures.Recipes;
+
+namespace Veskarin.Desktop.Creatures.Modelling;
+
+/// <summary>A vertex as the toon shader reads it.</summary>
+/// <param name="Swell">The direction of the outline, scaled by its weight.</param>
+/// <param name="Finish">1 for a glossy surface, -1 for one that glows, else 0.</param>
+public readonly record struct Vertex(
+    Vector3 Position, float Joint, Vector3 Normal, float Finish, Vector3 Swell, Vector3 Colour, Vector2 Paint);
+
+/// <summary>A figure as indexed triangles. Needs no window, so it can be made on any thread.</summary>
+public sealed class CreatureMesh
+{
+    /// <summary>The most triangles of a model in battle.</summary>
+    public const int TriangleBudget = 2800;
+
+    private const float CloseUpDetail = 1.7f;
+    private const float LeastDetail = .45f;
+
+    private readonly List<Vertex> vertices = [];
+    private readonly List<ushort> indices = [];
+
+    private CreatureMesh(Figure figure, SkinAtlas atlas, float detail)
+    {
+        Figure = figure;
+        Atlas = atlas;
+        foreach (Shape shape in figure.Shapes)
+        {
+            Add(shape, Surfaces.Of(shape, detail));
+        }
+    }
+
+    public Figure Figure { get; }
+
+    public SkinAtlas Atlas { get; }
+
+    public ReadOnlySpan<Vertex> Vertices => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<ushort> Indices => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(indices);
+
+    public int Triangles => indices.Count / 3;
+
+    /// <summary>Builds a species as finely as the budget allows, or finer still for a close-up.</summary>
+    /// <exception cref="RecipeException">Its recipe is missing or faulty.</exception>
+    public static CreatureMesh Build(RecipeBook book, string species, bool rare, bool closeUp)
+    {
+        try
+        {
+            return Build(Sculptor.Sculpt(book, book.Read(species), rare), closeUp);
+        }
+        catch (RecipeException fault)
+        {
+            throw new RecipeException($"{species}: {fault.Message}");
+        }
+    }
+
+    /// <inheritdoc cref="Build(RecipeBook, string, bool, bool)"/>
+    public static CreatureMesh Build(Figure figure, bool closeUp)
+    {
+        var atlas = new SkinAtlas(figure);
+        var mesh = new CreatureMesh(figure, atlas, closeUp ? CloseUpDetail : 1);
+        for (float detail = 1; !closeUp && mesh.Triangles > TriangleBudget;)
+        {
+            detail *= .97f * MathF.Sqrt((float)TriangleBudget / mesh.Triangles);
+            mesh = detail >= LeastDetail
+                ? new CreatureMesh(figure, atlas, detail)
+                : throw new RecipeException($"too many shapes for {TriangleBudget} triangles");
+        }
+
+        return mesh;
+    }
+
+    /// <summary>The box round the mesh with each joint's vertices moved by its matrix.</summary>
+    public Bounds Measure(ReadOnlySpan<Matrix4x4> joints)
+    {
+        Bounds bounds = Bounds.Empty;
+        foreach (ref readonly Vertex vertex in Vertices)
+        {
+            bounds = bounds.With(Vector3.Transform(vertex.Position, joints[(int)vertex.Joint]));
+        }
+
+        return bounds;
+    }
+
+    private void Add(Shape shape, Surface surface)
+    {
+        Matrix4x4.Invert(shape.World, out Matrix4x4 inverse);
+        Matrix4x4 forNormals = Matrix4x4.Transpose(inverse);
+        Vector3 Direction(Vector3 local) => Space.Unit(Vector3.TransformNormal(local, forNormals), Vector3.UnitY);
+        float finish = shape.Finish.HasFlag(Traits.Glow) ? -1 : shape.Finish.HasFlag(Traits.Gloss) ? 1 : 0;
+        Vertex[] points = [.. surface.Points.Select(point => new Vertex(
+            Vector3.Transform(point.Position, shape.World), shape.Joint, Direction(point.Normal), finish,
+            Direction(point.Swell), shape.Tint.At(point.Along), Atlas.Locate(shape.Skin, point.Paint)))];
+
+        // Small things get a finer line, or they would be all outline.
+        float span = points.Aggregate(Bounds.Empty, (box, point) => box.With(point.Position)).Size.Length();
+        float weight = Math.Clamp(.4f + 2.2f * span, .5f, 1);
+        bool faceted = shape.Finish.HasFlag(Traits.Facet) || shape.Line.Kind is "rock" or "gem";
+        int first = vertices.Count;
+        vertices.AddRange(faceted ? [] : points.Select(point => point with { Swell = point.Swell * weight }));
+        foreach ((int a, int b, int c) in surface.Triangles)
+        {
+            Vector3 face = Vector3.Cross(points[b].Position - points[a].Position, points[c].Position - points[a].Position);
+            if (face.LengthSquared() < 1e-16f)
+            {
+                continue;
+            }
+
+            bool outward = Vector3.Dot(face, points[a].Swell + points[b].Swell + points[c].Swell) > 0;
+            foreach (int corner in outward ? (ReadOnlySpan<int>)[a, b, c] : [a, c, b])
+            {
+                indices.Add(checked((ushort)(faceted ? vertices.Count : first + corner)));
+                if (faceted)
+                {
+                    Vertex point = points[corner];
+                    vertices.Add(point with { Normal = Vector3.Normalize(outward ? face : -face), Swell = point.Swell * weight });
+                }
+            }
+        }
+    }
+}

@@ -22,7 +22,7 @@ public sealed class Studio : IDisposable
     private readonly Dictionary<int, RenderTexture2D> targets = [];
 
     /// <summary>The three-quarter view of the portraits.</summary>
-    public static Matrix4x4 PortraitView { get; } = Space.Euler(new(0, 152, 0)) * Space.Euler(new(-10, 0, 0));
+    public static Matrix4x4 PortraitView { get; } = Space.Euler(new(0, 150, 0)) * Space.Euler(new(-10, 0, 0));
 
     /// <summary>A square picture as premultiplied RGBA, top row first.</summary>
     /// <param name="frame">The part of the view to show; if null, the creature fills the picture.</param>

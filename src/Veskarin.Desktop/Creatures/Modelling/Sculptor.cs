@@ -12,7 +12,7 @@ public sealed class Sculptor
 
     private readonly RecipeBook book;
     private readonly Palette palette;
-    private readonly ILookup<string?, Line> adjustments;
+    private readonly Line[] adjustments;
     private readonly Dictionary<string, Place[]> places = new() { ["ground"] = [Ground] };
     private readonly List<Shape> shapes = [];
     private readonly List<Joint> joints = [new(JointRole.Body, Vector3.Zero, 0)];
@@ -21,7 +21,7 @@ public sealed class Sculptor
     {
         this.book = book;
         this.palette = palette;
-        this.adjustments = adjustments.ToLookup(line => line.Name);
+        this.adjustments = [.. adjustments];
     }
 
     /// <exception cref="RecipeException">The recipe is faulty.</exception>
@@ -37,7 +37,7 @@ public sealed class Sculptor
             sculptor.Follow(line, [Ground], style);
         }
 
-        if (lines[true].FirstOrDefault(line => !sculptor.places.ContainsKey(line.Name ?? "")) is { } stray)
+        if (lines[true].FirstOrDefault(line => !line.Names.All(sculptor.places.ContainsKey)) is { } stray)
         {
             throw stray.Fault("no part of that name");
         }
@@ -52,8 +52,9 @@ public sealed class Sculptor
             line = feature.Defaults.Adjusted(line);
         }
 
-        string[] names = line.Name?.Split(',') ?? [];
-        line = names.SelectMany(name => adjustments[name]).Aggregate(line, (sofar, change) => sofar.Adjusted(change));
+        IReadOnlyList<string> names = line.Names;
+        line = adjustments.Where(change => change.Names.Any(names.Contains))
+            .Aggregate(line, (sofar, change) => sofar.Adjusted(change));
         Style style = StyleOf(line, outer);
         Place[] copies = [.. Hosts(line, hosts).SelectMany(host => Placements(line).Select(local => Put(line, local, host)))];
         if (Surfaces.Knows(line.Kind))

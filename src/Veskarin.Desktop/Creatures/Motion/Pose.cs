@@ -62,7 +62,8 @@ public readonly record struct Pose
     private Matrix4x4 Bend(Joint joint, int index)
     {
         float side = joint.Pivot.X < 0 ? -1 : 1;
-        float Wave(int beats) => float.SinPi(2 * beats * Cycle + .37f * index);
+        float cycle = Cycle;
+        float Wave(int beats) => float.SinPi(2 * beats * cycle + .37f * index);
         return joint.Role switch
         {
             JointRole.Head => Space.Euler(Head),

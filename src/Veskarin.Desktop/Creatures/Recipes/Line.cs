@@ -45,7 +45,7 @@ public sealed record Line(string Text, string Kind)
     public float? Opacity { get; private init; }
     public IReadOnlyList<Knot>? Path { get; private init; }
     public string? On { get; private init; }
-    public string? Name { get; private init; }
+    public IReadOnlyList<string> Names { get; private init; } = [];
     public string? Shape { get; private init; }
     public JointRole? Moves { get; private init; }
     public Expression? When { get; private init; }
@@ -86,7 +86,7 @@ public sealed record Line(string Text, string Kind)
         Opacity = by.Opacity ?? Opacity,
         Path = by.Path ?? Path,
         On = by.On ?? On,
-        Name = Name ?? by.Name,
+        Names = Names.Count > 0 ? Names : by.Names,
         Moves = by.Moves ?? Moves,
         When = by.When ?? When,
     };
@@ -108,7 +108,7 @@ public sealed record Line(string Text, string Kind)
         ["opacity", var value] => this with { Opacity = Number(value) },
         ["path", var value] => this with { Path = ParsePath(value) },
         ["on", var value] => this with { On = value },
-        ["name", var value] => this with { Name = value },
+        ["name", var value] => this with { Names = value.Split(',') },
         ["shape", var value] => this with { Shape = value },
         ["moves", var value] => this with { Moves = Member<JointRole>(value) },
         ["when", var value] => this with { When = Member<Expression>(value) },

@@ -1,1 +1,24 @@
-return 0;
+using Veskarin.Desktop;
+using Veskarin.Desktop.Drawing;
+using Veskarin.Engine;
+using Veskarin.Game;
+using Veskarin.Game.Core;
+
+try
+{
+    var platform = new Platform { Assets = Assets.Shipped, Files = DataDirectory.OfUser("Veskarin") };
+    var settings = GameSettings.Load(AppContext.BaseDirectory, platform.Files);
+    SvgPicture.WarmUp(platform.Assets.SpriteFile(GameWindow.IconSprite));
+    using var stage = GameScenes.Start(platform, settings);
+    using var window = new GameWindow(platform);
+    window.Run(stage);
+    return 0;
+}
+catch (Exception error) when (error is TableException or InvalidDataException)
+{
+    return FatalError.Report(error.Message);
+}
+catch (DllNotFoundException error)
+{
+    return FatalError.Report($"a native library is missing on this system: {error.Message.Split('\n')[0]}");
+}

@@ -12,6 +12,8 @@ public class Assets(string root)
     /// <exception cref="IOException">There is no such table.</exception>
     public virtual byte[] ReadTable(string name) => File.ReadAllBytes(Path.Combine(Root, "data", name + ".json"));
 
+    public string FontFile => Path.Combine(Root, "fonts", "NotoSansSC-Medium.ttf");
+
     /// <summary>The file of a sprite such as "Map/Rain".</summary>
     public string SpriteFile(string path) => Path.Combine(Root, "sprites", path + ".svg");
 }

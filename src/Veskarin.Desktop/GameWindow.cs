@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Veskarin.Desktop.Audio;
+using Veskarin.Desktop.Drawing;
+using Veskarin.Engine;
+
+namespace Veskarin.Desktop;
+
+/// <summary>The native window. There can be one at a time.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string IconSprite = "Ui/AppIcon";
+
+    private const int FramesPerSecond = 60;
+    private const int MinimisedFrameMilliseconds = 100;
+
+    /// <summary>The height left for the title bar and the desktop's own bars.</summary>
+    private const int Decorations = 120;
+
+    private readonly Platform platform;
+    private readonly Renderer renderer;
+    private float windowScale;
+    private volatile bool askedToQuit;
+
+    /// <param name="height">A fixed height in pixels, for tools; by default the window suits the monitor and the player's option.</param>
+    public GameWindow(Platform platform, int? height = null)
+    {
+        this.platform = platform;
+        windowScale = platform.WindowScale;
+        FatalError.WatchWindowLibrary();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | (height is null ? ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(WidthFor(height ?? 960), height ?? 960, "Veskarin");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(216, 384);
+        renderer = new Renderer(platform.Assets);
+        if (height is null)
+        {
+            FitMonitor();
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
+    }
+
+    /// <summary>A picture or a portrait that is on screen has not been drawn yet.</summary>
+    public bool Busy => renderer.Busy;
+
+    /// <summary>Plays until the player, or the system, closes the window.</summary>
+    public void Run(Stage stage)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var music = new MusicPlayer(Path.Combine(platform.Assets.Root, "music", "Theme.ogg"));
+        var input = new RealInput();
+        var clock = Stopwatch.StartNew();
+        Raylib.SetTargetFPS(FramesPerSecond);
+        Draw(stage);
+        SetIcon();
+        while (!Raylib.WindowShouldClose() && !askedToQuit)
+        {
+            var seconds = (float)clock.Elapsed.TotalSeconds;
+            clock.Restart();
+            input.Read(stage.Scene.Input, Viewport.OfWindow());
+            stage.Step(seconds);
+            music.Update(platform.Music.Enabled, platform.Music.Volume);
+            if (windowScale != platform.WindowScale)
+            {
+                windowScale = platform.WindowScale;
+                FitMonitor();
+            }
+
+            if (Raylib.IsWindowMinimized())
+            {
+                Thread.Sleep(MinimisedFrameMilliseconds);
+                Raylib.PollInputEvents();
+            }
+            else
+            {
+                Draw(stage);
+            }
+        }
+    }
+
+    /// <summary>Draws and presents one frame.</summary>
+    public void Draw(Stage stage)
+    {
+        renderer.Draw(stage);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Writes the scene to a PNG file, once all its pictures are ready.</summary>
+    public void Screenshot(Stage stage, string file)
+    {
+        for (renderer.Draw(stage); renderer.Busy; renderer.Draw(stage))
+        {
+            Raylib.EndDrawing();
+            Thread.Sleep(1);
+        }
+
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        bool written = Raylib.ExportImage(image, file);
+        Raylib.UnloadImage(image);
+        if (!written)
+        {
+            throw new IOException($"{file} could not be written.");
+        }
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static int WidthFor(float height) => Rounding.ToInt(height * Canvas.Width / Canvas.Height);
+
+    private void Quit(PosixSignalContext signal) => signal.Cancel = askedToQuit = true;
+
+    private void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.Y <= Decorations)
+        {
+            return;
+        }
+
+        var height = Rounding.ToInt(windowScale * MathF.Min(room.Y - Decorations, room.X * Canvas.Height / Canvas.Width));
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(WidthFor(height), height)) / 2;
+        Raylib.SetWindowSize(WidthFor(height), height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private void SetIcon()
+    {
+        const int Pixels = 64;
+        using var icon = SvgPicture.Render(platform.Assets.SpriteFile(IconSprite), new(Pixels, Pixels, SpriteFit.Contain, Align.Centre));
+        using var straight = new SkiaSharp.SKBitmap(icon.Info.WithAlphaType(SkiaSharp.SKAlphaType.Unpremul));
+        icon.PeekPixels().ReadPixels(straight.PeekPixels());
+        Raylib.SetWindowIcon(Textures.ViewOf(straight));
+    }
+}

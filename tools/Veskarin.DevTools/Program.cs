@@ -1,13 +1,36 @@
+using Veskarin.DevTools;
 using Veskarin.DevTools.Check;
+using Veskarin.DevTools.Driving;
 using Veskarin.DevTools.Music;
+using Veskarin.DevTools.Play;
+using Veskarin.DevTools.Shots;
+using Veskarin.Game.Core;
 
-switch (args)
+const string Usage = """
+    check [ASSETS]
+    play --data DIR [--seed N] [--date YYYY-MM-DD] [--scene MainGame] [--window]
+    shots DIR [PART] [--height PIXELS]
+    music FILE.wav
+    """;
+
+try
 {
-    case ["check", .. var rest]:
-        return CheckCommand.Run(rest);
-    case ["music", .. var rest]:
-        return MusicCommand.Run(rest);
-    default:
-        Console.Error.WriteLine("commands: check, music");
-        return 2;
+    return args switch
+    {
+        ["check", .. var rest] => CheckCommand.Run(rest),
+        ["play", .. var rest] => PlayCommand.Run(rest),
+        ["shots", .. var rest] => ShotsCommand.Run(rest),
+        ["music", .. var rest] => MusicCommand.Run(rest),
+        _ => throw new UsageException($"Commands:\n{Usage}"),
+    };
+}
+catch (UsageException fault)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 2;
+}
+catch (Exception fault) when (fault is PlayException or TableException or InvalidDataException)
+{
+    Console.Error.WriteLine(fault is PlayException { InnerException: { } cause } ? $"{fault.Message}\n{cause}" : fault.Message);
+    return 1;
 }

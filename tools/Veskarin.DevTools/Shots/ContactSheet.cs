@@ -28,7 +28,7 @@ public sealed class ContactSheet(Assets assets, string title, int columns, SKSiz
         var rows = (cells.Count + columns - 1) / columns;
         using var bitmap = new SKBitmap(Gap + columns * Pitch.Width, TitleHeight + rows * Pitch.Height);
         using var canvas = new SKCanvas(bitmap);
-        using var typeface = SKTypeface.FromFile(Path.Combine(assets.Root, "fonts", "NotoSansSC-Medium.ttf"));
+        using var typeface = SKTypeface.FromFile(assets.FontFile);
         using var font = new SKFont(typeface, TitleSize);
         using var ink = new SKPaint { Color = Ink, IsAntialias = true };
 

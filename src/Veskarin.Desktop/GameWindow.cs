@@ -11,12 +11,18 @@ namespace Veskarin.Desktop;
 public sealed class GameWindow : IDisposable
 {
     public const string IconSprite = "Ui/AppIcon";
+    public const int DefaultHeight = 960;
 
     private const int FramesPerSecond = 60;
-    private const int MinimisedFrameMilliseconds = 100;
 
     /// <summary>The height left for the title bar and the desktop's own bars.</summary>
     private const int Decorations = 120;
+
+    /// <summary>A frame that changes nothing on screen is slept through instead of drawn.</summary>
+    private static readonly TimeSpan RestingFrame = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+
+    /// <summary>Even a still picture is presented this often, since the system may have lost it.</summary>
+    private static readonly TimeSpan LongestRest = TimeSpan.FromSeconds(0.2);
 
     private readonly Platform platform;
     private readonly Renderer renderer;
@@ -28,10 +34,9 @@ public sealed class GameWindow : IDisposable
     {
         this.platform = platform;
         windowScale = platform.WindowScale;
-        FatalError.WatchWindowLibrary();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
             | (height is null ? ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow(WidthFor(height ?? 960), height ?? 960, "Veskarin");
+        FatalError.UnlessOpened(() => Raylib.InitWindow(WidthFor(height ?? DefaultHeight), height ?? DefaultHeight, "Veskarin"));
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(216, 384);
         renderer = new Renderer(platform.Assets);
@@ -52,7 +57,7 @@ public sealed class GameWindow : IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var music = new MusicPlayer(Path.Combine(platform.Assets.Root, "music", "Theme.ogg"));
         var input = new RealInput();
-        var clock = Stopwatch.StartNew();
+        var (clock, presented) = (Stopwatch.StartNew(), Stopwatch.StartNew());
         Raylib.SetTargetFPS(FramesPerSecond);
         Draw(stage);
         SetIcon();
@@ -69,14 +74,16 @@ public sealed class GameWindow : IDisposable
                 FitMonitor();
             }
 
-            if (Raylib.IsWindowMinimized())
+            var minimised = Raylib.IsWindowMinimized();
+            if (!minimised && renderer.Draw(stage, evenIfUnchanged: presented.Elapsed > LongestRest))
             {
-                Thread.Sleep(MinimisedFrameMilliseconds);
-                Raylib.PollInputEvents();
+                Raylib.EndDrawing();
+                presented.Restart();
             }
             else
             {
-                Draw(stage);
+                Thread.Sleep(minimised ? LongestRest : RestingFrame);
+                Raylib.PollInputEvents();
             }
         }
     }

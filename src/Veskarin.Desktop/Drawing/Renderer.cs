@@ -36,7 +36,8 @@ internal sealed class Renderer : IDisposable
     public bool Busy => sprites.PendingPixels > 0 || creatures.Busy;
 
     /// <summary>Draws a frame, up to but not including its presentation.</summary>
-    public void Draw(Stage stage)
+    /// <returns>Whether there is a frame to present.</returns>
+    public bool Draw(Stage stage, bool evenIfUnchanged = true)
     {
         var (viewport, generation) = (Viewport.OfWindow(), atlas.Generation);
         Paint(stage, viewport);
@@ -54,10 +55,15 @@ internal sealed class Renderer : IDisposable
         if (HoldsLastScreen(viewport))
         {
             stillLayer.Present(before, before, viewport);
-            return;
+            return true;
         }
 
-        stillLayer.Present(list, before, viewport);
+        var draws = evenIfUnchanged || !stillLayer.Holds(list, viewport);
+        if (draws)
+        {
+            stillLayer.Present(list, before, viewport);
+        }
+
         (list, before) = (before, list);
         creatures.EndFrame();
         if (releaseRequests != stage.Platform.ReleaseRequests || sprites.IsOverBudget)
@@ -72,6 +78,8 @@ internal sealed class Renderer : IDisposable
             handCursor = painter.IsOverButton;
             Raylib.SetMouseCursor(handCursor ? MouseCursor.PointingHand : MouseCursor.Default);
         }
+
+        return draws;
     }
 
     public void Dispose()

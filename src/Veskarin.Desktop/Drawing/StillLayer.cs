@@ -18,11 +18,16 @@ internal sealed class StillLayer(CreatureRenderer creatures) : IDisposable
     private RenderTexture2D? target;
     private int stillFrames;
     private int stillSteps;
+    private int presentedSteps;
+
+    /// <summary>The list is exactly the kept picture, and that is what was presented last.</summary>
+    public bool Holds(DrawList list, Viewport viewport) =>
+        presentedSteps == kept.Count && list.Count == kept.Count && list.SharedStart(kept) == kept.Count && Fits(viewport);
 
     /// <summary>Begins the window's frame and draws the list into it.</summary>
     public void Present(DrawList list, DrawList before, Viewport viewport)
     {
-        if (list.SharedStart(kept) < kept.Count || target?.Texture is { } old && new Viewport(old.Width, old.Height) != viewport)
+        if (list.SharedStart(kept) < kept.Count || !Fits(viewport))
         {
             Forget();
         }
@@ -47,6 +52,7 @@ internal sealed class StillLayer(CreatureRenderer creatures) : IDisposable
         }
 
         Draw(list, kept.Count, list.Count);
+        presentedSteps = list.Count;
     }
 
     /// <summary>Drops the kept picture; needed when a texture's number may have come to mean another picture.</summary>
@@ -64,15 +70,17 @@ internal sealed class StillLayer(CreatureRenderer creatures) : IDisposable
         }
     }
 
+    private bool Fits(Viewport viewport) => target?.Texture is { } texture && new Viewport(texture.Width, texture.Height) == viewport;
+
     private void Keep(DrawList list, int steps, Viewport viewport)
     {
-        if (target?.Texture is not { } texture || new Viewport(texture.Width, texture.Height) != viewport)
+        if (!Fits(viewport))
         {
             Dispose();
             target = Raylib.LoadRenderTexture(viewport.WindowWidth, viewport.WindowHeight);
         }
 
-        Raylib.BeginTextureMode(target.Value);
+        Raylib.BeginTextureMode(target!.Value);
         if (kept.Count == 0)
         {
             Raylib.ClearBackground(Border);

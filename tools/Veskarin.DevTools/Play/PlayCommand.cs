@@ -20,7 +20,7 @@ public static class PlayCommand
         arguments.End();
 
         using var game = new Driver(options);
-        using var window = windowed ? new GameWindow(game.Stage.Platform, height: 960) : null;
+        using var window = windowed ? new GameWindow(game.Stage.Platform, GameWindow.DefaultHeight) : null;
         var script = new Script(game, window, Console.Out);
         for (var number = 1; Console.ReadLine() is { } line; number++)
         {

@@ -18,7 +18,7 @@ public static class ShotsCommand
     public static int Run(string[] args)
     {
         var arguments = new Arguments(args);
-        var height = arguments.Option<int>("--height") ?? 960;
+        var height = arguments.Option<int>("--height") ?? GameWindow.DefaultHeight;
         var directory = arguments.Next() ?? throw new UsageException("shots needs a folder.");
         var only = arguments.Next();
         arguments.End();

@@ -1,4 +1,5 @@
 using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
 using Veskarin.Game.Saves;
 using Veskarin.Game.Ui;
 using Veskarin.Game.World;
@@ -23,6 +24,13 @@ public sealed class Manage
         Inventory = new Inventory(catalog, Ui.Toasts);
 
         // Roster
+        Owned = new OwnedPets(new PetContext(catalog, Date, scene.Stage.Platform.Random), Place);
+        Rewards = new Rewards(catalog, Inventory, Tamer, Owned);
+        Packs = new RewardPacks(catalog, Rewards, scene.Stage.Platform.Random);
+        Pets = new PlayerEnterTeam(Choice);
+        Presets = new Presets(Pets);
+        Clubs = new Clubs(Pets);
+        Reserve = new Reserve(Owned);
 
         // Battle
 
@@ -66,6 +74,14 @@ public sealed class Manage
     public Inventory Inventory { get; }
 
     // Roster
+    public OwnedPets Owned { get; }
+    public Rewards Rewards { get; }
+    public RewardPacks Packs { get; }
+    public PetChoice Choice { get; } = new();
+    public PlayerEnterTeam Pets { get; }
+    public Presets Presets { get; }
+    public Clubs Clubs { get; }
+    public Reserve Reserve { get; }
 
     // Battle
 
@@ -86,6 +102,7 @@ public sealed class Manage
     private void WireClock()
     {
         Scenery.Lit += Town.Light;
+        Clock.DayBegan += Owned.ClearPetYiHua;
         Clock.PhaseBegan += Scenery.TianQiClear;
     }
 

@@ -32,6 +32,9 @@ public sealed class Drop
     [JsonIgnore]
     public GiftUpCD upCD { get; set; }
 
+    /// <summary>Marks the pack claimable or claimed. One that never resets is always claimable.</summary>
+    public void SetHuoQu(bool b) => HuoQu = b || upCD == GiftUpCD.None;
+
     /// <summary>The fix-up after loading.</summary>
     internal void SetUpCD(TableRow row) => upCD = row.Member<GiftUpCD>(upcd);
 }

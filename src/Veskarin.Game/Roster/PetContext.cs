@@ -1,0 +1,38 @@
+using Veskarin.Game.Core;
+
+namespace Veskarin.Game.Roster;
+
+/// <summary>What all the pets of one game share.</summary>
+public sealed class PetContext(Catalog catalog, GameDate date, GameRandom random)
+{
+    /// <summary>Raised when something that a tile or a card shows of a pet has changed.</summary>
+    public event Action<PetUI>? PetChanged;
+
+    public Catalog Catalog { get; } = catalog;
+
+    public GameDate Date { get; } = date;
+
+    public GameRandom Random { get; } = random;
+
+    public PityCounters Pity { get; } = new();
+
+    internal void Announce(PetUI pet) => PetChanged?.Invoke(pet);
+}
+
+/// <summary>How many more tries each rare outcome takes. They are saved, so that reloading changes no outcome.</summary>
+public sealed class PityCounters
+{
+    private const int Start = 30;
+
+    /// <summary>Until a rare pet gets the four slots of a resonance.</summary>
+    public int GongMingDiaoLuo { get; set; } = Start;
+
+    /// <summary>Until an epic pet gets a gold slot.</summary>
+    public int FiveDiaoLuo { get; set; } = Start;
+
+    /// <summary>Carried in the save; no rule reads it.</summary>
+    public int MoreFiveDiaoLuo { get; set; }
+
+    /// <summary>Until a beaten pet drops a common gene.</summary>
+    public int DNADiaoLuo { get; set; } = Start / 2;
+}

@@ -1,0 +1,45 @@
+using Veskarin.Game.Core;
+
+namespace Veskarin.Game.Roster;
+
+/// <summary>The resource paths of a pet's pictures.</summary>
+public static class PetSprites
+{
+    /// <summary>The picture of an empty place.</summary>
+    public const string Blank = "PetSprite/1";
+
+    /// <summary>What the names of a rare-coloured pet's portrait and model end in.</summary>
+    public static string Suffix(bool light) => light ? "_Light" : "";
+
+    public static string Portrait(Pet species, bool light = false) => "PetSprite/" + species.EnglishName + Suffix(light);
+
+    public static string Race(Pet.Race race) => $"RaceImage/{(int)race}";
+
+    public static string SkillRace(Pet.Race race) => $"SkillRace/{(int)race}";
+
+    /// <summary>None for a pet that follows no god.</summary>
+    public static string? GodMark(int god) => god < 1 ? null : $"RaceImage/God_{god}";
+}
+
+/// <summary>How an effective quality, 0 to 5, is shown.</summary>
+public static class Qualities
+{
+    private static readonly string[] Names =
+    [
+        "普通", "<color=green>优秀</color>", "<color=blue>精良</color>",
+        "<color=purple>史诗</color>", "<color=red>不朽</color>", "<color=orange>传说</color>",
+    ];
+
+    /// <summary>In its colour.</summary>
+    public static string Name(int quality) => Names.ElementAtOrDefault(quality) ?? "";
+
+    public static Rgba Color(int quality, bool withWord = false) => (PetUI.Quality)quality switch
+    {
+        PetUI.Quality.Good => new(0.4f, 1, 0.5f),
+        PetUI.Quality.Rare => withWord ? new(1, 1, 0.5f) : new(0.5f, 0.7f, 1),
+        PetUI.Quality.Epic => withWord ? new(1, 0.47f, 0.74f) : new(0.85f, 0.5f, 1),
+        PetUI.Quality.Immortality => new(1, 0.5f, 0.5f),
+        PetUI.Quality.Legend => new(1, 0.65f, 0.35f),
+        _ => Rgba.White,
+    };
+}

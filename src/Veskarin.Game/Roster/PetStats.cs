@@ -1,0 +1,60 @@
+using Veskarin.Game.Core;
+using static Veskarin.Game.Core.Pet.GrowUp;
+
+namespace Veskarin.Game.Roster;
+
+/// <summary>What a growth type adds to a species' three factors.</summary>
+public readonly record struct GrowthVector(float Hp, float Att, float Speed)
+{
+    public static GrowthVector Of(Pet.GrowUp type) => type switch
+    {
+        HH => new(2, 0, 0),
+        PP => new(0, 2, 0),
+        SS => new(0, 0, 2),
+        BB => new(0.67f, 0.67f, 0.67f),
+        HP => new(1, 1, 0),
+        HS => new(1, 0, 1),
+        HB => new(1, 0.5f, 0.5f),
+        PS => new(0, 1, 1),
+        PB => new(0.5f, 1, 0.5f),
+        SB => new(0.5f, 0.5f, 1),
+        _ => default,
+    };
+}
+
+/// <summary>An owned pet's hit points, attack and speed. The order of the operations matters: this is single precision.</summary>
+internal readonly record struct PetStats(int Hp, int Att, int Speed)
+{
+    /// <summary>Each level above the highest multiplies the stats by this.</summary>
+    private const float OverLevelFactor = 1.065f;
+
+    public static PetStats Of(PetUI pet, int quality, StatBlessings blessings)
+    {
+        var level = Math.Min(pet.TotalLevel, PetUI.MaxLevel);
+        var factor = (float)(quality * 5 + 50) / 50 * MathF.Pow(OverLevelFactor, pet.TotalLevel - level);
+        var hpBase = level * ((pet.Pet.Hp + pet.Grow.Hp) * 5) + 100 + blessings.HpBase;
+        var attBase = level * (pet.Pet.Att + pet.Grow.Att) + 20 + blessings.AttBase;
+        var speedBase = level * (pet.Pet.Speed + pet.Grow.Speed) + blessings.SpeedBase;
+
+        var hp = Rounding.ToInt(Raised(hpBase + pet.HpUp, Math.Max(0, pet.MoreHP) + blessings.HpPercent));
+        var attPercent = pet.MoreAtt + blessings.AttPercent;
+        var att = pet.HasFinalAttackPotential ? Raised(attBase, attPercent) + pet.AttUp : Raised(attBase + 2 * pet.AttUp, attPercent);
+        return new(
+            Hp: (int)((long)hp * (100 + Math.Min(0, pet.MoreHP)) / 100),
+            Att: Rounding.ToInt((att + blessings.FlatAtt) * (100 + blessings.FinalAttPercent) / 100),
+            Speed: Rounding.ToInt(Raised(speedBase + pet.SpeedUp, pet.MoreSpeed + blessings.SpeedPercent)));
+
+        float Raised(float value, int percent) => factor * value * (100 + percent) / 100;
+    }
+}
+
+/// <summary>What it costs to raise a pet from one level to the next.</summary>
+public readonly record struct LevelCost(int Exp, int Souls, int GoldSouls)
+{
+    public static LevelCost From(int level, bool collectable) => new(
+        Exp: Rounding.ToInt(10 * MathF.Pow(1.25f, level)),
+        Souls: collectable && level % 3 == 0 ? Rounding.ToInt(10 * MathF.Pow(2, level / 3)) : 0,
+        GoldSouls: collectable && level % 8 == 0 ? Rounding.ToInt(MathF.Pow(3, level / 8)) : 0);
+
+    public static LevelCost Of(PetUI pet) => From(pet.Level, pet.Pet.FS);
+}

@@ -1,4 +1,5 @@
 using Veskarin.Game.Core;
+using Veskarin.Game.Growth;
 using Veskarin.Game.Roster;
 using Veskarin.Game.Saves;
 using Veskarin.Game.Ui;
@@ -44,6 +45,8 @@ public sealed class Manage
         HealAll = new HealAll(Ui, Field, Place, () => { });
 
         // Growth
+        Altar = new Altar(Ui, catalog, Inventory, Tamer, () => Tasks.Main.IsComplete && Date.TimeWorld == GameDate.PresentWorld);
+        Income = new HangUpIncome(Inventory, Ui);
 
         // Saves
         _ = new StartView(Ui.Screens, Ui.Screens.StarCanvas.YinCang);
@@ -96,6 +99,8 @@ public sealed class Manage
     public HealAll HealAll { get; }
 
     // Growth
+    public Altar Altar { get; }
+    public HangUpIncome Income { get; }
 
     // Saves
 
@@ -108,6 +113,7 @@ public sealed class Manage
 
     private void WireTown()
     {
+        Town.Altar.OnTap = Altar.ZhongShenBTN;
         Town.Tasks.OnTap = Field.Tasks.OnTap = TaskPanel.XianShiTask;
     }
 
@@ -129,6 +135,7 @@ public sealed class Manage
     private void Update(float seconds)
     {
         Clock.Update(seconds);
+        Income.Update(seconds);
         Ui.Dialogue.Update();
     }
 }

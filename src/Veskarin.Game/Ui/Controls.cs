@@ -67,10 +67,15 @@ public static class Controls
 
     /// <summary>Dresses a panel as a full menu screen: backdrop, title and a way out. Content starts at <see cref="Theme.ContentTop"/>.</summary>
     public static Panel Screen(this Panel panel, string title, string closeName, Action onClose, string backdrop = "Screens/Indoors") =>
+        panel.Screen(ScreenTitle(title), closeName, onClose, backdrop);
+
+    /// <summary>The title of a menu screen, for one that changes it.</summary>
+    public static Label ScreenTitle(string text = "") => new Label("Text", Theme.Title with { Color = Theme.Parchment }, text).Stretch(30);
+
+    public static Panel Screen(this Panel panel, Label title, string closeName, Action onClose, string backdrop = "Screens/Indoors") =>
         panel.With(
             Backdrop(backdrop),
-            new Image("Head", Theme.Pill) { new Label("Text", Theme.Title with { Color = Theme.Parchment }, title).Stretch(30) }
-                .Pin(Align.Top, 0, -Theme.Margin, 600, Theme.Target),
+            new Image("Head", Theme.Pill) { title }.Pin(Align.Top, 0, -Theme.Margin, 600, Theme.Target),
             Close(closeName, onClose));
 
     /// <summary>Dims and blocks the whole canvas, for a card that demands an answer.</summary>

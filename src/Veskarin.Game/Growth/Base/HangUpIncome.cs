@@ -1,0 +1,122 @@
+using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.Growth;
+
+/// <summary>A hang-up slot of the pet base. It reads as empty once its pet is gone.</summary>
+public sealed class HangPet
+{
+    private Handle<PetUI> held;
+
+    public PetUI? petUI => held.Value;
+
+    /// <summary>The species whose souls the slot pays.</summary>
+    public int ID { get; private set; }
+
+    /// <summary>Binds the slot to a pet.</summary>
+    public void SG(PetUI uI) => (held, ID) = (uI, uI.Pet.id);
+
+    public void Close() => (held, ID) = (null, 0);
+}
+
+/// <summary>The three hang-up slots, which pay souls of their pets' species every minute of play.</summary>
+public sealed class HangUpIncome(Inventory inventory, GameUi ui)
+{
+    public const int PaySeconds = 60;
+
+    /// <summary>The slot that pays by its pet's quality; the others pay by level.</summary>
+    public const int QualitySlot = 0;
+
+    private readonly int[] amounts = new int[3];
+
+    public IReadOnlyList<HangPet> PetHangUp { get; } = [new(), new(), new()];
+
+    /// <summary>What each slot pays. The amounts follow a pet's growth only when a slot changes or the game is loaded.</summary>
+    public IReadOnlyList<int> ShouYiValue => amounts;
+
+    /// <summary>Seconds since the last payment.</summary>
+    public float HangTime { get; set; }
+
+    /// <summary>Whether a slot would now be paid in gold souls.</summary>
+    public bool PaysGold(int slot) => slot == QualitySlot && PetHangUp[slot].petUI?.GetPinZhi() >= (int)PetUI.Quality.Rare;
+
+    /// <summary>Puts a pet into a slot. It leaves its former slot, and that slot's former pet goes without one.</summary>
+    public void Place(PetUI pet, int slot)
+    {
+        if (pet.EnterHang != PetUI.Empty)
+        {
+            Vacate(pet.EnterHang);
+        }
+
+        Vacate(slot);
+        pet.EnterHang = slot;
+        PetHangUp[slot].SG(pet);
+        SetJiangLi();
+    }
+
+    /// <summary>Restores the slots of a save, null for an empty one. A list of any other length than three is ignored.</summary>
+    public void Load(IReadOnlyList<PetUI?> pets)
+    {
+        for (var slot = 0; pets.Count == PetHangUp.Count && slot < pets.Count; slot++)
+        {
+            Vacate(slot);
+            if (pets[slot] is { } pet)
+            {
+                Place(pet, slot);
+            }
+        }
+
+        SetJiangLi();
+    }
+
+    /// <summary>Works out the slots' amounts.</summary>
+    public void SetJiangLi()
+    {
+        for (var slot = 0; slot < amounts.Length; slot++)
+        {
+            amounts[slot] = PetHangUp[slot].petUI switch
+            {
+                null => 0,
+                var pet when slot != QualitySlot => pet.Level,
+                var pet => PaysGold(slot) ? pet.GetPinZhi() - 1 : 10 * (pet.GetPinZhi() + 1),
+            };
+        }
+    }
+
+    /// <summary>Pays the slots, and says so while the pet base is open.</summary>
+    public void ShouYi()
+    {
+        var message = "获得：";
+        foreach (var (index, slot) in PetHangUp.Index())
+        {
+            if (slot.petUI is { } pet)
+            {
+                var gold = PaysGold(index);
+                (gold ? inventory.GoldSouls(slot.ID) : inventory.Souls(slot.ID)).ChangeHun(amounts[index]);
+                message += $"【{pet.Pet.name}】的{(gold ? "金魂" : "魂魄")}x{amounts[index]}";
+            }
+        }
+
+        if (ui.Screens.HangUpCanvas.IsOpen)
+        {
+            ui.Toasts.TIP(message);
+        }
+    }
+
+    public void Update(float seconds)
+    {
+        HangTime += seconds;
+        if (HangTime > PaySeconds)
+        {
+            HangTime = 0;
+            ShouYi();
+        }
+    }
+
+    private void Vacate(int slot)
+    {
+        PetHangUp[slot].petUI?.EnterHang = PetUI.Empty;
+        PetHangUp[slot].Close();
+    }
+}

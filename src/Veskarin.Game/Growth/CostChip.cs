@@ -1,0 +1,31 @@
+using Veskarin.Game.Core;
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.Growth;
+
+/// <summary>One part of a price: a picture and an amount, red when the player has less. Holding it tells what it is.</summary>
+public sealed class CostChip : Image
+{
+    public const float Height = 100;
+
+    private readonly Image picture;
+    private readonly Label amount;
+    private readonly ShuoMing explanation;
+
+    public CostChip(string name, Tooltip tooltip, float width = 226) : base(name, Theme.Well)
+    {
+        this.Sized(width, Height).With(
+            picture = new Image("Image").Pin(Align.Left, 10, 0, 80, 80),
+            amount = new Label("Text", Theme.Body.Centred()).Pin(Align.Right, -8, 0, width - 100, Height));
+        explanation = tooltip.Explain(this);
+    }
+
+    public void Show(Item item, int due) => Show($"Item/{item.Record.ID}", item.ItemName, due, item.value);
+
+    public void Show(string sprite, string what, int due, int owned)
+    {
+        picture.Sprite = sprite;
+        amount.Text = owned < due ? $"<color=red>{due}</color>" : $"{due}";
+        explanation.str = $"{what}：{owned}/{due}";
+    }
+}

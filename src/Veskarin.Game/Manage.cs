@@ -1,3 +1,4 @@
+using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
 using Veskarin.Game.Growth;
 using Veskarin.Game.Roster;
@@ -34,6 +35,8 @@ public sealed class Manage
         Reserve = new Reserve(Owned);
 
         // Battle
+        Battles = new Battles();
+        EnemyTeams = new EnemyTeams(Ui, catalog, Place, Clock, Studies, Pets, Battles.ToFight);
 
         // World
         Town = new TownView(Ui.Screens);
@@ -87,6 +90,8 @@ public sealed class Manage
     public Reserve Reserve { get; }
 
     // Battle
+    public Battles Battles { get; }
+    public EnemyTeams EnemyTeams { get; }
 
     // World
     public TownView Town { get; }

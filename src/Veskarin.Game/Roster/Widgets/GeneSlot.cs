@@ -1,0 +1,104 @@
+using Veskarin.Game.Core;
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.Roster;
+
+/// <summary>What genes, words and slots say about themselves.</summary>
+public static class GeneTexts
+{
+    public static string OnSlot(DNA gene) => Effect(gene, "级品质（最高可提升2级品质）");
+
+    /// <summary>As the gene's tile in the warehouse has it.</summary>
+    public static string OnTile(DNA gene) => Effect(gene, "级品质（最高可提升至传说）");
+
+    /// <summary>Empty for a pet without a word.</summary>
+    public static string Resonance(PetUI pet) => pet.HasWord ? "激活共鸣：" + pet.dnaWord.DNAWordName : "";
+
+    /// <summary>A word's stat lines, without its description.</summary>
+    public static string Bonuses(DNAWord word) =>
+        Line("攻击增加", word.Att)
+        + (word.Hp < 0 ? $"生命降低{word.Hp}%(独立)\n" + Line("回复降低", word.Hp) : Line("生命增加", word.Hp))
+        + Line("速度增加", word.Speed);
+
+    private static string Effect(DNA gene, string qualityLine) =>
+        Line("攻击增加", gene.Att) + Line("生命增加", gene.Hp) + Line("速度增加", gene.Speed) + gene.DNARace switch
+        {
+            DNA.Race.Skill or DNA.Race.Race => gene.JieShao,
+            DNA.Race.Level => $"提升{gene.ValueO}等级（可超过最大等级上限）" + (gene.ValueT == 0 ? "" : $"\n提升{gene.ValueT}{qualityLine}"),
+            _ => "",
+        };
+
+    private static string Line(string what, int percent) => percent == 0 ? "" : $"{what}{percent}%\n";
+}
+
+/// <summary>One gene slot of a pet: its frame, its gene, its lock and its tooltip.</summary>
+public sealed class GeneSlot : Button
+{
+    private const int GoldSlotLove = 5;
+
+    private readonly Image gene;
+    private readonly Image lockMark;
+    private readonly ShuoMing explanation;
+
+    public GeneSlot(Tooltip tooltip, float size) : base("DNASlot")
+    {
+        Size = new(size);
+        Add(gene = new Image("Gene").Stretch(size / 8, size / 8));
+        Add(lockMark = new Image("Lock", "Ui/Lock").Sized(size / 2, size / 2));
+        explanation = tooltip.Explain(this);
+    }
+
+    public static bool IsGold(PetUI pet, int slot) => (slot == 0 && pet.Five) || (slot == 1 && pet.MoreFive);
+
+    /// <summary>The intimacy level from which a slot can be used.</summary>
+    public static int LoveNeeded(PetUI pet, int slot) => IsGold(pet, slot) ? GoldSlotLove : slot + 1;
+
+    /// <param name="namesTheOnlyOne">The first gold slot's tooltip calls it the only one, as the details screen does.</param>
+    public void Dress(PetUI pet, int slot, Catalog catalog, bool namesTheOnlyOne = false)
+    {
+        var (gold, needed, id) = (IsGold(pet, slot), LoveNeeded(pet, slot), pet.DNASlot[slot]);
+        var locked = lockMark.Active = pet.Love < needed;
+        Sprite = gold ? "DNA/KuangJiaYellow" : "DNA/KuangJias";
+        Color = Rgba.Grey(locked ? 0.8f : 1);
+        gene.Sprite = id == PetUI.Empty ? PetSprites.Blank : $"DNA/{id}";
+
+        var about = gold
+            ? $"这是一个强大的基因插槽，\n可以使宠物领悟五级基因{(namesTheOnlyOne && slot == 0 ? "（唯一）" : "")}。"
+            : "这是一个普通的基因插槽，\n当领悟基因的时候会产生响应的作用。";
+        explanation.str = id != PetUI.Empty ? GeneTexts.OnSlot(catalog.DNAList[id])
+            : locked ? $"{about}\n该基因插槽必须亲密度达到{needed}级才可以使用"
+            : about;
+    }
+}
+
+/// <summary>All of a pet's gene slots, side by side.</summary>
+public sealed class GeneSlotRow(string name, Catalog catalog, Tooltip tooltip, float size) : Row(name, gap: size / 10)
+{
+    private readonly List<GeneSlot> slots = [];
+
+    /// <summary>Raised with the index of a tapped slot.</summary>
+    public event Action<int>? Tapped;
+
+    /// <summary>By index; those beyond the pet's count are inactive.</summary>
+    public IReadOnlyList<GeneSlot> Slots => slots;
+
+    /// <inheritdoc cref="GeneSlot.Dress"/>
+    public void Show(PetUI pet, bool namesTheOnlyOne = false)
+    {
+        while (slots.Count < pet.DNASlot.Length)
+        {
+            var index = slots.Count;
+            slots.Add(new(tooltip, size) { Name = $"DNASlot{index}", OnTap = () => Tapped?.Invoke(index) });
+            Add(slots[index]);
+        }
+
+        foreach (var (index, slot) in slots.Index())
+        {
+            slot.Active = index < pet.DNASlot.Length;
+            if (slot.Active)
+            {
+                slot.Dress(pet, index, catalog, namesTheOnlyOne);
+            }
+        }
+    }
+}

@@ -33,6 +33,7 @@ public sealed class Manage
         Presets = new Presets(Pets);
         Clubs = new Clubs(Pets);
         Reserve = new Reserve(Owned);
+        Details = new PetDetailsScreen(Ui, Owned, Choice, Inventory, Tamer, Studies, IsMainQuestComplete);
 
         // Battle
         Battles = new Battles();
@@ -88,6 +89,7 @@ public sealed class Manage
     public Presets Presets { get; }
     public Clubs Clubs { get; }
     public Reserve Reserve { get; }
+    public PetDetailsScreen Details { get; }
 
     // Battle
     public Battles Battles { get; }
@@ -108,6 +110,8 @@ public sealed class Manage
     public HangUpIncome Income { get; }
 
     // Saves
+
+    private bool IsMainQuestComplete() => Tasks.Main.IsComplete;
 
     private void WireClock()
     {

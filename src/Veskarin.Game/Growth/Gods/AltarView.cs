@@ -1,4 +1,5 @@
 using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
 using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.Growth;

@@ -46,9 +46,9 @@ public sealed class DetailsView
             {
                 new Row("Costs", gap: 8)
                 {
-                    (ExpCost = new CostChip("JingYan")),
-                    (SoulCost = new CostChip("Hun")),
-                    (GoldSoulCost = new CostChip("SuperHun")),
+                    (ExpCost = new CostChip("JingYan", ui.Tooltip)),
+                    (SoulCost = new CostChip("Hun", ui.Tooltip)),
+                    (GoldSoulCost = new CostChip("SuperHun", ui.Tooltip)),
                 }.Pin(Align.Left, 24, 0, 0, 96),
                 (LevelUp = Controls.Main("LevelUpBTN", "升级").Pin(Align.Right, -20, 0, 240, 104)),
             }.At(Theme.Margin, 788, Width, 142),

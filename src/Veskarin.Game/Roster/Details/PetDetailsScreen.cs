@@ -171,9 +171,9 @@ public sealed class PetDetailsScreen
     private void ShowLevelCost(PetUI pet)
     {
         var (cost, species) = (LevelCost.Of(pet), pet.Pet);
-        View.ExpCost.Show("Ui/Exp", cost.Exp, inventory.Exp);
-        View.SoulCost.ShowSouls(inventory.Souls(species.id), cost.Souls);
-        View.GoldSoulCost.ShowSouls(inventory.GoldSouls(species.id), cost.GoldSouls);
+        View.ExpCost.Show("Ui/Exp", "宠物经验", cost.Exp, inventory.Exp);
+        View.SoulCost.Show(inventory.Souls(species.id), cost.Souls);
+        View.GoldSoulCost.Show(inventory.GoldSouls(species.id), cost.GoldSouls);
     }
 
     private void ShowMarks(PetUI pet)

@@ -1,7 +1,7 @@
 using Veskarin.Game.Core;
 using Veskarin.Game.Ui;
 
-namespace Veskarin.Game.Growth;
+namespace Veskarin.Game.Roster;
 
 /// <summary>One part of a price: a picture and an amount, red when the player has less. Holding it tells what it is.</summary>
 public sealed class CostChip : Image
@@ -9,6 +9,7 @@ public sealed class CostChip : Image
     public const float Height = 100;
 
     private readonly Image picture;
+    private readonly Image badge;
     private readonly Label amount;
     private readonly ShuoMing explanation;
 
@@ -16,15 +17,24 @@ public sealed class CostChip : Image
     {
         this.Sized(width, Height).With(
             picture = new Image("Image").Pin(Align.Left, 10, 0, 80, 80),
+            badge = new Image("Badge").Pin(Align.BottomLeft, 60, 4, 48, 48),
             amount = new Label("Text", Theme.Body.Centred()).Pin(Align.Right, -8, 0, width - 100, Height));
         explanation = tooltip.Explain(this);
     }
 
     public void Show(Item item, int due) => Show($"Item/{item.Record.ID}", item.ItemName, due, item.value);
 
+    /// <summary>Souls or gold souls; the chip is hidden when none are due.</summary>
+    public void Show(Hun souls, int due)
+    {
+        Show(PetSprites.Portrait(souls.Species), souls.Species.name + (souls.IsGold ? "的金魂" : "的魂魄"), due, souls.value);
+        badge.Sprite = souls.IsGold ? "Ui/GoldSoul" : "Ui/Soul";
+        Active = due > 0;
+    }
+
     public void Show(string sprite, string what, int due, int owned)
     {
-        picture.Sprite = sprite;
+        (picture.Sprite, badge.Sprite) = (sprite, null);
         amount.Text = owned < due ? $"<color=red>{due}</color>" : $"{due}";
         explanation.str = $"{what}：{owned}/{due}";
     }

@@ -41,12 +41,32 @@ public sealed class Manage
 
         // World
         Town = new TownView(Ui.Screens);
-        Field = new FieldView(Ui.Screens);
+        Field = new FieldView(Ui.Screens, EnemyTeams.EnemyTeamList);
         Tasks = new TaskLog(catalog);
         TaskPanel = new TaskPanel(Ui.Screens, Tasks);
-        MapCards = new MapCards(catalog, Tasks, Date, Place, scene.Stage.Platform.Random);
+        MapCards = new MapCards(catalog, Tasks, Date, Place, Random);
         RiftProgress = new RiftProgress(catalog);
-        HealAll = new HealAll(Ui, Field, Place, () => { });
+        Party = new Party(catalog, Owned, Pets);
+        HealAll = new HealAll(Ui, Field, Place, Party.HealEveryPet);
+        Encounters = new Encounters(EnemyTeams, Place, Pets);
+        Regions = new Regions(Ui, Field, Header, Place);
+        var around = new Surroundings(Header, Scenery, Clock, Field, Regions, Encounters);
+        Travel = new Travel(Ui, catalog, Place, around, Tasks, MapCards, Pets, Battles);
+        Dungeons = new Dungeons(Ui, catalog, Place, around, Clubs);
+        Study = new Study(Ui, Studies, Inventory, Rewards, Tasks);
+        var wares = new Wares(catalog, Rewards, Ui.Tooltip);
+        MasterShop = new MasterShop(Ui, catalog, Inventory, Rewards, wares, Tasks);
+        Quartermaster = new Quartermaster(Ui, Date, Place, RiftProgress, Rewards, wares);
+        var story = new Story(Ui, Tasks, MapCards, Party, Encounters, Tamer);
+        Villagers = new Villagers(story, Study, Clock, Date, Place);
+        Guide = new Guide(story);
+        Scripts = new DuiHua(
+            story, new(story, Place, RiftProgress), new(story, HealAll), new(story, Place, Inventory), new(story, Dungeons), Travel);
+        var loot = new Loot(catalog, Inventory, Packs, Owned.Pity, Clock, Random);
+        var petGains = new PetGains(catalog, Owned, Pets, Place, Random);
+        var riftSpoils = new RiftSpoils(catalog, Place, RiftProgress, loot, Encounters, Random);
+        FieldVictory = new FieldVictory(Ui, Place, Tasks, loot, riftSpoils, petGains, Pets, Rewards);
+        DungeonVictory = new DungeonVictory(Ui.Dialogue, Dungeons, loot, petGains, Checkpoints);
 
         // Growth
         Altar = new Altar(Ui, catalog, Inventory, Tamer, () => Tasks.Main.IsComplete && Date.TimeWorld == GameDate.PresentWorld);
@@ -57,6 +77,7 @@ public sealed class Manage
 
         WireClock();
         WireTown();
+        WireField();
         Build();
 
         var camera = new Node("Main Camera");
@@ -69,6 +90,7 @@ public sealed class Manage
 
     // Core
     public Scene Scene { get; }
+    public GameRandom Random => Scene.Stage.Platform.Random;
     public Catalog Catalog { get; }
     public GameUi Ui { get; }
     public HeaderView Header { get; }
@@ -103,7 +125,20 @@ public sealed class Manage
     public TaskPanel TaskPanel { get; }
     public MapCards MapCards { get; }
     public RiftProgress RiftProgress { get; }
+    public Party Party { get; }
     public HealAll HealAll { get; }
+    public Encounters Encounters { get; }
+    public Regions Regions { get; }
+    public Travel Travel { get; }
+    public Dungeons Dungeons { get; }
+    public Study Study { get; }
+    public MasterShop MasterShop { get; }
+    public Quartermaster Quartermaster { get; }
+    public Villagers Villagers { get; }
+    public Guide Guide { get; }
+    public DuiHua Scripts { get; }
+    public FieldVictory FieldVictory { get; }
+    public DungeonVictory DungeonVictory { get; }
 
     // Growth
     public Altar Altar { get; }
@@ -118,12 +153,48 @@ public sealed class Manage
         Scenery.Lit += Town.Light;
         Clock.DayBegan += Owned.ClearPetYiHua;
         Clock.PhaseBegan += Scenery.TianQiClear;
+        Clock.PhaseBegan += Travel.ChangeWeather;
     }
 
     private void WireTown()
     {
         Town.Altar.OnTap = Altar.ZhongShenBTN;
         Town.Tasks.OnTap = Field.Tasks.OnTap = TaskPanel.XianShiTask;
+        Town.Gate.OnTap = Travel.GoOut;
+        Town.Chief.OnTap = Villagers.CunZhangBTN;
+        Town.Master.OnTap = Villagers.DaShiBTN;
+        Town.Doctor.OnTap = Villagers.ZhiLiaoBTN;
+        Town.Guide.OnTap = Guide.XiangDao;
+        Town.Shop.OnTap = MasterShop.OpenMasterShop;
+        Town.Quartermaster.OnTap = Field.Quartermaster.OnTap = () => Quartermaster.JunXuGuanBTN(1);
+    }
+
+    private void WireField()
+    {
+        Field.BackQuYu.OnTap = () => Regions.ChangeMap(-1);
+        Field.NaxtQuYu.OnTap = () => Regions.ChangeMap(1);
+        Field.BackField.OnTap = Travel.FieldBack;
+        Field.BackFuBenBTN.OnTap = Dungeons.BackFuBen;
+        Field.Rest.OnTap = Travel.XiuXi;
+        Field.remedy.OnTap = HealAll.Remedy;
+        Regions.NpcTapped += Scripts.Run;
+        Travel.CameHome += Choice.ChangeClose;
+        Travel.CameHome += Checkpoints.Reach;
+        Battles.Won += Win;
+        FieldVictory.WorldPowerEarned += power => Altar.GodExp += power;
+    }
+
+    /// <summary>Pays a victory by the rules of the place where it was won.</summary>
+    private void Win(Victory victory)
+    {
+        if (Place.fuben)
+        {
+            DungeonVictory.Win(victory);
+        }
+        else
+        {
+            FieldVictory.Win(victory);
+        }
     }
 
     /// <summary>The one-time build: the empty game that waits behind the start screen.</summary>
@@ -145,6 +216,7 @@ public sealed class Manage
     {
         Clock.Update(seconds);
         Income.Update(seconds);
+        Encounters.Update(seconds);
         Ui.Dialogue.Update();
     }
 }

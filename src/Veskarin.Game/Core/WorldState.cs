@@ -3,6 +3,9 @@ namespace Veskarin.Game.Core;
 /// <summary>Where the player is. The world moves the player; every other feature only looks.</summary>
 public sealed class Whereabouts
 {
+    /// <summary>The god mark of the first rift's pets; the other rifts' marks follow it.</summary>
+    public const int FirstRiftGod = 4;
+
     /// <summary>The player is on a map, not in the town or the map list.</summary>
     public bool mapbool { get; set; }
 
@@ -14,6 +17,9 @@ public sealed class Whereabouts
 
     /// <summary>The active rift's index; -1 while there is none.</summary>
     public int liexiID { get; set; } = -1;
+
+    /// <summary>The god mark of the active rift.</summary>
+    public int RiftGod => FirstRiftGod + liexiID;
 
     /// <summary>The map or rift entered last.</summary>
     public Map? InMap { get; set; }

@@ -25,6 +25,7 @@ public sealed class TownView
             Master = Spot("DaShiBTN", "Master", "冒险大师", 810, 1195, 180, 230),
             Chief = Spot("CunZhangBTN", "Chief", "村长", 290, 1385, 180, 230),
             TimeKeeper = Spot("TimeMan", "TimeKeeper", "时光老人", 610, 1385, 180, 230),
+            Quartermaster = Controls.Captioned("JunXuGuanBTN", "Ui/Gift", "军需官").Pin(Align.TopRight, -Theme.Margin, -210, 140, 140),
             OpenName = new Label("OpenName", Theme.Outlined with { Align = Align.TopLeft }) { Literal = true }.At(40, 192, 1000, 80));
 
         screens.FootCanvas.With(
@@ -61,6 +62,8 @@ public sealed class TownView
     public Button Chief { get; }
 
     public Button TimeKeeper { get; }
+
+    public Button Quartermaster { get; }
 
     /// <summary>The player's nickname and identifier.</summary>
     public Label OpenName { get; }

@@ -1,3 +1,5 @@
+using Veskarin.Game.World;
+
 namespace Veskarin.DevTools.Check;
 
 /// <summary><c>check [ASSETS]</c>: lists every fault of the content, by table, row and field.</summary>
@@ -11,7 +13,7 @@ public static class CheckCommand
             return 2;
         }
 
-        var faults = ContentCheck.Run(args is [var folder] ? new Assets(folder) : Assets.Shipped, npcKeys: null);
+        var faults = ContentCheck.Run(args is [var folder] ? new Assets(folder) : Assets.Shipped, DuiHua.Keys);
         faults.ForEach(Console.WriteLine);
         Console.WriteLine(faults.Count == 0 ? "The content is sound." : $"Faults: {faults.Count}");
         return faults.Count == 0 ? 0 : 1;

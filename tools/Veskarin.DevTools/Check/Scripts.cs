@@ -1,45 +1,34 @@
 using Veskarin.Game.Core;
+using Veskarin.Game.World;
 
 namespace Veskarin.DevTools.Check;
 
 /// <summary>An NPC who fights: the species of the team, and the pack that beating it pays.</summary>
-internal sealed record ScriptedFight(string Npc, int[] Team, int? Pack);
+internal sealed record ScriptedFight(string Npc, int[] Team, int? Pack)
+{
+    public static ScriptedFight Of(string npc, ScriptedTeam team) => new(npc, [.. team.Pets.Select(pet => pet.ID).Distinct()], team.Pack);
+}
 
 /// <summary>What the dialogue scripts and the town's services expect of the tables.</summary>
 internal static class Scripts
 {
     /// <summary>In the order of the main quest: master k is beaten at stage k + 1.</summary>
-    public static readonly ScriptedFight[] Masters =
-    [
-        new("KuQi", [26, 4, 11], 4),
-        new("GangYi", [52, 17, 40], 5),
-        new("Ze", [53, 34, 36], 6),
-        new("CangXiang", [54, 51, 48], 7),
-        new("YanMing", [64, 62, 65], 8),
-        new("Yuan", [81, 82, 83], 9),
-        new("WuJiang", [111, 112, 113], 10),
-        new("Ling", [140, 131, 136], 11),
-        new("WuJin", [167, 147, 152], 13),
-        new("LingYu", [189, 176, 169], 14),
-    ];
-
-    public static readonly ScriptedFight Crocodile = new("EYuXianSheng", [142, 144, 143], 12);
-
-    /// <summary>The fight of the crocodile's key inside a rift.</summary>
-    public static readonly ScriptedFight RiftCrocodile = new(Crocodile.Npc, [SpeciesIds.PollutedCrocodile], 18);
+    public static readonly ScriptedFight[] Masters = [.. Master.All.Select(master => ScriptedFight.Of(master.Key, master.Rematch))];
 
     public static readonly ScriptedFight[] Challengers =
-    [
-        new("FuHuXianSheng", [66, 46, 28], 0),
-        new("XinJi", [20, 15, 56], 1),
-        new("YeRen", [108, 109], 2),
-        new("YeRenKing", [137, 12], 3),
-        new("MuZhuang", [SpeciesIds.TrainingDummy], null),
-        Crocodile,
-    ];
+        [.. Challenger.All.Select(npc => ScriptedFight.Of(npc.Key, npc.Team)), ScriptedFight.Of("MuZhuang", PlaceActions.Dummies)];
+
+    public static readonly ScriptedFight Crocodile = Challengers.Single(fight => fight.Npc == Challenger.EYuXianSheng.Key);
+
+    /// <summary>The fight of the crocodile's key inside a rift.</summary>
+    public static readonly ScriptedFight RiftCrocodile = ScriptedFight.Of(Crocodile.Npc, Game.World.Challengers.PollutedCrocodile);
 
     /// <summary>The species that are fielded under "NoHave/" and must never be owned.</summary>
-    public static readonly int[] NoHave = [.. Masters.Select(master => master.Team[0]), 112, 113, 108, 137, .. Crocodile.Team];
+    public static readonly int[] NoHave =
+    [
+        .. Master.All.Select(master => master.Rematch).Concat(Challenger.All.Select(npc => npc.Team))
+            .SelectMany(team => team.Pets).Where(pet => pet.fanzuobi == ScriptedTeam.NoHave).Select(pet => pet.ID),
+    ];
 
     /// <summary>The pets that the story and the redemption codes hand out.</summary>
     public static readonly int[] Gifts =
@@ -49,7 +38,11 @@ internal static class Scripts
     ];
 
     /// <summary>The species whose gold souls pay for the study skills.</summary>
-    public static readonly int[] StudySpecies = [10, 15, 17, 32, 33, 36, 45, 46, 48, 71];
+    public static readonly int[] StudySpecies =
+    [
+        .. StudySkill.All.SelectMany(skill => skill.Cost)
+            .Where(material => material.Code.Kind == RewardKind.GoldSouls).Select(material => material.Code.Index).Order(),
+    ];
 
     /// <summary>The NPCs without whom a quest cannot be finished.</summary>
     public static readonly string[] QuestNpcs =

@@ -30,6 +30,11 @@ public static class Qualities
         "<color=purple>史诗</color>", "<color=red>不朽</color>", "<color=orange>传说</color>",
     ];
 
+    private static readonly string[] Inks = ["black", "green", "blue", "purple", "red", "orange"];
+
+    /// <summary>A text in the quality's colour.</summary>
+    public static string Paint(int quality, string text) => $"<color={Inks[quality]}>{text}</color>";
+
     /// <summary>In its colour.</summary>
     public static string Name(int quality) => Names.ElementAtOrDefault(quality) ?? "";
 

@@ -9,10 +9,14 @@ public sealed class FieldView
     private const float ToolTop = Canvas.Height - Theme.TeamBarHeight - ToolHeight - 10;
     private const float ArrowTop = Theme.HeaderHeight + 4;
     private const float NpcTop = ArrowTop + 104;
+    private const float CardsTop = 700;
 
-    public FieldView(Screens screens)
+    /// <param name="cards">The list of enemy teams.</param>
+    public FieldView(Screens screens, Node cards)
     {
         screens.FieldCanvas.With(
+            Walls = new Image("Walls", "Map/Dungeon").Stretch().Inactive(),
+            Controls.Scroll("Cards", cards).At(16, CardsTop, 1048, ToolTop - CardsTop - 12),
             BackQuYu = Arrow("BackQuYu", "Ui/Left", Align.TopLeft),
             NaxtQuYu = Arrow("NaxtQuYu", "Ui/Right", Align.TopRight),
             NPCList = new Row("NPCList", gap: 8).Pin(Align.Top, 0, -NpcTop, 0, NpcButton.Height),
@@ -30,6 +34,9 @@ public sealed class FieldView
             remedyback = new Image("remedyback", new Skin(Rgba.White, Theme.PlainButton.Radius)) { Color = Rgba.Clear }.Stretch(),
             remedytext = new Label("remedytext", Theme.Outlined with { Size = 46 }).Stretch());
     }
+
+    /// <summary>What stands in place of the landscape inside a dungeon.</summary>
+    public Image Walls { get; }
 
     /// <summary>The arrow to the region before.</summary>
     public TextButton BackQuYu { get; }

@@ -54,6 +54,11 @@ public sealed class LieXiJiangLi(QuartermasterRow row)
     /// <summary>What it pays, as a <see cref="QuartermasterCode"/>; nothing until the month is known.</summary>
     public int item { get; set; } = RewardCode.Of(RewardKind.Nothing).Code;
 
+    public QuartermasterCode Code => new(item);
+
+    /// <summary>The same reward without its colour and god mark.</summary>
+    public RewardCode Reward => RewardCode.Of(Code.Kind, Code.Index);
+
     /// <summary>The amount of an experience or item reward.</summary>
     public int value => row.value;
 

@@ -1,0 +1,55 @@
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.World;
+
+/// <summary>The list of the maps that the player knows the way to.</summary>
+internal sealed class MapListView
+{
+    private const float ListTop = Theme.HeaderHeight + 116;
+
+    /// <summary>The band of a landscape that holds its landmarks.</summary>
+    private static readonly Vector2 Landmarks = new(0.5f, 0.8f);
+
+    private readonly Column list = new("MapList", gap: 20);
+    private readonly Action<MapUI> onChoose;
+
+    public MapListView(Screens screens, Action<MapUI> onChoose, Action onBack)
+    {
+        this.onChoose = onChoose;
+        screens.MapListAanvas.With(
+            Controls.Backdrop("Screens/Indoors"),
+            new Pill("Head", "要去哪里冒险？", "Ui/Map", height: 84).At(Theme.Margin, Theme.HeaderHeight + 10, 0, 84),
+            Controls.Plain("TownBTN", "返回城镇", onBack).Pin(Align.TopRight, -Theme.Margin, -Theme.HeaderHeight - 4, 260, Theme.Target),
+            Controls.Scroll("SR", list).At(10, ListTop, 1060, Canvas.Height - Theme.FootHeight - ListTop - 6));
+        list.Size = new(1020, 0);
+    }
+
+    public void Show(IReadOnlyList<MapUI> cards)
+    {
+        list.DestroyChildren();
+        foreach (var (index, card) in cards.Index().Where(entry => entry.Item.Shown))
+        {
+            list.Add(Card(index, card));
+        }
+
+        if (!cards.All(card => card.Shown))
+        {
+            list.Add(new Pill("More", "多和路上遇到的人聊聊，就能打听到新的去处"));
+        }
+    }
+
+    private static Image Layer(string name, string sprite) => new Image(name, sprite) { Fit = SpriteFit.Cover, Focus = Landmarks }.Stretch(5, 5);
+
+    private Button Card(int index, MapUI card) => new Button($"Map{index}", () => onChoose(card), Theme.Card)
+    {
+        new Node("Picture")
+        {
+            Layer("Sky", "Map/BaiTian"),
+            Layer("Land", "Map/" + card.map.MapImage),
+            new Image("Frame", new Skin(Rgba.Clear, 16) { Outline = Theme.Brown, OutlineWidth = 7 }).Stretch(),
+        }.At(22, 22, 390, 236),
+        new Label("MapName", Theme.Heading with { Size = 48 }, card.map.Name).At(440, 22, 360, 72),
+        new Pill("TianQi", card.tianQi.ToString(), $"Ui/Weather{(int)card.tianQi}").Pin(Align.TopRight, -26, -28, 0, 60),
+        new Label("MiaoShu", Theme.Paragraph with { Size = 32 }, card.MiaoShu).At(440, 106, 556, 156),
+    }.Sized(1020, 280);
+}

@@ -1,0 +1,34 @@
+using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
+
+namespace Veskarin.Game.World;
+
+/// <summary>The player's pets as the world's people see them.</summary>
+public sealed class Party(Catalog catalog, OwnedPets owned, PlayerEnterTeam team)
+{
+    /// <summary>The first slot holds a pet that has not fainted.</summary>
+    public bool LeadIsPresent => team.Lead is { del: false };
+
+    /// <summary>That pet has hit points left, too.</summary>
+    public bool LeadIsReady => team.Lead is { del: false, HpNow: > 0 };
+
+    public bool Owns(int species) => catalog.PetList[species].Value > 0;
+
+    /// <summary>An NPC's gift, which is always epic.</summary>
+    public void Give(int species, int level, Pet.GrowUp growth)
+    {
+        owned.NewPets(level, species, (int)PetUI.Quality.Epic, growth, light: false, load: false);
+        MarkObtained(species);
+    }
+
+    /// <summary>Has the atlas show a species.</summary>
+    public void MarkObtained(int species) => catalog.HuoQuList[species] = true;
+
+    public void HealEveryPet()
+    {
+        foreach (var pet in owned.PetCenterList)
+        {
+            pet.HPChange(pet.Hp);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.World;
+
+/// <summary>Hands out the month's rewards for rift contribution. A claim needs the contribution but does not spend it.</summary>
+public sealed class Quartermaster
+{
+    private readonly GameUi ui;
+    private readonly GameDate date;
+    private readonly Whereabouts place;
+    private readonly RiftProgress progress;
+    private readonly Rewards rewards;
+    private readonly QuartermasterView view;
+
+    public Quartermaster(GameUi ui, GameDate date, Whereabouts place, RiftProgress progress, Rewards rewards, Wares wares)
+    {
+        (this.ui, this.date, this.place, this.progress, this.rewards) = (ui, date, place, progress, rewards);
+        view = new QuartermasterView(ui.Screens, progress, wares, DiaoLuo, () => JunXuGuanBTN(0));
+    }
+
+    /// <summary>Opens the panel with 1 and closes it with 0.</summary>
+    public void JunXuGuanBTN(int b)
+    {
+        if (date.TimeWorld != GameDate.PresentWorld)
+        {
+            ui.Toasts.TIP("现在世界还很和平");
+            return;
+        }
+
+        ui.Screens.LieXiGongXianObj.IsOpen = b == 1;
+        view.Show(GodMarkOf);
+    }
+
+    /// <summary>Claims a row, if it has been earned and is still to be had.</summary>
+    private void DiaoLuo(LieXiJiangLi row)
+    {
+        if (row.huoqu || progress.LieXiGongXian < row.gongxian || row.Reward.Kind == RewardKind.Nothing)
+        {
+            return;
+        }
+
+        if (row.Reward.Kind == RewardKind.Pet)
+        {
+            rewards.GivePet(row.Reward.Index, row.Code.Light).IsGod = GodMarkOf(row);
+        }
+        else
+        {
+            rewards.Pay(row.Reward, row.value);
+        }
+
+        row.huoqu = true;
+        view.Show(GodMarkOf);
+    }
+
+    /// <summary>The rift entered last decides a rift's mark, not the month.</summary>
+    private int GodMarkOf(LieXiJiangLi row) => row.Code.HasRiftMark ? place.RiftGod : row.Code.HasRowMark ? row.god : 0;
+}

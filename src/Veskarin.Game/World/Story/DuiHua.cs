@@ -1,0 +1,39 @@
+namespace Veskarin.Game.World;
+
+/// <summary>The dialogue scripts, by the keys that the map tables give their NPCs.</summary>
+public sealed record DuiHua(Story Story, Masters Masters, QuestGivers Givers, Challengers Challengers, PlaceActions Places, Travel Travel)
+{
+    private const string Creator = "Holmbrack", Scholar = "XueZhe";
+
+    private static readonly Dictionary<string, Action<DuiHua>> Scripts =
+        new(Master.All.Select(master => KeyValuePair.Create(master.Key, (Action<DuiHua>)(cast => cast.Masters.Talk(master)))))
+        {
+            [Creator] = cast => cast.Story.Say("创世神Holmbrack", "赶快离开这里冒险者，这不是你该来的地方。"),
+            [Scholar] = _ => { },
+            ["NaNa"] = cast => cast.Givers.NaNa(),
+            ["LaoNaiNai"] = cast => cast.Givers.LaoNaiNai(),
+            ["XinBa"] = cast => cast.Givers.XinBa(),
+            ["WuMingGui"] = cast => cast.Givers.WuMingGui(),
+            ["ShouShangMaoXianZhe"] = cast => cast.Givers.ShouShangMaoXianZhe(),
+            ["ShanQuan"] = cast => cast.Givers.ShanQuan(),
+            ["FuHuXianSheng"] = cast => cast.Challengers.Challenge(Challenger.FuHuXianSheng),
+            ["YeRen"] = cast => cast.Challengers.Challenge(Challenger.YeRen),
+            ["YeRenKing"] = cast => cast.Challengers.Challenge(Challenger.YeRenKing),
+            ["XinJi"] = cast => cast.Challengers.XinJi(),
+            ["EYuXianSheng"] = cast => cast.Challengers.EYuXianSheng(),
+            ["MiMiJiDi"] = cast => cast.Places.MiMiJiDi(),
+            ["ShiLuoChaoXue"] = cast => cast.Places.ShiLuoChaoXue(),
+            ["MuZhuang"] = cast => cast.Places.MuZhuang(),
+            ["HanBingLieXi"] = cast => cast.Travel.EnterRift(0),
+            ["HuoYanLieXi"] = cast => cast.Travel.EnterRift(1),
+            ["WangLingLieXi"] = cast => cast.Travel.EnterRift(2),
+        };
+
+    public static IReadOnlySet<string> Keys { get; } = Scripts.Keys.ToHashSet();
+
+    /// <summary>Whether an NPC wanders off after a while. Only those do whom no task needs.</summary>
+    public static bool IsPassing(string key) => key is Creator or Scholar;
+
+    /// <summary>Runs an NPC's script; a key without one does nothing.</summary>
+    public void Run(string key) => Scripts.GetValueOrDefault(key)?.Invoke(this);
+}

@@ -1,0 +1,75 @@
+using Veskarin.Game.Core;
+
+namespace Veskarin.Game.World;
+
+/// <summary>So many of a soul, an item or pet experience.</summary>
+public readonly record struct Material(RewardCode Code, int Amount)
+{
+    public static Material GoldSoul(int species) => new(RewardCode.Of(RewardKind.GoldSouls, species), 1);
+
+    public static Material Item(int item, int amount) => new(RewardCode.Of(RewardKind.Item, item), amount);
+
+    public static Material PetExp(int amount) => new(RewardCode.Of(RewardKind.PetExp), amount);
+
+    public int Stock(Inventory inventory) => Code.Kind switch
+    {
+        RewardKind.GoldSouls => inventory.GoldSouls(Code.Index).value,
+        RewardKind.Item => inventory.Items[Code.Index].value,
+        _ => inventory.Exp,
+    };
+}
+
+/// <summary>Something that the adventure master teaches or builds, once and for good.</summary>
+/// <param name="Handler">The name of its button.</param>
+/// <param name="Verb">To learn or to build.</param>
+public sealed record StudySkill(string Handler, string Verb, string Name, string Icon, string Benefit, params Material[] Cost)
+{
+    private const string Learn = "学习", Build = "建造";
+
+    public static IReadOnlyList<StudySkill> All { get; } =
+    [
+        new("StudyDongCha", Learn, "洞察之眼", "Ui/Search", "战斗中能看出对手的品质",
+            Material.GoldSoul(15), Material.GoldSoul(10), Material.GoldSoul(17))
+        {
+            IsKnown = studies => studies.DongChaZhiYan,
+            Teach = studies => studies.DongChaZhiYan = true,
+        },
+        new("MaxStudyDongCha", Learn, "观察之眼", "Ui/Map", "野外一眼看出领头宠物的品质和印记",
+            Material.GoldSoul(32), Material.GoldSoul(33), Material.GoldSoul(48))
+        {
+            IsKnown = studies => studies.MaxDongChaZhiYan,
+            Teach = studies => studies.MaxDongChaZhiYan = true,
+        },
+        new("StudyXueShi", Learn, "宠物学识", "Ui/Study", "在宠物详情里看到它的成长特性",
+            Material.GoldSoul(45), Material.GoldSoul(36), Material.GoldSoul(46))
+        {
+            IsKnown = studies => studies.ChongWuXueShi,
+            Teach = studies => studies.ChongWuXueShi = true,
+            Known = "已学习野兽学识",
+        },
+        new("StudyJiYin", Build, "基因区", "Ui/Gene", "在宠物基地为宠物镶嵌基因",
+            Material.GoldSoul(71), Material.Item(ItemIds.ForgettingPotion, 100), Material.PetExp(1000))
+        {
+            IsKnown = studies => studies.JiYinGongCheng,
+            Teach = studies => studies.JiYinGongCheng = true,
+            AfterTask = TaskIds.GeneStrengthening,
+        },
+        new("StudyJinHua", Build, "进化区", "Ui/Evolve", "在宠物基地让宠物进化、融合",
+            Material.Item(ItemIds.MagicStone, 3), Material.Item(ItemIds.FusionStone, 1), Material.PetExp(2000))
+        {
+            IsKnown = studies => studies.JingHuaRongHe,
+            Teach = studies => studies.JingHuaRongHe = true,
+            AfterTask = TaskIds.Evolution,
+        },
+    ];
+
+    public required Func<StudySkills, bool> IsKnown { get; init; }
+
+    public required Action<StudySkills> Teach { get; init; }
+
+    /// <summary>The toast for whoever asks for it again.</summary>
+    public string Known { get; init; } = $"已{Verb}{Name}";
+
+    /// <summary>The task that must be complete before it is offered.</summary>
+    public int? AfterTask { get; init; }
+}

@@ -1,0 +1,108 @@
+using Veskarin.Game.Battle;
+using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.World;
+
+/// <summary>Pays a victory on a map or in a rift.</summary>
+public sealed class FieldVictory(
+    GameUi ui, Whereabouts place, TaskLog tasks, Loot loot, RiftSpoils rift, PetGains pets, PlayerEnterTeam team, Rewards rewards)
+{
+    /// <summary>What a blessing of the lead pet can multiply, by the effects' numbers in the table.</summary>
+    private enum Income { TamerExp, PetExp, WorldPower }
+
+    public event Action<int>? WorldPowerEarned;
+
+    private GameRandom Random => ui.Scene.Stage.Platform.Random;
+
+    public void Win(Victory victory)
+    {
+        var (enemies, summary) = (victory.Team, new Summary());
+        CountTaskItems(enemies, summary);
+        PayPack(enemies, summary);
+        summary.Gains.Append(place.liexi ? rift.Pay(enemies.TeamType) : FindItems(enemies));
+        summary.Outcome.Append(pets.SecondGoldSlot(enemies));
+
+        var experience = 0;
+        for (var slot = 0; slot < EnemyTeam.Slots; slot++)
+        {
+            summary.Outcome.Append(pets.Settle(victory, slot));
+            if (enemies.Pets[slot] is not { } species)
+            {
+                continue;
+            }
+
+            experience += enemies.Level[slot] + enemies.Pinzhi[slot];
+            if (enemies.DiaoLuo)
+            {
+                loot.WildDrops(species, enemies.Level[slot], enemies.Pinzhi[slot], summary);
+            }
+        }
+
+        PayExperience(experience, summary);
+        ui.Dialogue.Converse(Story.Notice($"{summary.Outcome}"), Story.Notice($"{summary.Gains}"), Story.Notice($"{summary.Souls}"));
+    }
+
+    /// <summary>Every beaten pet is one chance at each item that it carries. Tasks move on only when all have been counted.</summary>
+    private void CountTaskItems(EnemyTeam enemies, Summary summary)
+    {
+        List<TaskUI> helped = [];
+        foreach (var task in tasks.TaskListJieShou)
+        {
+            foreach (var (i, line) in task.Lines.Index().Where(entry => entry.Item.value != 0))
+            {
+                foreach (var _ in enemies.Pets.Where(species => species?.id == line.enemy && Random.Percent(line.chance)))
+                {
+                    summary.Outcome.Append($"{line.wupinname}{++task.Wupin[i]}/{line.value}\n");
+                    helped.Add(task);
+                }
+            }
+        }
+
+        foreach (var task in helped.Distinct())
+        {
+            TaskLog.AdvanceIfMet(task);
+        }
+    }
+
+    private void PayPack(EnemyTeam enemies, Summary summary)
+    {
+        if (loot.Pack(enemies.LiBao) is not { } pack)
+        {
+            return;
+        }
+
+        if (place.liexi && pack.HuoQu)
+        {
+            rift.CreditPack();
+        }
+
+        summary.Outcome.Append(loot.Claim(pack, enemies.LiBaoMore));
+    }
+
+    private string FindItems(EnemyTeam enemies) =>
+        loot.MaybeOneOf(ItemIds.ForgettingPotion, ItemIds.TalentPotion) + (Random.Percent(10) ? loot.ItemDiaoLuo(enemies) : "");
+
+    private void PayExperience(int experience, Summary summary)
+    {
+        Pay(RewardKind.TamerExp, Blessed(experience, Income.TamerExp));
+        Pay(RewardKind.PetExp, Blessed(experience, Income.PetExp));
+        if (place.liexi)
+        {
+            var power = Blessed(experience, Income.WorldPower);
+            WorldPowerEarned?.Invoke(power);
+            summary.Gains.Append($"获得世界之力：{power}\n");
+        }
+
+        void Pay(RewardKind kind, int amount)
+        {
+            rewards.Pay(RewardCode.Of(kind), amount);
+            summary.Gains.Append($"获得{rewards.Name(RewardCode.Of(kind))}：{amount}\n");
+        }
+    }
+
+    private int Blessed(int amount, Income income) => (team.Lead?.LastPoints ?? [])
+        .Where(point => point.EffectAs(Point.GodPointRace.战后收益) == (int)income)
+        .Aggregate(amount, (product, point) => product * point.Value);
+}

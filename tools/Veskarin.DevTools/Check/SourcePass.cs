@@ -6,7 +6,7 @@ namespace Veskarin.DevTools.Check;
 internal sealed class SourcePass(Content content, Reach reach)
 {
     /// <summary>The main stage at which the shop and the first rematches open.</summary>
-    private const int ShopStage = 9;
+    private const int ShopStage = Game.World.MasterShop.ItemShopStage;
 
     public void Run()
     {

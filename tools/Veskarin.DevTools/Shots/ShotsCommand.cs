@@ -13,6 +13,7 @@ public static class ShotsCommand
     public static IReadOnlyList<(string Name, Action<Shoot> Walk)> Tours { get; } =
     [
         ("town", TownShots.Walk),
+        ("world", WorldShots.Walk),
     ];
 
     public static int Run(string[] args)

@@ -44,14 +44,14 @@ internal sealed unsafe class ToonShader : IDisposable
             vec4 mark = texture(texture0, paint);
             vec3 base = colour * (1.0 - mark.a) + mark.rgb;
             vec3 n = normalize(facing.xyz);
-            float light = dot(n, vec3(-0.36, 0.62, -0.70));
+            float light = dot(n, vec3(-0.2, 0.62, -0.76));
             float gloss = max(facing.w, 0.0);
             float glow = max(-facing.w, 0.0);
             vec3 shadow = base * mix(vec3(0.72, 0.67, 0.84), vec3(0.86, 0.82, 0.91), base.g * base.r);
-            shadow += base * 0.13 * clamp(-light * 5.0 - 1.2, 0.0, 1.0);
-            vec3 lit = base * (0.95 + 0.07 * light);
-            vec3 shaded = mix(shadow, lit, clamp((light - 0.16 - 0.2 * gloss) * 14.0, 0.0, 1.0));
-            float sheen = clamp((light - 0.90 - 0.04 * gloss) * 60.0, 0.0, 1.0) * (1.0 - mark.a * 0.8);
+            shadow += (base * 0.08 + vec3(0.03, 0.04, 0.07)) * clamp(-light * 6.0 - 0.4, 0.0, 1.0);
+            vec3 lit = base * (0.96 + 0.05 * light) + 0.03 * light * (1.0 - mark.a);
+            vec3 shaded = mix(shadow, lit, clamp((light - 0.22 - 0.12 * gloss) * 14.0, 0.0, 1.0));
+            float sheen = clamp((light - 0.93 - 0.03 * gloss) * 60.0, 0.0, 1.0) * (1.0 - mark.a * 0.8);
             shaded = mix(shaded, vec3(1.0, 1.0, 0.95), sheen * (0.13 + 0.5 * gloss));
             result = vec4(mix(shaded, base + 0.16 * n.z * n.z * (1.0 - mark.a), glow), 1.0);
         }

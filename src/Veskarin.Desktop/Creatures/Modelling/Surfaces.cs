@@ -49,6 +49,7 @@ internal static class Surfaces
             "box" => Lathe(Arc(sides > 16 ? 12 : 6, (sin, cos) => new(Square(sin), -Square(cos))), sides > 16 ? 20 : 12, true),
             "rock" => Lathe(Arc(4, (sin, cos) => new(1.1f * sin, -cos)), 7, twist: .5f),
             "ring" => Ring(line.Width ?? .2f, sides, Sides(.5f * (line.Width ?? .2f))),
+            "cone" when sides < 9 => Lathe([new(0, -1, 0, 0), new(1, -1, 0, 0), new(0, 1, 0, 0)], sides),
             "gem" => Lathe(Curves.Trace(Profiles["gem"], closed: false, 1), 5),
             _ => Lathe(Curves.Trace(Profiles[line.Kind], closed: false, Math.Max(2, sides / 6)), sides),
         };

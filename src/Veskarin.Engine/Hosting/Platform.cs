@@ -16,6 +16,8 @@ public sealed class Platform
     /// <summary>Takes diagnostic lines that no player sees.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
 
+    public BackgroundWork Background { get; } = new();
+
     public AudioSource Music { get; } = new();
 
     /// <summary>The window's size as a share of the largest portrait size that fits the monitor.</summary>

@@ -11,6 +11,9 @@ public sealed record GameSettings(string key, string DateEndpoint, string Client
 {
     public const string FileName = "appsettings.json";
 
+    /// <summary>How long the date's page may take to answer, in real time. No file sets it.</summary>
+    public TimeSpan DateTimeout { get; init; } = TimeSpan.FromSeconds(3);
+
     /// <exception cref="InvalidDataException">A file cannot be read, or the key is unusable. Guessing a key could cost the save.</exception>
     public static GameSettings Load(string programDirectory, DataDirectory files)
     {

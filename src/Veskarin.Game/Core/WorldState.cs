@@ -72,5 +72,11 @@ public sealed class GameDate
     /// <summary>The era: the story is played in the past, and blessings work only in the present.</summary>
     public int TimeWorld { get; set; } = PastWorld;
 
-    public DateOnly? Today => net ? new DateOnly(Year, Month + 1, Day) : null;
+    public DateOnly? Today => net ? DateOf(Year, Month, Day) : null;
+
+    /// <summary>The day that the three fields name, if there is one. A game that never knew the date has three zeros.</summary>
+    public static DateOnly? DateOf(int year, int month, int day) =>
+        year is >= 1 and <= 9999 && month is >= 0 and <= 11 && day >= 1 && day <= DateTime.DaysInMonth(year, month + 1)
+            ? new DateOnly(year, month + 1, day)
+            : null;
 }

@@ -32,8 +32,12 @@ public class Driver : IDisposable
             ReportError = reported => error ??= reported,
             Log = Log.Add,
         };
-        var settings = GameSettings.Load(AppContext.BaseDirectory, platform.Files) with { DateEndpoint = dateServer?.Url ?? "" };
-        Stage = GameScenes.Start(platform, settings, options.Scene);
+        var settings = GameSettings.Load(AppContext.BaseDirectory, platform.Files) with
+        {
+            DateEndpoint = dateServer?.Url ?? "",
+            DateTimeout = TimeSpan.FromMinutes(1), // Loopback always answers; a busy machine must not turn the game offline.
+        };
+        Stage = GameScenes.Start(platform, settings, options.Scene, options.Store);
         NoteScene();
     }
 
@@ -51,6 +55,12 @@ public class Driver : IDisposable
 
     public float FrameSeconds { get; set; }
 
+    /// <summary>
+    /// Game time stands still while a file is written or the date is fetched in the background, so that a run repeats
+    /// frame for frame on any machine. Turn it off to let frames and background work overlap as they do in the window.
+    /// </summary>
+    public bool WaitsForBackground { get; set; } = true;
+
     /// <summary>The toast now showing, without tags; empty for none.</summary>
     public string Toast => Manage.Ui.Toasts.TiPs.OfType<Label>().FirstOrDefault()?.PlainText ?? "";
 
@@ -61,6 +71,11 @@ public class Driver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            if (WaitsForBackground)
+            {
+                Stage.Platform.Background.Finish();
+            }
+
             Stage.Step(FrameSeconds);
             NoteScene();
             ThrowOnError();

@@ -1,4 +1,5 @@
 using Veskarin.Game;
+using Veskarin.Game.Login;
 
 namespace Veskarin.DevTools.Driving;
 
@@ -20,6 +21,9 @@ public sealed record GameOptions
 
     /// <summary>The first scene; null for the one that a player starts in.</summary>
     public string? Scene { get; init; } = GameScenes.MainGame;
+
+    /// <summary>Replaces the local stand-ins of the login scene.</summary>
+    public StoreServices? Store { get; init; }
 
     public int FramesPerSecond { get; init; } = 60;
 }

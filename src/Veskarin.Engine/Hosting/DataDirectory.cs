@@ -22,6 +22,20 @@ public class DataDirectory(string root)
 
     public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>False when the file could not be written; it then holds what it held.</summary>
+    public bool TryWrite(string name, byte[] content)
+    {
+        try
+        {
+            Write(name, content);
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return false;
+        }
+    }
+
     /// <summary>Replaces the file in one step: whatever happens, it holds either its old content or the new.</summary>
     public virtual void Write(string name, byte[] content)
     {

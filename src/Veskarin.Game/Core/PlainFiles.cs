@@ -36,14 +36,6 @@ public static class PlainFiles
         var json = new MemoryStream();
         using var writer = new Utf8JsonWriter(json, Readable);
         JsonSerializer.Serialize(writer, record, shape);
-        try
-        {
-            files.Write(name, json.ToArray());
-            return true;
-        }
-        catch (Exception error) when (DataDirectory.IsFileError(error))
-        {
-            return false;
-        }
+        return files.TryWrite(name, json.ToArray());
     }
 }

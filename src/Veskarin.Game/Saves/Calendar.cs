@@ -1,0 +1,102 @@
+using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
+using Veskarin.Game.World;
+
+namespace Veskarin.Game.Saves;
+
+/// <summary>Learns the date from the network, and renews what the days, weeks, months and years renew.</summary>
+public sealed class Calendar(
+    Scene scene, GameSettings settings, Catalog catalog, GameDate date, Whereabouts place, RiftProgress rifts, Label dateText)
+{
+    private const int Rolls = 100;
+
+    public Job<DateReply> Request() =>
+        scene.Stage.Platform.Background.Start(() => DateReply.Fetch(settings.DateEndpoint, settings.DateTimeout));
+
+    /// <summary>Reads the date again. It renews nothing: only loading does.</summary>
+    public void GetTime()
+    {
+        if (!scene.Sequences.IsRunning(nameof(GteTimeing)))
+        {
+            scene.Sequences.Start(GteTimeing(), nameof(GteTimeing));
+        }
+    }
+
+    /// <summary>For a game that asks for no date: every pack can be claimed.</summary>
+    /// <param name="month">Whose rift stocks the quartermaster; 0 is January.</param>
+    public void BeginWithoutDate(int month)
+    {
+        catalog.DropList.ForEach(pack => pack.SetHuoQu(true));
+        StockQuartermaster(month);
+        ShowDate();
+    }
+
+    /// <summary>Goes on from a save. It stays on the saved day unless the reply names another.</summary>
+    public void Resume(SaveLoad save, DateReply reply)
+    {
+        (date.Year, date.Month, date.Day) = (save.Year, save.Month, save.Day);
+        foreach (var (index, pack) in catalog.DropList.Index())
+        {
+            pack.SetHuoQu(index >= save.GiftHave.Count || save.GiftHave[index]);
+        }
+
+        date.net = reply.IsOnline;
+        if (reply is { IsOnline: true, Date: { } now })
+        {
+            Renew(CalendarResets.Since(save.Year, save.Month, save.Day, now));
+            Set(now);
+        }
+
+        if (date.Today is { } today)
+        {
+            place.liexiID = Seasons.RiftOf(today);
+            catalog.AddSeasonalEncounter(today);
+        }
+
+        StockQuartermaster(date.Month);
+        rifts.SetLieXiGX(0);
+        ShowDate();
+    }
+
+    private IEnumerable<Wait> GteTimeing()
+    {
+        dateText.Text = "正在同步日期……";
+        var request = Request();
+        foreach (var frame in request.Frames())
+        {
+            yield return frame;
+        }
+
+        if (request.Finish().Date is { } now)
+        {
+            Set(now);
+            ShowDate();
+        }
+        else
+        {
+            dateText.Text = "无法获取网络日期";
+        }
+    }
+
+    private void Renew(CalendarResets resets)
+    {
+        foreach (var pack in catalog.DropList.Where(pack => resets.Resets(pack.upCD)))
+        {
+            pack.SetHuoQu(true);
+            pack.dropDiaoLuo = new() { Today = pack.dropDiaoLuo.Tomorrow, Tomorrow = scene.Stage.Platform.Random.Range(0, Rolls) };
+        }
+
+        if (resets.NewMonth)
+        {
+            rifts.ClearLieXiGX();
+        }
+    }
+
+    private void Set(NetworkDate now) => (date.Year, date.Month, date.Day, date.Week) = (now.Date.Year, now.Date.Month - 1, now.Date.Day, now.Week);
+
+    private void StockQuartermaster(int month) =>
+        rifts.StockRows(GameDate.DateOf(year: 1, month, day: 1) is { } first ? Seasons.RiftOf(first) : 0);
+
+    private void ShowDate() =>
+        dateText.Text = GameDate.DateOf(date.Year, date.Month, date.Day) is { } day ? $"日期：{day:yyyy年M月d日}" : "日期：未知";
+}

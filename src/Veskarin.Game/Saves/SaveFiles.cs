@@ -1,0 +1,86 @@
+using System.Buffers;
+using System.Security.Cryptography;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Veskarin.Game.Core;
+
+namespace Veskarin.Game.Saves;
+
+/// <summary>The save slots. Each has an encrypted file and, from the previous version, perhaps a plain one.</summary>
+public static class Slots
+{
+    /// <summary>Written by every save.</summary>
+    public const string Main = "SLJson";
+
+    /// <summary>Written by the manual save.</summary>
+    public const string Manual = "SLJsonM";
+
+    /// <summary>For a file that the player puts there.</summary>
+    public const string Backup = "BeiFen";
+
+    public static string FileOf(string slot) => $"/{slot}new";
+
+    public static string OldFileOf(string slot) => $"/{slot}";
+}
+
+/// <summary>Turns records into files and back. It touches nothing but the disk, so any thread may use it.</summary>
+public sealed class SaveFiles(DataDirectory files, string key)
+{
+    /// <summary>A little more than a pet takes, so that a large save is written without growing its buffer.</summary>
+    private const int BytesPerPet = 1024;
+
+    private static readonly JsonTypeInfo<SL> Lenient = (JsonTypeInfo<SL>)new JsonSerializerOptions
+    {
+        TypeInfoResolver = SaveJson.Default.WithAddedModifier(ReadNullAsMissing),
+    }.GetTypeInfo(typeof(SL));
+
+    public string PathOf(string file) => files.PathOf(file);
+
+    /// <summary>The file that a slot is loaded from; none when the slot is empty.</summary>
+    public string? Find(string slot) => Array.Find([Slots.FileOf(slot), Slots.OldFileOf(slot)], files.Exists);
+
+    /// <summary>None when the file cannot be read, decrypted or parsed.</summary>
+    public SaveLoad? Read(string file, bool encrypted)
+    {
+        try
+        {
+            var json = encrypted ? SaveCipher.LoadPasswprd(files.Read(file), key) : files.Read(file);
+            return JsonSerializer.Deserialize(json.AsSpan().TrimStart('\ufeff'), Lenient)?.saveLoads;
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException or JsonException || DataDirectory.IsFileError(error))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Writes one text to each slot in turn, and stops at a file that cannot be written.</summary>
+    /// <returns>That file, which still holds what it held; none when all went well.</returns>
+    public string? Write(SaveLoad record, params string[] slots)
+    {
+        var json = new ArrayBufferWriter<byte>(BytesPerPet * (record.petSaves.Count + 64));
+        using var writer = new Utf8JsonWriter(json, PlainFiles.Readable with { SkipValidation = true });
+        JsonSerializer.Serialize(writer, new SL { saveLoads = record }, SaveJson.Default.SL);
+        var text = SaveCipher.SavePasswprd(json.WrittenSpan, key);
+        return slots.Select(Slots.FileOf).FirstOrDefault(file => !files.TryWrite(file, text));
+    }
+
+    /// <summary>Other writers put null for an empty text or list.</summary>
+    private static void ReadNullAsMissing(JsonTypeInfo record)
+    {
+        foreach (var member in record.Properties.Where(member => !member.PropertyType.IsValueType))
+        {
+            var set = member.Set!;
+            member.Set = (owner, value) =>
+            {
+                if (value is not null)
+                {
+                    set(owner, value);
+                }
+            };
+        }
+    }
+}
+
+[JsonSerializable(typeof(SL))]
+internal sealed partial class SaveJson : JsonSerializerContext;

@@ -1,0 +1,163 @@
+using Veskarin.Game.Core;
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.Saves;
+
+/// <summary>Fills the empty game behind the start screen from a slot, or begins a new one.</summary>
+public sealed class SaveLoader(GameUi ui, LiveGame game, SaveFiles files, Calendar calendar, TimeTravel travel)
+{
+    private const int PetsPerFrame = 40;
+
+    /// <summary>The share of the bar that the pets take.</summary>
+    private const float PetsShare = 0.9f;
+
+    /// <summary>Raised when the game stands.</summary>
+    public event Action? Loaded;
+
+    /// <summary>There is no game yet, or only part of one: nothing may be saved.</summary>
+    public bool load { get; private set; } = true;
+
+    /// <summary>The old save that was loaded had been edited.</summary>
+    public bool zuobi { get; private set; }
+
+    private Slider Bar => ui.Loading.PanelSlider;
+
+    /// <summary>The start button.</summary>
+    public void StarBTN() => Load(Slots.Main);
+
+    public void LoadM() => ui.queRen.Ask("是否读取手动存档？", () => Load(Slots.Manual));
+
+    /// <summary>Loads the backup slot.</summary>
+    public void LoadBeiFen() => Load(Slots.Backup);
+
+    public void Load(string namE) => ui.Scene.Sequences.Start(Loading(namE));
+
+    /// <summary>Tells where the save is.</summary>
+    public void GetCunDang() => ui.Dialogue.Say($"您的存档路径为：{files.PathOf(Slots.FileOf(Slots.Main))}");
+
+    private IEnumerable<Wait> Loading(string namE)
+    {
+        var file = files.Find(namE);
+        var current = file == Slots.FileOf(namE);
+        var save = file is null ? null : files.Read(file, encrypted: current);
+        if (Refusal(namE, file, save, current) is { } refusal)
+        {
+            ui.Dialogue.Say(refusal);
+            yield break;
+        }
+
+        ui.Screens.StarCanvas.YinCang();
+        ui.Loading.Show(StartView.Picture);
+        ui.queRen.QueRenBack();
+        if (save is not null && current)
+        {
+            foreach (var wait in Rebuild(save).Concat(CatchUp(save)))
+            {
+                yield return wait;
+            }
+        }
+        else
+        {
+            calendar.BeginWithoutDate(save?.Month ?? 0);
+            if (save is not null)
+            {
+                Migrate(save);
+            }
+        }
+
+        Finish();
+    }
+
+    /// <summary>Why the start screen stays, if it does.</summary>
+    private string? Refusal(string slot, string? file, SaveLoad? save, bool current)
+    {
+        if (file is null)
+        {
+            // A new game would soon be saved over the real one.
+            return files.Find(Slots.Main) is null ? null : $"没有找到这个存档：{files.PathOf(Slots.FileOf(slot))}";
+        }
+
+        var check = new SaveCheck(game.Catalog);
+        var fault = save is null ? "文件已损坏" : current ? check.FaultOf(save) : check.FaultOfOld(save);
+        return fault is null ? null : $"存档无法读取（{fault}），文件未作改动：{files.PathOf(file)}";
+    }
+
+    private IEnumerable<Wait> Rebuild(SaveLoad save)
+    {
+        var restore = new Restoration(game, save);
+        foreach (var batch in save.petSaves.Chunk(PetsPerFrame))
+        {
+            yield return Wait.Frame;
+            Bar.Value += PetsShare * PetsPerFrame / save.petSaves.Count;
+            restore.Pets(batch);
+        }
+
+        Bar.Value = PetsShare;
+        yield return Wait.Frame;
+        restore.PursesAndReserve();
+        Bar.Value = 0.95f;
+        yield return Wait.Seconds(0.2f);
+        restore.Tasks();
+        yield return Wait.Frame;
+        restore.Presets();
+        yield return Wait.Frame;
+        restore.Clubs();
+        Bar.Value = 0.99f;
+        yield return Wait.Frame;
+        restore.QuartermasterAndGods();
+        yield return Wait.Frame;
+        restore.WorldAndInventory();
+        Bar.Value = 1;
+        yield return Wait.Frame;
+    }
+
+    /// <summary>Brings the game to today. Without a date it stays on the saved day, in the past world.</summary>
+    private IEnumerable<Wait> CatchUp(SaveLoad save)
+    {
+        var request = calendar.Request();
+        foreach (var frame in request.Frames())
+        {
+            yield return frame;
+        }
+
+        var reply = request.Finish();
+        if (reply.IsOnline && save.worldtime == GameDate.PresentWorld)
+        {
+            game.Date.TimeWorld = GameDate.PresentWorld;
+            foreach (var frame in travel.EnterEra(barFrom: 0.6f))
+            {
+                yield return frame;
+            }
+        }
+
+        calendar.Resume(save, reply);
+        yield return Wait.Frame;
+    }
+
+    private void Migrate(SaveLoad save)
+    {
+        var old = OldLayout.Review(save.petSaves);
+        new Restoration(game, save).Migrate(old);
+        zuobi = old.Notice.Length > 0;
+        if (zuobi)
+        {
+            ui.Dialogue.Say(old.Notice + "以后不要再改存档了，初次检测不作处罚了，下次可就严重啦!", Redemption.Giver);
+        }
+        else
+        {
+            game.Redemption.ThankSupporter();
+        }
+    }
+
+    private void Finish()
+    {
+        Loaded?.Invoke();
+        load = false;
+        ui.Loading.Hide();
+        Bar.Value = 0;
+        if (game.Tasks.Main.JieDuan == 0)
+        {
+            ui.Dialogue.Say("今天终于可以可以获得Brenwick资格了，赶紧去找村长爷爷看看吧。", Speakers.Player);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
+using Veskarin.Game.Ui;
+using Veskarin.Game.World;
+
+namespace Veskarin.Game.Saves;
+
+/// <summary>The time keeper, who leads between the world of the story and the world after it.</summary>
+public sealed class TimeTravel(GameUi ui, GameDate date, OwnedPets owned, TaskLog tasks, MapCards maps)
+{
+    private const int PetsPerFrame = 200;
+
+    public void TimeMan()
+    {
+        if (!tasks.Main.IsComplete)
+        {
+            ui.Dialogue.Say("你好，冒险者。", "时光老人");
+        }
+        else if (date.TimeWorld == GameDate.PastWorld)
+        {
+            Offer("是否要回到现在？", GameDate.PresentWorld);
+        }
+        else
+        {
+            Offer("你是否需要回到过去挑战以前的大师和副本？\n<color=red>（过去的时间里世界还没有众神的赐福）</color>", GameDate.PastWorld);
+        }
+    }
+
+    /// <summary>Fits the pets and the maps to the era just set, while the loading bar runs on from a value.</summary>
+    internal IEnumerable<Wait> EnterEra(float barFrom)
+    {
+        var pets = owned.PetCenterList;
+        foreach (var (index, batch) in pets.Chunk(PetsPerFrame).Index())
+        {
+            ui.Loading.PanelSlider.Value = barFrom + (float)index * PetsPerFrame / pets.Count;
+            yield return Wait.Frame;
+            Array.ForEach(batch, pet => pet.UpData(true));
+        }
+
+        if (date.TimeWorld == GameDate.PresentWorld)
+        {
+            maps.LieXiSet();
+        }
+        else
+        {
+            maps.OpenPastWorld();
+        }
+    }
+
+    private void Offer(string question, int world) => ui.queRen.Ask(question, () =>
+    {
+        date.TimeWorld = world;
+        ui.Scene.Sequences.Start(TimeChange());
+    });
+
+    private IEnumerable<Wait> TimeChange()
+    {
+        ui.Loading.Show($"BackGround/{date.TimeWorld}");
+        foreach (var frame in EnterEra(barFrom: 0).Append(Wait.Frame))
+        {
+            yield return frame;
+        }
+
+        ui.Loading.PanelSlider.Value = 1;
+        ui.Loading.Hide();
+    }
+}

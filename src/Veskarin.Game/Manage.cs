@@ -1,6 +1,7 @@
 using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
 using Veskarin.Game.Growth;
+using Veskarin.Game.Login;
 using Veskarin.Game.Roster;
 using Veskarin.Game.Saves;
 using Veskarin.Game.Ui;
@@ -73,11 +74,23 @@ public sealed class Manage
         Income = new HangUpIncome(Inventory, Ui);
 
         // Saves
-        _ = new StartView(Ui.Screens, Ui.Screens.StarCanvas.YinCang);
+        var options = new OptionsView(Ui.Screens);
+        Options = new PlayerOptions(Ui, options);
+        Redemption = new Redemption(Ui, catalog, Owned, Tamer, Date);
+        Calendar = new Calendar(scene, settings, catalog, Date, Place, Packs, RiftProgress, options.DateText);
+        TimeTravel = new TimeTravel(Ui, Date, Owned, Tasks, MapCards);
+        SaveFiles = new SaveFiles(scene.Stage.Platform.Files, settings.key);
+        Live = new LiveGame(
+            catalog, Clock, Date, Scenery, Studies, Tamer, Inventory, Owned, Reserve, Pets, Presets, Clubs,
+            Tasks, MapCards, HealAll, RiftProgress, Income, Altar, Redemption);
+        Saver = new SaveWriter(Ui, Live, SaveFiles);
+        Loader = new SaveLoader(Ui, Live, SaveFiles, Calendar, TimeTravel);
+        Account = new Account(Ui, Town.OpenName);
 
         WireClock();
         WireTown();
         WireField();
+        WireSaves(new StartView(Ui.Screens), options);
         Build();
 
         var camera = new Node("Main Camera");
@@ -145,6 +158,15 @@ public sealed class Manage
     public HangUpIncome Income { get; }
 
     // Saves
+    public PlayerOptions Options { get; }
+    public Redemption Redemption { get; }
+    public Calendar Calendar { get; }
+    public TimeTravel TimeTravel { get; }
+    public SaveFiles SaveFiles { get; }
+    public LiveGame Live { get; }
+    public SaveWriter Saver { get; }
+    public SaveLoader Loader { get; }
+    public Account Account { get; }
 
     private bool IsMainQuestComplete() => Tasks.Main.IsComplete;
 
@@ -197,6 +219,34 @@ public sealed class Manage
         }
     }
 
+    private void WireSaves(StartView start, OptionsView options)
+    {
+        start.Start.OnTap = Loader.StarBTN;
+        start.Manual.OnTap = Loader.LoadM;
+        start.Backup.OnTap = Loader.LoadBeiFen;
+        start.SavePath.OnTap = options.SavePath.OnTap = Loader.GetCunDang;
+        start.SwitchAccount.OnTap = Account.BackId;
+        options.SwitchAccount.OnTap = Account.AskBackId;
+        options.Redeem.OnTap = Redemption.DuiHuanBTN;
+        options.FetchDate.OnTap = Calendar.GetTime;
+        Town.Options.OnTap = options.Root.XianShi;
+        Town.Save.OnTap = () => Saver.SaveM("存档成功");
+        Town.TimeKeeper.OnTap = TimeTravel.TimeMan;
+        Loader.Loaded += Account.ShowName;
+
+        // Wired last, so that the save holds all that the new phase has brought.
+        Clock.PhaseBegan += AutoSave;
+        Checkpoints.Reached += AutoSave;
+
+        void AutoSave()
+        {
+            if (!Loader.load)
+            {
+                Saver.StartAutoSave();
+            }
+        }
+    }
+
     /// <summary>The one-time build: the empty game that waits behind the start screen.</summary>
     private void Build()
     {
@@ -209,6 +259,7 @@ public sealed class Manage
         Scenery.SetWeather(TianQi.晴天);
         MapCards.MapUISet();
         Tamer.SetLevel(1, 0);
+        Options.MusicLoad();
     }
 
     /// <summary>The main loop.</summary>

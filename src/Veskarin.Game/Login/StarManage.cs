@@ -145,7 +145,7 @@ public sealed class StarManage
         }
     }
 
-    /// <summary>Lets the main scene take over once the bar has been seen full.</summary>
+    /// <summary>Lets the main scene take over once the bar is full.</summary>
     private IEnumerable<Wait> AsyncLoading()
     {
         async = scene.Stage.LoadSceneAsync(GameScenes.MainGame);

@@ -100,6 +100,13 @@ public sealed class RewardPacks
         }
     }
 
+    /// <summary>Begins a pack's next period: it can be claimed, and pays the roll that was fixed for it.</summary>
+    public void Renew(Drop pack)
+    {
+        pack.SetHuoQu(true);
+        pack.dropDiaoLuo = new() { Today = pack.dropDiaoLuo.Tomorrow, Tomorrow = Roll() };
+    }
+
     /// <summary>Pays one roll and returns its message. The caller has tested <see cref="Drop.HuoQu"/> and cleared it.</summary>
     /// <param name="more">Multiplies the amount.</param>
     public string DiaoLuo(Drop pack, int more)

@@ -6,10 +6,15 @@ namespace Veskarin.Game.Saves;
 
 /// <summary>Learns the date from the network, and renews what the days, weeks, months and years renew.</summary>
 public sealed class Calendar(
-    Scene scene, GameSettings settings, Catalog catalog, GameDate date, Whereabouts place, RiftProgress rifts, Label dateText)
+    Scene scene,
+    GameSettings settings,
+    Catalog catalog,
+    GameDate date,
+    Whereabouts place,
+    RewardPacks packs,
+    RiftProgress rifts,
+    Label dateText)
 {
-    private const int Rolls = 100;
-
     public Job<DateReply> Request() =>
         scene.Stage.Platform.Background.Start(() => DateReply.Fetch(settings.DateEndpoint, settings.DateTimeout));
 
@@ -22,11 +27,10 @@ public sealed class Calendar(
         }
     }
 
-    /// <summary>For a game that asks for no date: every pack can be claimed.</summary>
+    /// <summary>For a game that asks for no date. Its packs stay as they were made, claimable.</summary>
     /// <param name="month">Whose rift stocks the quartermaster; 0 is January.</param>
     public void BeginWithoutDate(int month)
     {
-        catalog.DropList.ForEach(pack => pack.SetHuoQu(true));
         StockQuartermaster(month);
         ShowDate();
     }
@@ -82,8 +86,7 @@ public sealed class Calendar(
     {
         foreach (var pack in catalog.DropList.Where(pack => resets.Resets(pack.upCD)))
         {
-            pack.SetHuoQu(true);
-            pack.dropDiaoLuo = new() { Today = pack.dropDiaoLuo.Tomorrow, Tomorrow = scene.Stage.Platform.Random.Range(0, Rolls) };
+            packs.Renew(pack);
         }
 
         if (resets.NewMonth)

@@ -13,20 +13,15 @@ public sealed class StartView
         Controls.Backdrop(Picture),
         new Image("Logo", "Screens/Logo").At(90, 200, 900, 300),
         new Label("Version", Theme.Outlined.RightAligned(), $"版本 {AppVersion.ToString(3)}（{GetAppVersionCode()}）").At(550, 20, 510, 50),
-        Start = Controls.Main("StarBTN", "<size=54>开始游戏</size>").Pin(Align.Top, 0, -1136, 600, 136),
+        Start = Controls.Main("StarBTN", "<size=54>开始游戏</size>").Pin(Align.Top, 0, -1146, 600, 136),
         new Row("Buttons", gap: 16)
         {
-            (Manual = Small("LoadM", "手动存档")),
-            (Backup = Small("LoadBeiFen", "备份存档")),
-            (SavePath = Small("GetCunDang", "存档路径")),
-            (SwitchAccount = Small("BackId", "切换账号")),
-        }.Pin(Align.Top, 0, -1298, 0, Theme.Target),
-        new Image("Statement", Theme.Card)
-        {
-            // The title stands on a line of its own.
-            new Label("StarText", Theme.Paragraph with { Size = 30, LineHeight = 1.3f }, StarText().Replace("</size> ", "</size>\n"))
-                .Stretch(36, 14),
-        }.At(Theme.Margin, 1424, Canvas.Width - 2 * Theme.Margin, 466));
+            (Manual = Small("LoadM", "读取手动存档", 290)),
+            (Backup = Small("LoadBeiFen", "读取备份存档", 290)),
+            (SavePath = Small("GetCunDang", "存档路径", 196)),
+            (SwitchAccount = Small("BackId", "切换账号", 196)),
+        }.Pin(Align.Top, 0, -1312, 0, Theme.Target),
+        Statement().At(Theme.Margin, 1440, Canvas.Width - 2 * Theme.Margin, 450));
 
     public Button Start { get; }
 
@@ -48,5 +43,17 @@ public sealed class StartView
     /// <summary>The version as one growing number: 1.2.3 is 10203.</summary>
     public static int GetAppVersionCode() => AppVersion.Major * 10_000 + AppVersion.Minor * 100 + AppVersion.Build;
 
-    private static TextButton Small(string name, string text) => Controls.Plain(name, text).Sized(243, Theme.Target);
+    private static TextButton Small(string name, string text, float width) => Controls.Plain(name, text).Sized(width, Theme.Target);
+
+    /// <summary>The statement pads its title and signature with blanks; the card aligns them instead.</summary>
+    private static Image Statement()
+    {
+        var parts = RichText.Strip(StarText()).Trim().Split([' ', '\n'], StringSplitOptions.TrimEntries);
+        return new Image("Statement", Theme.Card)
+        {
+            new Label("Title", Theme.Title, parts[0]).At(40, 22, 940, 76),
+            new Label("Text", Theme.Paragraph with { Size = 32, LineHeight = 1.5f }, "　　" + parts[1]).At(44, 112, 932, 270),
+            new Label("Signature", Theme.Body.RightAligned(), parts[2]).At(44, 368, 932, 56),
+        };
+    }
 }

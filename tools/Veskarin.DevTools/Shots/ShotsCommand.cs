@@ -14,6 +14,7 @@ public static class ShotsCommand
     [
         ("town", TownShots.Walk),
         ("world", WorldShots.Walk),
+        ("saves", SaveShots.Walk),
     ];
 
     public static int Run(string[] args)

@@ -35,6 +35,9 @@ public sealed class Manage
         Clubs = new Clubs(Pets);
         Reserve = new Reserve(Owned);
         Details = new PetDetailsScreen(Ui, Owned, Choice, Inventory, Tamer, Studies, IsMainQuestComplete);
+        Centre = new PetCentre(Ui, Place, Owned, Choice, Pets, Presets, Clubs, Reserve, Details);
+        Atlas = new Atlas(Ui.Screens, catalog);
+        Warehouse = new Warehouse(Ui, catalog, Inventory, Packs);
 
         // Battle
         Battles = new Battles();
@@ -125,6 +128,9 @@ public sealed class Manage
     public Clubs Clubs { get; }
     public Reserve Reserve { get; }
     public PetDetailsScreen Details { get; }
+    public PetCentre Centre { get; }
+    public Atlas Atlas { get; }
+    public Warehouse Warehouse { get; }
 
     // Battle
     public Battles Battles { get; }
@@ -180,6 +186,9 @@ public sealed class Manage
 
     private void WireTown()
     {
+        Town.PetCentre.OnTap = Town.Pets.OnTap = Field.Pets.OnTap = Centre.TrainBTN;
+        Town.Warehouse.OnTap = Warehouse.CangKuBTN;
+        Town.Atlas.OnTap = Atlas.AtlasBTN;
         Town.Altar.OnTap = Altar.ZhongShenBTN;
         Town.Tasks.OnTap = Field.Tasks.OnTap = TaskPanel.XianShiTask;
         Town.Gate.OnTap = Travel.GoOut;
@@ -265,6 +274,7 @@ public sealed class Manage
     /// <summary>The main loop.</summary>
     private void Update(float seconds)
     {
+        Centre.PetsTab.Update(seconds);
         Clock.Update(seconds);
         Income.Update(seconds);
         Encounters.Update(seconds);

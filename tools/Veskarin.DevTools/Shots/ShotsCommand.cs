@@ -13,6 +13,7 @@ public static class ShotsCommand
     public static IReadOnlyList<(string Name, Action<Shoot> Walk)> Tours { get; } =
     [
         ("town", TownShots.Walk),
+        ("roster", RosterShots.Walk),
         ("world", WorldShots.Walk),
         ("saves", SaveShots.Walk),
     ];

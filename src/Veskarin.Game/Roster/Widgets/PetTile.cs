@@ -21,6 +21,7 @@ public class PetTile : Button
     private readonly Image likeMark;
     private readonly Image teamMark;
     private readonly Image faintedMark;
+    private readonly Image tick;
     private Handle<PetUI> shown;
 
     /// <param name="footer">Room to leave below the name.</param>
@@ -42,11 +43,17 @@ public class PetTile : Button
                 (likeMark = new Image("Like", "Ui/Like").Sized(MarkSize, MarkSize)),
             }.At(8, 50, MarkSize, 0),
             (teamMark = new Image("YiShangZhen", "Ui/InTeam").Pin(Align.TopRight, -10, -14 - MarkSize, MarkSize, MarkSize)),
+            (tick = new Image("Selected", "Ui/Check").Pin(Align.Top, 0, -8 - portrait / 6, 120, 120).Inactive()),
         }.Stretch());
         Show(null);
     }
 
     public PetUI? Pet => shown.Value;
+
+    public bool Selected
+    {
+        set => tick.Active = value;
+    }
 
     /// <summary>The portrait. A tap on it is a tap on the tile, unless it is told to take the pointer.</summary>
     public Button petimage { get; }

@@ -1,0 +1,78 @@
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.Roster;
+
+/// <summary>One club of the list: its name, its five rows in small, and what can be done with it.</summary>
+public sealed class ClubEntry : Image
+{
+    public const float Height = 468;
+
+    private const float IconSize = 96;
+
+    private readonly Label name;
+    private readonly Image lockMark;
+    private readonly Label count;
+    private readonly List<(Image Back, Image Icon)> places = [];
+    private Club club = null!;
+
+    public ClubEntry(Action<Club> onOpen, Action<Club> onWar, Action<Club> onDelete) : base("Club", Theme.Card)
+    {
+        var rows = new Grid("Rows", new(3, 322, 122));
+        for (var i = 0; i < Club.Rows; i++)
+        {
+            var row = new Row("Pets", gap: 4);
+            rows.Add(new Image($"Row{i}", Theme.Well) { row }.Sized(312, 112));
+            for (var j = 0; j < PetRow.Length; j++)
+            {
+                var icon = new Image("Icon").Stretch(4, 4);
+                places.Add((new Image("Back", Theme.Field) { icon }.Sized(IconSize, IconSize), icon));
+                row.Add(places[^1].Back);
+            }
+        }
+
+        rows.Add(count = new Label("Count", Theme.Note.Centred()).Sized(312, 112));
+        this.Sized(CentreLayout.EntryWidth, Height).With(
+            new Image("Emblem", "Ui/Club").At(26, 20, 64, 64),
+            name = new Label("Name", Theme.Heading) { Literal = true }.At(104, 18, 790, 68),
+            lockMark = new Image("Lock", "Ui/Lock").Pin(Align.TopRight, -26, -20, 64, 64),
+            rows.Pin(Align.Top, 0, -92, 0, 0),
+            Controls.Icon("Delete", "Ui/Trash", () => onDelete(club)).Pin(Align.BottomLeft, 24, 24, Theme.Target, Theme.Target),
+            Controls.Plain("BTN", "编辑", () => onOpen(club)).Pin(Align.BottomRight, -346, 24, 310, Theme.Target),
+            Controls.Main("StarWar", "设为出战", () => onWar(club)).Pin(Align.BottomRight, -24, 24, 310, Theme.Target));
+    }
+
+    public void Show(Club shown)
+    {
+        club = shown;
+        name.Text = club.war ? club.ClubName + "（出战中）" : club.ClubName;
+        lockMark.Active = club.Lock;
+        count.Text = $"成员 {club.Members.Count()}/{places.Count}";
+        foreach (var ((back, icon), pet) in places.Zip(club.ClubTeams.SelectMany(row => row.PetUIs)))
+        {
+            back.Color = pet?.PinZhiColor() ?? Rgba.White;
+            icon.Sprite = pet?.Portrait ?? PetSprites.Blank;
+        }
+    }
+}
+
+/// <summary>One row of the open club, which can be filled from the active team and sent to it.</summary>
+public sealed class ClubDetailsTeam : Image
+{
+    private readonly PetTile[] tiles = [.. Enumerable.Range(0, PetRow.Length).Select(_ => new PetTile(height: 206))];
+    private ClubTeam clubTeam = null!;
+
+    public ClubDetailsTeam(int index, Action<ClubTeam> onSave) : base($"Row{index}", Theme.Well) => this.Sized(996, 222).With(
+        new Label("Number", Theme.Heading.Centred() with { Color = Theme.Faded }, $"{index + 1}").Pin(Align.Left, 0, 0, 52, 80),
+        new Row("Pets", gap: 8) { IgnoresPointer = true }.With([.. tiles]).Pin(Align.Left, 52, 0, 0, 206),
+        Controls.Plain(nameof(ClubTeam.SaveTeam), "保存", () => onSave(clubTeam)).Pin(Align.TopRight, -10, -10, 174, Theme.Target),
+        Controls.Main(nameof(ClubTeam.GoWar), "出战", () => clubTeam.GoWar()).Pin(Align.BottomRight, -10, 10, 174, Theme.Target));
+
+    public void Set(ClubTeam club)
+    {
+        clubTeam = club;
+        foreach (var (tile, pet) in tiles.Zip(club.PetUIs))
+        {
+            tile.Show(pet);
+        }
+    }
+}

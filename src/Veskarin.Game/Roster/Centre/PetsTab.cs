@@ -1,0 +1,210 @@
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.Roster;
+
+/// <summary>How the collection is sorted. Favourites come first either way.</summary>
+public enum Order { Race, Level }
+
+/// <summary>The grid of owned pets, with its search, its sort and the deletion of many pets at once.</summary>
+public sealed class PetsTab
+{
+    private const float LongPressSeconds = 1;
+    private const int PetsPerSortFrame = 100;
+    private const float HintHeight = 48;
+
+    private readonly GameUi ui;
+    private readonly OwnedPets owned;
+    private readonly PlayerEnterTeam team;
+    private readonly Dropdown PetOrderDrop;
+    private readonly Label hint;
+    private readonly Node tools;
+    private readonly Node deleteTools;
+    private readonly Label deleteCount;
+
+    /// <summary>How long the pointer has been held still on the grid.</summary>
+    private float deletetime;
+
+    public PetsTab(Node parent, GameUi ui, OwnedPets owned, PlayerEnterTeam team)
+    {
+        (this.ui, this.owned, this.team) = (ui, owned, team);
+        Root = Screens.Layer(parent, "PetListBackground").With(
+            tools = new Node("Tools")
+            {
+                (SouSuoPeT = Controls.Input("SouSuoPeT", "搜索名字或技能").At(Theme.Margin, CentreLayout.ToolsTop, 660, Theme.Target)
+                    .With(new Image("Icon", "Ui/Search").Pin(Align.Right, -20, 0, 56, 56))),
+                (PetOrderDrop = Controls.Dropdown("PetOrderDrop", "按种类排序", "按等级排序").At(702, CentreLayout.ToolsTop, 348, Theme.Target)),
+            }.Stretch(),
+            deleteTools = new Node("DeleteTools")
+            {
+                (deleteCount = new Label("Count", Theme.Heading).At(Theme.Margin + 10, CentreLayout.ToolsTop, 500, Theme.Target)),
+                Controls.Plain(nameof(PetColorClear), "取消", PetColorClear).At(546, CentreLayout.ToolsTop, 246, Theme.Target),
+                Controls.Danger(nameof(DeleteTeamBTN), "删除", DeleteTeamBTN).At(804, CentreLayout.ToolsTop, 246, Theme.Target),
+            }.Stretch(),
+            hint = new Label("Hint", Theme.Note.Centred()).Pin(Align.Top, 0, 10 - CentreLayout.ListTop, 1000, HintHeight),
+            List = new(PetTile.Grid("PetList", owned.Context, BTN, Dress), CentreLayout.ListTop + HintHeight - 6, CentreLayout.ListBottom));
+
+        SouSuoPeT.Changed += SouSuoPet;
+        PetOrderDrop.Changed += ChangeOeder;
+        owned.ListChanged += SetPetTransform;
+        foreach (var slot in team.Pets)
+        {
+            slot.Changed += List.Grid.Rebind;
+        }
+    }
+
+    /// <summary>Raised by a tap on a tile outside the multi-delete mode.</summary>
+    public event Action<PetUI>? Chosen;
+
+    /// <summary>Raised when a bulk deletion begins.</summary>
+    public event Action? Deleting;
+
+    public Panel Root { get; }
+
+    public ListWell<PetUI, PetTile> List { get; }
+
+    /// <summary>The search field.</summary>
+    public InputField SouSuoPeT { get; }
+
+    public Order PetOrder => (Order)PetOrderDrop.Value;
+
+    /// <summary>The multi-delete mode: a tap selects a pet for deletion.</summary>
+    public bool deleteall { get; private set; }
+
+    public IEnumerable<PetUI> DeletePets => owned.PetCenterList.Where(pet => pet.delete);
+
+    /// <summary>The tab is open.</summary>
+    public bool petopen => Root.IsOpen;
+
+    /// <summary>Whether the characters searched for occur in the pet's name, or in one skill's, in their order.</summary>
+    public static bool Matches(PetUI pet, string search) =>
+        IsScatteredIn(pet.petnamestr(), search) || Array.Exists(pet.Pet.Skills, skill => IsScatteredIn(skill.SkillName, search));
+
+    /// <summary>The main loop's step: a long press on the grid enters the multi-delete mode with nothing selected.</summary>
+    public void Update(float seconds)
+    {
+        var (input, before) = (ui.Scene.Input, deletetime);
+        deletetime = petopen && input.IsHeldStill ? deletetime + seconds : 0;
+        if (before <= LongPressSeconds && deletetime > LongPressSeconds && input.HitTest(input.Position)?.Enclosing<ScrollView>() == List.Scroll)
+        {
+            SetDeleteMode(true);
+        }
+    }
+
+    /// <summary>Lays out the pets that match the search. A closed tab is laid out when it opens.</summary>
+    public void SetPetTransform()
+    {
+        if (!petopen)
+        {
+            return;
+        }
+
+        var (search, pets) = (SouSuoPeT.Text, owned.PetCenterList);
+        List.Show([.. search == "" ? pets : pets.Where(pet => Matches(pet, search))]);
+        List.WhenEmpty = pets.Count == 0 ? "还没有宠物，去找村长聊聊吧" : "没有找到这样的宠物";
+        ShowMode();
+    }
+
+    /// <summary>Leaves the multi-delete mode.</summary>
+    public void PetColorClear() => SetDeleteMode(false);
+
+    private static bool IsScatteredIn(string text, string search)
+    {
+        var found = 0;
+        foreach (var c in text)
+        {
+            found += found < search.Length && c == search[found] ? 1 : 0;
+        }
+
+        return found == search.Length;
+    }
+
+    private static void Dress(PetTile tile, PetUI pet)
+    {
+        tile.Selected = pet.delete;
+        tile.Color *= pet.delete ? new(0.5f, 0.5f, 0.5f, 0.5f) : Rgba.White;
+    }
+
+    /// <summary>The search text was edited.</summary>
+    private void SouSuoPet()
+    {
+        SetPetTransform();
+        List.Scroll.Offset = 0;
+    }
+
+    /// <summary>A sort key was picked.</summary>
+    private void ChangeOeder()
+    {
+        PetColorClear();
+        ui.Scene.Sequences.Start(ChangePetOrder());
+    }
+
+    /// <summary>The loading bar takes a frame for every hundred pets; the sort itself is one stable pass at its end.</summary>
+    private IEnumerable<Wait> ChangePetOrder()
+    {
+        ui.Loading.Show();
+        for (int done = 0, count = owned.PetCenterList.Count; done < count; done += PetsPerSortFrame)
+        {
+            yield return Wait.Frame;
+            ui.Loading.PanelSlider.Value += (float)PetsPerSortFrame / count;
+        }
+
+        yield return Wait.Frame;
+        owned.Sort(PetOrder == Order.Race ? pet => pet.Pet.id - (pet.like ? 1000 : 0) : pet => -pet.Level - (pet.like ? 100 : 0));
+        List.Scroll.Offset = 0;
+        ui.Loading.PanelSlider.Value = 1;
+        ui.Loading.Hide();
+    }
+
+    /// <summary>A tap on a tile.</summary>
+    private void BTN(PetUI pet)
+    {
+        if (!deleteall)
+        {
+            Chosen?.Invoke(pet);
+            return;
+        }
+
+        pet.delete = !pet.delete;
+        deleteall = DeletePets.Any();
+        ShowMode();
+    }
+
+    private void DeleteTeamBTN() => ui.queRen.Ask("是否删除选中宠物？", DeletePetsAll);
+
+    private void DeletePetsAll() => ui.Scene.Sequences.Start(AllDelete());
+
+    private IEnumerable<Wait> AllDelete()
+    {
+        Deleting?.Invoke();
+        if (DeletePets.Any(pet => pet.suoding))
+        {
+            ui.Toasts.TIP("上锁宠物不可删除");
+        }
+
+        owned.Remove(DeletePets.Where(pet => !pet.suoding));
+        yield return Wait.Frame;
+
+        PetColorClear();
+        team.UpData();
+    }
+
+    private void SetDeleteMode(bool on)
+    {
+        deleteall = on;
+        foreach (var pet in DeletePets)
+        {
+            pet.delete = false;
+        }
+
+        ShowMode();
+    }
+
+    private void ShowMode()
+    {
+        (tools.Active, deleteTools.Active) = (!deleteall, deleteall);
+        List.Color = deleteall ? Rgba.Black : Rgba.White;
+        deleteCount.Text = $"已选中 {DeletePets.Count()} 只";
+        hint.Text = deleteall ? "点选要删除的宠物，上锁的宠物不会被删除" : $"共 {owned.PetCenterList.Count} 只　点选宠物可以上阵，长按可以多选删除";
+        List.Grid.Rebind();
+    }
+}

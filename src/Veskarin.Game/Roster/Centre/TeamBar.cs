@@ -1,0 +1,63 @@
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.Roster;
+
+/// <summary>The active team, at the bottom of the pet centre and of the field.</summary>
+internal sealed class TeamBar
+{
+    private const float SlotWidth = 330;
+    private const float SlotHeight = 292;
+
+    private readonly List<(TeamPet Slot, TeamSlot Tile, Label Vacancy, Button Offer)> slots = [];
+
+    /// <param name="onSlot">A tap on a filled slot.</param>
+    /// <param name="onPortrait">A tap on its portrait.</param>
+    public TeamBar(Screens screens, PlayerEnterTeam team, PetChoice choice, PetContext context, Action<PetUI> onSlot, Action<PetUI> onPortrait)
+    {
+        var row = new Row("Slots", gap: 12);
+        foreach (var (i, slot) in team.Pets.Index())
+        {
+            var tile = new TeamSlot(SlotWidth, SlotHeight) { Name = $"BTN{i}", petimage = { Name = $"PetBTN{i}", IgnoresPointer = false } };
+            var vacancy = new Label("Vacancy", Theme.Note.Centred() with { Color = Theme.Dark }, i == 0 ? "首发\n未上阵" : "替补\n未上阵").Stretch();
+            var offer = new Button($"Change{i}", slot.BTN, Theme.Tile with { Fill = Theme.Dark with { A = 0.4f }, Outline = Theme.Gold, OutlineWidth = 7 })
+            {
+                new Image("Sign", Theme.MainButton) { new Label("Text", Theme.ButtonText, "上阵") { Position = new(0, 4) } }
+                    .Pin(Align.Bottom, 0, 24, 200, 88),
+            }.Stretch();
+            tile.OnTap = () => Tap(tile, onSlot);
+            tile.petimage.OnTap = () => Tap(tile, onPortrait);
+            row.Add(tile.With(vacancy, offer));
+            slots.Add((slot, tile, vacancy, offer));
+            slot.Changed += Paint;
+        }
+
+        screens.PlayerTeamCanvas.Add(
+            new Image("Bar", Theme.Card with { Fill = Theme.Dark }) { row }.Pin(Align.Bottom, 0, 12, 1044, Theme.TeamBarHeight - 18));
+        choice.Changed += Paint;
+        context.PetChanged += pet =>
+        {
+            if (pet.Enterteam)
+            {
+                Paint();
+            }
+        };
+        Paint();
+
+        void Tap(PetTile tile, Action<PetUI> act)
+        {
+            if (!choice.change)
+            {
+                tile.WithPet(act);
+            }
+        }
+    }
+
+    private void Paint()
+    {
+        foreach (var (slot, tile, vacancy, offer) in slots)
+        {
+            tile.Show(slot.petUI);
+            (vacancy.Active, offer.Active) = (slot.petUI is null, slot.Change);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.Roster;
+
+/// <summary>A scrolling list in a sunken area as wide as the screen. While it is empty, a faded line says what would fill it.</summary>
+public sealed class ListWell<TItem, TTile> : Image where TTile : Node
+{
+    private const float Width = 1044;
+    private const float Border = 8;
+
+    private readonly float top;
+    private readonly Label emptyLine;
+
+    public ListWell(RecyclingGrid<TItem, TTile> grid, float top, float bottom, string whenEmpty = "")
+        : base("Background", Theme.Well with { Outline = Theme.Brown, OutlineWidth = 4 })
+    {
+        (Grid, this.top) = (grid, top);
+        Add(Scroll = Controls.Scroll("List", grid));
+        Add(emptyLine = new Label("Empty", Theme.Note.Centred() with { Size = 36 }, whenEmpty).Stretch(60));
+        EndAt(bottom);
+    }
+
+    public RecyclingGrid<TItem, TTile> Grid { get; }
+
+    public ScrollView Scroll { get; }
+
+    public string WhenEmpty
+    {
+        set => emptyLine.Text = value;
+    }
+
+    public void Show(IReadOnlyList<TItem> items)
+    {
+        Grid.Items = items;
+        emptyLine.Active = items.Count == 0;
+    }
+
+    public void ScrollToEnd() => Scroll.Offset = Scroll.Range;
+
+    /// <summary>Moves the lower edge, measured from the parent's top.</summary>
+    public void EndAt(float bottom)
+    {
+        this.Pin(Align.Top, 0, -top, Width, bottom - top);
+        Scroll.Size = Size - new Vector2(Border, 2 * Border);
+    }
+}

@@ -4,12 +4,14 @@ using Veskarin.DevTools.Driving;
 using Veskarin.DevTools.Music;
 using Veskarin.DevTools.Play;
 using Veskarin.DevTools.Shots;
+using Veskarin.DevTools.Soak;
 using Veskarin.Game.Core;
 
 const string Usage = """
     check [ASSETS]
     play --data DIR [--seed N] [--date YYYY-MM-DD] [--scene MainGame] [--window]
     shots DIR [PART] [--height PIXELS]
+    soak saves [--files N] [--kills N] [--seed N]
     music FILE.wav
     """;
 
@@ -20,6 +22,7 @@ try
         ["check", .. var rest] => CheckCommand.Run(rest),
         ["play", .. var rest] => PlayCommand.Run(rest),
         ["shots", .. var rest] => ShotsCommand.Run(rest),
+        ["soak", .. var rest] => SoakCommand.Run(rest),
         ["music", .. var rest] => MusicCommand.Run(rest),
         _ => throw new UsageException($"Commands:\n{Usage}"),
     };

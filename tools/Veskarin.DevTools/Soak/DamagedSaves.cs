@@ -1,0 +1,144 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Veskarin.DevTools.Driving;
+using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
+using Veskarin.Game.Saves;
+using static Veskarin.DevTools.Soak.SaveSoak;
+
+namespace Veskarin.DevTools.Soak;
+
+/// <summary>Loads a good save that has been cut short, had bits flipped or had fields changed.</summary>
+internal sealed class DamagedSaves
+{
+    private const int Pets = 8;
+
+    private static readonly int[] OddNumbers = [-1, -2, 0, 1, 2, 3, 4, 7, 10, 11, 26, 67, 100, 9999, int.MaxValue, int.MinValue];
+
+    private static readonly string[] OddValues =
+        ["99999999999", "0.5", "1e39", "true", "null", "\"\"", "\"<color=red>{0}\"", "[]", "[null]", "[0,0,0,0,0]", "{}"];
+
+    private readonly string key;
+    private readonly string goodFile;
+
+    public DamagedSaves()
+    {
+        using var game = new Driver();
+        game.Begin();
+        Veteran.Furnish(game.Manage, Pets);
+        game.Manage.Owned.PetCenterList[0].Uniques.Add(new() { id = Unique.ReplaceSkill, value2 = SkillIds.AutumnEvent });
+        game.Manage.MapCards.LieXiSet();
+        game.Manage.Saver.SaveM("");
+        var files = game.Stage.Platform.Files;
+        (key, goodFile) = (GameSettings.Load(AppContext.BaseDirectory, files).key, files.Read(Slots.FileOf(Slots.Main)));
+    }
+
+    /// <returns>What was done to the file, and what the game made of it.</returns>
+    public string Try(DataDirectory files, GameRandom random)
+    {
+        var (main, manual) = (Slots.FileOf(Slots.Main), Slots.FileOf(Slots.Manual));
+        var (damage, file, content) = random.Range(0, 10) switch
+        {
+            0 or 1 => ("truncated", main, Encoding.ASCII.GetBytes(goodFile[..random.Range(0, goodFile.Length)])),
+            2 or 3 => ("bit-flipped", main, Flipped(Encoding.ASCII.GetBytes(goodFile), random)),
+            4 => ("mutated old layout", Slots.OldFileOf(Slots.Main), Mutated(random)),
+            _ => ("mutated", main, SaveCipher.SavePasswprd(Mutated(random), key)),
+        };
+        files.Write(file, content);
+        files.Write(manual, goodFile);
+
+        using var game = new Driver(new() { Files = files, Date = random.Percent(50) ? new(2025, random.Between(1, 12), 15) : null });
+        game.Tap("StarBTN");
+        game.Until(() => !game.Manage.Ui.Loading.Panel.IsOpen);
+        var (said, refused) = (game.Read(), game.Manage.Loader.load);
+        Require(Directory.GetFiles(files.Root).Length == 2 && files.Read(manual) == goodFile, "Loading wrote a file.");
+        Require(File.ReadAllBytes(files.PathOf(file)).SequenceEqual(content), "Loading changed its file.");
+        if (refused)
+        {
+            Require(said is [var line] && line.Contains(files.PathOf(file)), "The refusal does not name the file.");
+            Require(game.Manage.Owned.PetCenterList.Count == 0, "A refused file left pets behind.");
+            game.Tap("LoadM");
+            game.Begin("OK");
+        }
+
+        if (refused || file == main)
+        {
+            var expected = game.Manage.SaveFiles.Read(refused ? manual : main, encrypted: true)!.petSaves.Count;
+            Require(game.Manage.Owned.PetCenterList.Count == expected, "Pets are missing.");
+        }
+
+        PlayOn(game);
+        return $"{damage}: {(refused ? "refused" : "loaded")}";
+    }
+
+    /// <summary>A game is whole if its screens open and it saves a file that loads.</summary>
+    private static void PlayOn(Driver game)
+    {
+        var manage = game.Manage;
+        foreach (var pet in manage.Owned.PetCenterList)
+        {
+            manage.Choice.EnterPetUI = pet;
+            foreach (var tab in Enum.GetValues<DetailsTab>())
+            {
+                manage.Details.PetDetails(tab);
+                game.Step();
+            }
+        }
+
+        manage.Details.PetDetailsBack();
+        var town = manage.Town;
+        foreach (var button in new[] { town.Pets, town.Warehouse, town.Atlas, town.Tasks, town.Base, town.Altar, town.Gate })
+        {
+            button.OnTap?.Invoke();
+            game.Step();
+            game.Scene.Root.ShownNodes();
+        }
+
+        manage.Saver.Save("", Slots.Backup);
+        var saved = manage.SaveFiles.Read(Slots.FileOf(Slots.Backup), encrypted: true);
+        Require(saved is not null && new SaveCheck(manage.Catalog).FaultOf(saved) is null, "The game saves a file that it would refuse.");
+    }
+
+    private static byte[] Flipped(byte[] content, GameRandom random)
+    {
+        content[random.Range(0, content.Length)] ^= (byte)(1 << random.Range(0, 8));
+        return content;
+    }
+
+    /// <summary>Walks down from the root to a random member, a few times over, and drops it or gives it an odd value.</summary>
+    private byte[] Mutated(GameRandom random)
+    {
+        var root = JsonNode.Parse(SaveCipher.LoadPasswprd(goodFile, key))!;
+        var save = root[nameof(SL.saveLoads)]!;
+        for (var changes = random.Between(1, 4); changes > 0; changes--)
+        {
+            // Pets are few of the members but most of what can be wrong.
+            var parent = (random.Percent(40) ? save[nameof(SaveLoad.petSaves)] as JsonArray : null) is { Count: > 0 } pets ? pets : save;
+            var index = random.Range(0, Size(parent));
+            while (Size(parent[index]) > 0 && random.Percent(90))
+            {
+                parent = parent[index]!;
+                index = random.Range(0, Size(parent));
+            }
+
+            if (random.Percent(10))
+            {
+                (parent as JsonArray)?.RemoveAt(index);
+                (parent as JsonObject)?.RemoveAt(index);
+            }
+            else if (parent[index]?.GetValueKind() == JsonValueKind.Number && random.Percent(90))
+            {
+                parent[index] = random.Pick(OddNumbers);
+            }
+            else
+            {
+                parent[index] = JsonNode.Parse(random.Pick(OddValues));
+            }
+        }
+
+        return Encoding.UTF8.GetBytes(root.ToJsonString());
+
+        static int Size(JsonNode? node) => (node as JsonArray)?.Count ?? (node as JsonObject)?.Count ?? 0;
+    }
+}

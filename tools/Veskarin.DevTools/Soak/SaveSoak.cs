@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+using System.Threading.Tasks;
+using Veskarin.DevTools.Driving;
+
+namespace Veskarin.DevTools.Soak;
+
+/// <summary>Feeds the loader damaged files and kills a saving game. Every load must give the whole game or the message.</summary>
+public static class SaveSoak
+{
+    public static int Run(string[] args)
+    {
+        var arguments = new Arguments(args);
+        if (arguments.Option(KilledSaves.VictimOption) is { } directory)
+        {
+            KilledSaves.SaveUntilKilled(new DataDirectory(directory));
+            return 0;
+        }
+
+        var (files, kills) = (arguments.Option<int>("--files") ?? 2000, arguments.Option<int>("--kills") ?? 200);
+        var seed = arguments.Option<int>("--seed") ?? 1;
+        arguments.End();
+        var faults = Repeat("damaged files", seed, files, new DamagedSaves().Try) + Repeat("kills", seed, kills, new KilledSaves().Try);
+        return faults == 0 ? 0 : 1;
+    }
+
+    /// <summary>Runs a trial once for each seed, in a folder of its own; prints how they went and returns the number of faults.</summary>
+    private static int Repeat(string title, int firstSeed, int count, Func<DataDirectory, GameRandom, string> trial)
+    {
+        const string Fault = "faults";
+        var outcomes = new ConcurrentDictionary<string, int> { [Fault] = 0 };
+        Parallel.For(firstSeed, firstSeed + count, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
+        {
+            var (folder, outcome) = (Directory.CreateTempSubdirectory("veskarin-soak-"), Fault);
+            try
+            {
+                outcome = trial(new DataDirectory(folder.FullName), new GameRandom(seed));
+                folder.Delete(recursive: true);
+            }
+            catch (PlayException fault)
+            {
+                Console.Error.WriteLine($"{title}, seed {seed}, kept in {folder}: {fault.Message}\n{fault.InnerException}");
+            }
+
+            outcomes.AddOrUpdate(outcome, 1, (_, sum) => sum + 1);
+        });
+
+        Console.WriteLine($"{count} {title}");
+        foreach (var (outcome, sum) in outcomes.OrderBy(entry => entry.Key))
+        {
+            Console.WriteLine($"{sum,7} {outcome}");
+        }
+
+        return outcomes[Fault];
+    }
+
+    internal static void Require(bool holds, string fault)
+    {
+        if (!holds)
+        {
+            throw new PlayException(fault);
+        }
+    }
+}

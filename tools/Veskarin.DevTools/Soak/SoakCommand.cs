@@ -1,0 +1,11 @@
+namespace Veskarin.DevTools.Soak;
+
+/// <summary>Long runs that look for what the tests' few cases miss.</summary>
+public static class SoakCommand
+{
+    public static int Run(string[] args) => args switch
+    {
+        ["saves", .. var rest] => SaveSoak.Run(rest),
+        _ => throw new UsageException("soak needs a subject: saves."),
+    };
+}

@@ -74,7 +74,10 @@ public sealed class Manage
 
         // Growth
         Altar = new Altar(Ui, catalog, Inventory, Tamer, () => Tasks.Main.IsComplete && Date.TimeWorld == GameDate.PresentWorld);
+        Blessing = new Blessing(Ui, Owned.Context, Choice, Details, Inventory, Altar, IsMainQuestComplete);
+        Nurture = new Nurture(Ui, Choice, Details, Inventory, Tamer, new Mutations(Owned, Ui.Dialogue));
         Income = new HangUpIncome(Inventory, Ui);
+        PetBase = new PetBase(Ui, Owned, Inventory, Studies, Clock, Income);
 
         // Saves
         var options = new OptionsView(Ui.Screens);
@@ -93,6 +96,7 @@ public sealed class Manage
         WireClock();
         WireTown();
         WireField();
+        WireGrowth();
         WireSaves(new StartView(Ui.Screens), options);
         Build();
 
@@ -161,7 +165,10 @@ public sealed class Manage
 
     // Growth
     public Altar Altar { get; }
+    public Blessing Blessing { get; }
+    public Nurture Nurture { get; }
     public HangUpIncome Income { get; }
+    public PetBase PetBase { get; }
 
     // Saves
     public PlayerOptions Options { get; }
@@ -189,7 +196,6 @@ public sealed class Manage
         Town.PetCentre.OnTap = Town.Pets.OnTap = Field.Pets.OnTap = Centre.TrainBTN;
         Town.Warehouse.OnTap = Warehouse.CangKuBTN;
         Town.Atlas.OnTap = Atlas.AtlasBTN;
-        Town.Altar.OnTap = Altar.ZhongShenBTN;
         Town.Tasks.OnTap = Field.Tasks.OnTap = TaskPanel.XianShiTask;
         Town.Gate.OnTap = Travel.GoOut;
         Town.Chief.OnTap = Villagers.CunZhangBTN;
@@ -226,6 +232,22 @@ public sealed class Manage
         {
             FieldVictory.Win(victory);
         }
+    }
+
+    private void WireGrowth()
+    {
+        Town.Altar.OnTap = Altar.ZhongShenBTN;
+        Town.Base.OnTap = PetBase.HangUpBTN;
+        Travel.LeftMapList += PetBase.Close;
+
+        var details = Details.View;
+        details.LevelUp.OnTap = Nurture.LevelUpBTN;
+        details.DNACanvas.Intimacy.OnTap = Nurture.PetQinMiUp;
+        details.QianLiCanvas.Talent.OnTap = Nurture.PetRandomUp;
+        details.QianLiCanvas.Mutation.OnTap = Nurture.PetYiHua;
+        details.QianLiCanvas.Burst.OnTap = Nurture.SetYiHua;
+        details.GodCanvas.Change.OnTap = Blessing.SacBTN;
+        details.GodCanvas.QiFu.OnTap = Blessing.QiFu;
     }
 
     private void WireSaves(StartView start, OptionsView options)

@@ -31,6 +31,9 @@ public static class Theme
     public static readonly Rgba Blue = Rgba.Hex(0x58a6e0);
     public static readonly Rgba Pink = Rgba.Hex(0xee7fa6);
 
+    /// <summary>The colour in which a resonance word is named.</summary>
+    public static readonly Rgba Resonance = Rgba.Hex(0xb0421f);
+
     /// <summary>A parchment panel that floats over a picture.</summary>
     public static readonly Skin Card = new(Parchment, 32) { Outline = Brown, OutlineWidth = 5, Shadow = 10 };
 

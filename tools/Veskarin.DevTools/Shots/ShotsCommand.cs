@@ -16,6 +16,7 @@ public static class ShotsCommand
         ("roster", RosterShots.Walk),
         ("world", WorldShots.Walk),
         ("saves", SaveShots.Walk),
+        ("growth", GrowthShots.Walk),
     ];
 
     public static int Run(string[] args)

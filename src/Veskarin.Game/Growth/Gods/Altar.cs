@@ -1,4 +1,3 @@
-using System.Globalization;
 using Veskarin.Game.Core;
 using Veskarin.Game.Ui;
 
@@ -8,9 +7,6 @@ namespace Veskarin.Game.Growth;
 public sealed class Altar
 {
     private const int MaxLevel = 50;
-
-    /// <summary>Stands for the value or the skill in a point's name, which no tier has been chosen for.</summary>
-    private const string AnyValue = "XX";
 
     private readonly Toasts toasts;
     private readonly Catalog catalog;
@@ -81,7 +77,7 @@ public sealed class Altar
         var title = ShowsOtherWorldGod ? god.GodName : $"{god.GodName} Lv:{(i == 0 ? GodLevelMax : god.Level)}";
         var points = catalog.FirstPointList.Concat(catalog.LastPointList).Where(point => point.PointLevels[0].GodId == i);
         var canRise = i > 0 && !ShowsOtherWorldGod && god.Level < MaxLevel;
-        view.ShowGod(i, $"<size=70>{title}</size>", points.Select(Describe));
+        view.ShowGod(i, $"<size=70>{title}</size>", points.Select(point => new PointCard(point, catalog.SkillList)));
         view.ShowCost(canRise ? GodCost.From(god) : null, GodExp, inventory);
     }
 
@@ -122,11 +118,4 @@ public sealed class Altar
         ? "世界之力不足"
         : cost.Items.Where(due => inventory.Items[due.Item].value < due.Count)
             .Select(due => $"{inventory.Items[due.Item].ItemName}不足").FirstOrDefault();
-
-    private PointText Describe(Point point) => new(
-        string.Format(CultureInfo.InvariantCulture, point.GodPointName, point.Weight, AnyValue, AnyValue).TrimEnd('\n'),
-        $"词缀权重：{point.Weight}",
-        string.Join('\n', point.PointLevels.Select(tier =>
-            (point.GrantsSkill ? $"  技能：{catalog.SkillList[tier.Value].SkillName}" : $"  数值：{tier.Value}")
-            + $"  数值权重：{tier.Weight}  需求信仰等级：{tier.Demand}")));
 }

@@ -4,14 +4,11 @@ using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.Growth;
 
-/// <summary>A blessing point as the altar lists it, with one line for each tier.</summary>
-public readonly record struct PointText(string Name, string Weight, string Tiers);
-
 /// <summary>The altar's screen: the gods in a row, the chosen one's points, and the price of its next level.</summary>
 public sealed class AltarView
 {
     private const float Width = 1020;
-    private const float ListTop = 550;
+    private const float ListTop = 470;
     private const float ListBottom = 1890;
     private const float CostHeight = 190;
     private const float TitleHeight = 130;
@@ -20,7 +17,7 @@ public sealed class AltarView
     private readonly Pill worldPower;
     private readonly Image card;
     private readonly Label title;
-    private readonly Label hint;
+    private readonly Pill hint;
     private readonly ScrollView list;
     private readonly Image levelUp;
     private readonly CostChip powerCost;
@@ -33,13 +30,13 @@ public sealed class AltarView
         itemCosts = [new CostChip("One", ui.Tooltip), new CostChip("Two", ui.Tooltip)];
         Root = ui.Screens.AltarCanvas.Screen(Head, nameof(altar.YinCangGod), altar.YinCangGod, "Screens/Altar").With(
             worldPower = new Pill("ExpText", icon: "Ui/WorldPower", height: 72).Pin(Align.Top, 0, -Theme.ContentTop, 0, 72),
-            new Row("Gods", gap: 8).With([.. gods]).Pin(Align.Top, 0, -330, 0, 200),
+            new Row("Gods", gap: 8).With([.. gods]).Pin(Align.Top, 0, -256, 0, 190),
             card = new Image("Panel", Theme.Card)
             {
                 (title = new Label("Title", Theme.Title).Pin(Align.Top, 0, -20, Width - 60, TitleHeight - 30)),
-                (list = Controls.Scroll("List", new Column("GodPoints", gap: 16).Sized(Width - 80, 0))),
-                (hint = new Label("Hint", Theme.Note.Centred(), "选择一位神明，查看祂的赐福").Stretch()),
+                (list = Controls.Scroll("List", new Column("GodPoints", gap: 16).Sized(PointCard.Width, 0))),
             },
+            hint = new Pill("Hint", "选择一位神明，查看祂的赐福", height: 84).Pin(Align.Bottom, 0, 240, 0, 84),
             levelUp = new Image("LevelUpMask", Theme.Card)
             {
                 new Row("Cost", gap: 14) { (powerCost = new CostChip("JingYan", ui.Tooltip)), itemCosts[0], itemCosts[1] }
@@ -62,10 +59,10 @@ public sealed class AltarView
     }
 
     /// <summary>The list keeps its place while the god stays the same.</summary>
-    public void ShowGod(int? id, string heading, IEnumerable<PointText> points)
+    public void ShowGod(int? id, string heading, IEnumerable<PointCard> points)
     {
         title.Text = heading;
-        hint.Active = id is null;
+        (hint.Active, card.Active) = (id is null, id is not null);
         if (id == shownGod)
         {
             return;
@@ -74,7 +71,7 @@ public sealed class AltarView
         shownGod = id;
         gods.ForEach(god => god.MarkChosen(gods.IndexOf(god) == id));
         list.Content.DestroyChildren();
-        list.Content.With([.. points.Select(point => new PointCard(point))]);
+        list.Content.With([.. points]);
         list.Offset = 0;
     }
 
@@ -100,9 +97,9 @@ public sealed class AltarView
 
     private static Button GodButton(God god, int id, Action onTap) => new Button($"GodBTN{id}", onTap, Theme.PlainButton)
     {
-        new Image("Icon", id == 0 ? "Town/Altar" : $"RaceImage/God_{id}").Pin(Align.Top, 0, -14, 100, 100),
-        new Label("Text", Theme.Caption, god.GodName).Pin(Align.Bottom, 0, 14, 130, 72),
-    }.Sized(139, 200);
+        new Image("Icon", id == 0 ? "Town/Altar" : PetSprites.GodMark(id)).Pin(Align.Top, 0, -14, 100, 100),
+        new Label("Text", Theme.Caption, god.GodName).Pin(Align.Bottom, 0, 20, 130, 52),
+    }.Sized(139, 190);
 
     private void ShowPower(int godExp, bool withCost)
     {
@@ -111,26 +108,5 @@ public sealed class AltarView
         var height = ListBottom - ListTop - (withCost ? CostHeight + 20 : 0);
         card.At(Theme.Margin, ListTop, Width, height);
         list.At(20, TitleHeight, Width - 40, height - TitleHeight - 24);
-    }
-
-    private sealed class PointCard : Image
-    {
-        private const float Inner = Width - 128;
-        private const float Padding = 18;
-
-        private readonly Column lines;
-
-        public PointCard(PointText point) : base("Point", Theme.Well) => Add(lines = new Column("Lines", gap: 4)
-        {
-            new Label("Name", Theme.Body, point.Name) { Grows = true }.Sized(Inner, 0),
-            new Label("Weight", Theme.Note, point.Weight) { Grows = true }.Sized(Inner, 0),
-            new Label("Tiers", Theme.Paragraph with { Size = 30 }, point.Tiers) { Grows = true }.Sized(Inner, 0),
-        }.Sized(Inner, 0));
-
-        protected override void Arrange()
-        {
-            lines.EnsureArranged();
-            Size = new(Width - 80, lines.Size.Y + 2 * Padding);
-        }
     }
 }

@@ -109,7 +109,7 @@ public sealed class GenesTab : DetailsPanel
             Well("List", Padding, 380).With(
                 slots = new GeneSlotRow("DNASlotList", catalog, tooltip, 180).Pin(Align.Top, 0, -34, 0, 180),
                 hint = new Label("Hint", Theme.Note.Centred()).Pin(Align.Top, 0, -226, 880, 48),
-                word = new Label("Word", Theme.Heading.Centred() with { Color = Rgba.Hex(0xb0421f) }).Pin(Align.Bottom, 0, 12, 880, 92)),
+                word = new Label("Word", Theme.Heading.Centred() with { Color = Theme.Resonance }).Pin(Align.Bottom, 0, 12, 880, 92)),
             new Node("Love")
             {
                 new Image("Icon", "Ui/Like").At(0, 0, 68, 68),

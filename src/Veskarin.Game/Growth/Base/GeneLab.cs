@@ -1,0 +1,123 @@
+using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.Growth;
+
+/// <summary>Where a pet learns genes into its slots, or forgets them all for a fresh roll of slots.</summary>
+public sealed class GeneLab
+{
+    public const int ResetExp = 100;
+    public const int ResetSouls = 80;
+    public const int ResetGoldSouls = 2;
+
+    private readonly GameUi ui;
+    private readonly BasePetList list;
+    private readonly Catalog catalog;
+    private readonly Inventory inventory;
+    private readonly GeneLabView view;
+
+    public GeneLab(GameUi ui, BasePetList list, Catalog catalog, Inventory inventory, Action leave)
+    {
+        (this.ui, this.list, this.catalog, this.inventory) = (ui, list, catalog, inventory);
+        view = new GeneLabView(ui, catalog, inventory, this, leave);
+    }
+
+    public Panel Root => view.Root;
+
+    /// <summary>The slot whose genes are listed; -1 for none.</summary>
+    public int DNANumber { get; private set; } = PetUI.Empty;
+
+    private Item ForgettingPotion => inventory.Items[ItemIds.ForgettingPotion];
+
+    /// <summary>Shows a pet with none of its slots selected.</summary>
+    public void Advance(PetUI? petUI)
+    {
+        DNANumber = PetUI.Empty;
+        view.Show(petUI);
+    }
+
+    /// <summary>Closes the learning panel, which uncovers the list of pets.</summary>
+    public void AdvanceChangePet() => SetLearning(false);
+
+    /// <summary>Opens or closes the learning panel.</summary>
+    public void XunLianIng() => SetLearning(!view.IsLearning);
+
+    /// <summary>A tap on a slot: selects it and lists the genes in stock that it accepts.</summary>
+    public void DNAsloatBTN(int Number)
+    {
+        if (!view.IsLearning || list.enterpethangup is not { } pet)
+        {
+            return;
+        }
+
+        var (gold, needed) = (GeneSlot.IsGold(pet, Number), GeneSlot.LoveNeeded(pet, Number));
+        if (pet.Love < needed)
+        {
+            ui.Toasts.TIP($"{(gold ? "传说" : "该")}基因插槽必须亲密度达到{needed}级才能使用。");
+            return;
+        }
+
+        DNANumber = Number;
+        var stock = GeneRules.Accepted(pet.Pet, gold, catalog.DNAList).Select(gene => inventory.DNAItemList[gene.ID]);
+        view.ShowChoices(pet, Number, stock.Where(item => item.value > 0).Select(item => new StockChoice(
+            $"DNA/{item.dna.ID}", item.dna.DNAName, item.value, GeneTexts.OnTile(item.dna), () => DNAStudy(pet, item))));
+    }
+
+    /// <summary>Offers to roll the pet's slots afresh, at the price of its genes and its intimacy.</summary>
+    public void DNAClear()
+    {
+        if (list.enterpethangup is not { } pet)
+        {
+            return;
+        }
+
+        var (souls, goldSouls) = (inventory.Souls(pet.Pet.id), inventory.GoldSouls(pet.Pet.id));
+        var isShort = inventory.Exp < ResetExp || ForgettingPotion.value < 1 || souls.value < ResetSouls || goldSouls.value < ResetGoldSouls;
+        if (isShort || pet.suoding)
+        {
+            ui.Toasts.TIP(isShort ? "材料不足！" : "请先前往宠物中心将宠物解锁在进行此操作！");
+            return;
+        }
+
+        var question = $"<size=35>是否使【{pet.petnamestr()}】忘掉以前的记忆？</size>\n"
+            + "<size=30>（该操作将会清除基因并重置基因插槽，并且重置宠物好感度。）\n<color=red>（精良品质宠物最优4蓝，史诗品质最优1金2蓝）</color></size>";
+        ui.queRen.Ask(question, () =>
+        {
+            inventory.ChangeExp(-ResetExp);
+            souls.ChangeHun(-ResetSouls);
+            goldSouls.ChangeHun(-ResetGoldSouls);
+            ForgettingPotion.ChangeItem(-1);
+            pet.DLSG();
+            AdvanceChangePet();
+        });
+    }
+
+    private void SetLearning(bool open)
+    {
+        view.IsLearning = open;
+        Advance(list.enterpethangup);
+    }
+
+    /// <summary>A tap on a gene: offers to learn it into the selected slot.</summary>
+    private void DNAStudy(PetUI pet, DNAItem dNA)
+    {
+        if (pet.HasWord && pet.suoding)
+        {
+            ui.Toasts.TIP("您接下来的操作会使基因共鸣消失，请先解锁后操作");
+            return;
+        }
+
+        var question = pet.HasWord ? "您这么做将使基因共鸣消失，是否继续？"
+            : pet.DNASlot[DNANumber] == PetUI.Empty ? $"是否在{DNANumber + 1}号位基因领悟【{dNA.dna.DNAName}】？"
+            : $"是否将{DNANumber + 1}号位基因替换为【{dNA.dna.DNAName}】？";
+        ui.queRen.Ask(question, () =>
+        {
+            if (dNA.Change(-1))
+            {
+                GeneRules.Learn(pet, DNANumber, dNA.dna, catalog);
+                Advance(pet);
+            }
+        });
+    }
+}

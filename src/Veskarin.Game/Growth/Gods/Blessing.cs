@@ -1,0 +1,57 @@
+using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.Growth;
+
+/// <summary>The blessing tab's two buttons: the choice of an offering, and its use on the pet on show.</summary>
+public sealed class Blessing(
+    GameUi ui, PetContext context, PetChoice choice, PetDetailsScreen details, Inventory inventory, Altar altar, Func<bool> isAltarBuilt)
+{
+    /// <summary>Up to this altar level the plain blessing costs nothing.</summary>
+    private const int FreeUpTo = 30;
+
+    /// <summary>What the offerings are called when they run out, from the blessing stone on.</summary>
+    private static readonly string[] Names =
+    [
+        "祈福石", "改造精华", "增幅精华", "理想卷轴", "追忆卷轴", "映射卷轴",
+        "生命之神的崇高精华", "生命之神的赐福药水", "战争之神的崇高精华", "战争之神的赐福药水", "迅捷之神的崇高精华", "迅捷之神的赐福药水",
+        "剥离石", "忆境剥离石", "映射剥离石", "精准理想药剂", "崇高理想精华", "强效增幅精华",
+    ];
+
+    /// <summary>Shows or hides the offering chooser.</summary>
+    public void SacBTN()
+    {
+        var chooser = details.View.GodCanvas.SacObj;
+        chooser.Active = isAltarBuilt() && !chooser.Active;
+        if (!isAltarBuilt())
+        {
+            ui.Toasts.TIP("祭坛还没有建造完成，你还不需要使用祭品");
+        }
+    }
+
+    /// <summary>Blesses the pet with the chosen offering.</summary>
+    public void QiFu()
+    {
+        if (choice.EnterPetUI is not { } pet)
+        {
+            return;
+        }
+
+        var offering = details.QiFuItem;
+        var price = offering == ItemIds.BlessingStone && altar.GodLevelMax <= FreeUpTo ? 0 : 1;
+        var refusal = context.Date.TimeWorld != GameDate.PresentWorld ? "众神现在还没降临Holmbrack大陆，暂时不可以进行赐福"
+            : pet.suoding ? "请现将宠物解锁后进行操作"
+            : inventory.Items[offering].value < price ? Names[offering - ItemIds.BlessingStone] + "不足"
+            : new Rite(pet, context.Catalog, altar.GodLevelMax, context.Random, ui.Scene.Stage.Platform.Log).Perform(offering);
+        if (refusal is not null)
+        {
+            ui.Toasts.TIP(refusal);
+            return;
+        }
+
+        inventory.Items[offering].ChangeItem(-price);
+        pet.UpData(false);
+        details.PetDetails(DetailsTab.Blessing);
+    }
+}

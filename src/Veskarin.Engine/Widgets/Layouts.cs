@@ -63,6 +63,13 @@ public readonly record struct Cells(int Columns, Vector2 Step)
 /// <summary>Puts its active children into cells and is as large as they need.</summary>
 public class Grid(string name, Cells cells) : Node(name)
 {
+    /// <summary>With less than a row of children it is only as wide as they are, so that they can be centred.</summary>
+    public bool Hugs
+    {
+        get;
+        set => SetShape(ref field, value);
+    }
+
     protected override void Arrange()
     {
         var count = 0;
@@ -74,6 +81,6 @@ public class Grid(string name, Cells cells) : Node(name)
             }
         }
 
-        Size = cells.SizeOf(count);
+        Size = (Hugs && count > 0 && count < cells.Columns ? cells with { Columns = count } : cells).SizeOf(count);
     }
 }

@@ -12,9 +12,6 @@ public sealed class EnemyTeam : Image
     public const int Slots = 3;
     public const int NoPack = -1;
 
-    /// <summary>The god mark of the first rift's pets; the other rifts' marks follow it.</summary>
-    private const int FirstRiftGod = 4;
-
     private readonly EnemyTeams owner;
     private readonly Image godMark;
     private readonly List<int>[] buffidLists = [[], [], []];
@@ -25,11 +22,11 @@ public sealed class EnemyTeam : Image
     internal EnemyTeam(EnemyTeams owner) : base("EnemyTeam", Theme.Card)
     {
         this.owner = owner;
-        this.Sized(316, 380).With(
+        this.Sized(316, 336).With(
             godMark = new Image("God").Pin(Align.TopLeft, 14, -14, 64, 64),
-            FightButton = Controls.Main("Fight", "战斗").Pin(Align.Bottom, 0, 20, 240, 92),
-            PetsImage = new Image("PetImage").Pin(Align.Top, 0, -12, 200, 200),
-            PetsText = new Label("PetText", Theme.Body.Centred() with { Size = 34 }).Pin(Align.Top, 0, -212, 300, 52));
+            FightButton = Controls.Main("Fight", "战斗").Pin(Align.Bottom, 0, 18, 240, 88),
+            PetsImage = new Image("PetImage").Pin(Align.Top, 0, -10, 172, 172),
+            PetsText = new Label("PetText", Theme.Body.Centred() with { Size = 32 }).Pin(Align.Top, 0, -180, 300, 46));
     }
 
     public TextButton FightButton { get; }
@@ -107,7 +104,7 @@ public sealed class EnemyTeam : Image
                 buffidLists[slot] = BuffLists();
             }
 
-            God = owner.Random.Range(0, 20) < 1 ? FirstRiftGod + place.liexiID : 0;
+            God = owner.Random.Range(0, 20) < 1 ? place.RiftGod : 0;
         }
 
         Dress(Pets[0]!.name, PetSprites.Portrait(Pets[0]!, Light[0]));

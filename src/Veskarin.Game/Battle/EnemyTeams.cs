@@ -9,7 +9,7 @@ public sealed class EnemyTeams(
     GameUi ui, Catalog catalog, Whereabouts place, WorldClock clock, StudySkills studies, PlayerEnterTeam team, Action<EnemyTeam> toFight)
 {
     /// <summary>The grid of cards, 1020 units wide; the field gives it its place.</summary>
-    public Grid EnemyTeamList { get; } = new("EnemyTeamList", new Cells(3, 340, 404));
+    public Grid EnemyTeamList { get; } = new("EnemyTeamList", new Cells(3, 340, 356));
 
     public IEnumerable<EnemyTeam> Cards => EnemyTeamList.OfType<EnemyTeam>();
 

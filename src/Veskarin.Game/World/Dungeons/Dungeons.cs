@@ -121,10 +121,10 @@ public sealed class Dungeons(GameUi ui, Catalog catalog, Whereabouts place, Surr
         around.Scenery.ShowWeather();
     }
 
-    /// <summary>A dungeon has walls in place of a landscape, and only one way out.</summary>
     private void SetInside(bool inside)
     {
-        place.fuben = around.Field.BackFuBenBTN.Active = around.Field.Walls.Active = inside;
-        around.Scenery.MapImag.Active = around.Field.BackField.Active = !inside;
+        place.fuben = inside;
+        around.Scenery.MapImag.Active = !inside;
+        around.Field.SetDungeon(inside);
     }
 }

@@ -9,13 +9,17 @@ public sealed class FieldView
     private const float ToolTop = Canvas.Height - Theme.TeamBarHeight - ToolHeight - 10;
     private const float ArrowTop = Theme.HeaderHeight + 4;
     private const float NpcTop = ArrowTop + 104;
-    private const float CardsTop = 700;
+    private const float CardsTop = 650;
+
+    private readonly Grid cards;
+    private readonly Image walls;
 
     /// <param name="cards">The list of enemy teams.</param>
-    public FieldView(Screens screens, Node cards)
+    public FieldView(Screens screens, Grid cards)
     {
+        this.cards = cards;
         screens.FieldCanvas.With(
-            Walls = new Image("Walls", "Map/Dungeon").Stretch().Inactive(),
+            walls = new Image("Walls", "Map/Dungeon").Stretch().Inactive(),
             Controls.Scroll("Cards", cards).At(16, CardsTop, 1048, ToolTop - CardsTop - 12),
             BackQuYu = Arrow("BackQuYu", "Ui/Left", Align.TopLeft),
             NaxtQuYu = Arrow("NaxtQuYu", "Ui/Right", Align.TopRight),
@@ -34,9 +38,6 @@ public sealed class FieldView
             remedyback = new Image("remedyback", new Skin(Rgba.White, Theme.PlainButton.Radius)) { Color = Rgba.Clear }.Stretch(),
             remedytext = new Label("remedytext", Theme.Outlined with { Size = 46 }).Stretch());
     }
-
-    /// <summary>What stands in place of the landscape inside a dungeon.</summary>
-    public Image Walls { get; }
 
     /// <summary>The arrow to the region before.</summary>
     public TextButton BackQuYu { get; }
@@ -69,6 +70,13 @@ public sealed class FieldView
     public Label remedytext { get; }
 
     public Button Quartermaster { get; }
+
+    /// <summary>A dungeon has walls, its few cards stand in the middle, and the only way out is its own.</summary>
+    public void SetDungeon(bool inside)
+    {
+        walls.Active = cards.Hugs = BackFuBenBTN.Active = inside;
+        BackField.Active = !inside;
+    }
 
     private static Button Tool(string name, string icon, string caption) => Controls.Captioned(name, icon, caption).Sized(160, ToolHeight);
 

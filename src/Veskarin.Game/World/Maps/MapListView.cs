@@ -42,11 +42,10 @@ internal sealed class MapListView
 
     private Button Card(int index, MapUI card) => new Button($"Map{index}", () => onChoose(card), Theme.Card)
     {
-        new Node("Picture")
+        new Image("Picture", new Skin(Theme.Brown, 10))
         {
             Layer("Sky", "Map/BaiTian"),
             Layer("Land", "Map/" + card.map.MapImage),
-            new Image("Frame", new Skin(Rgba.Clear, 16) { Outline = Theme.Brown, OutlineWidth = 7 }).Stretch(),
         }.At(22, 22, 390, 236),
         new Label("MapName", Theme.Heading with { Size = 48 }, card.map.Name).At(440, 22, 360, 72),
         new Pill("TianQi", card.tianQi.ToString(), $"Ui/Weather{(int)card.tianQi}").Pin(Align.TopRight, -26, -28, 0, 60),

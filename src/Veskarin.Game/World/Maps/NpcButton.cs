@@ -8,11 +8,16 @@ public sealed class NpcButton : Button
 {
     public const float Height = 256;
 
+    private static readonly Skin Medallion = Theme.Card with { Radius = 112 };
+
     public NpcButton(NPCList npc) : base(npc.English)
     {
         var sign = new Pill("Name", npc.Name, height: 54).Pin(Align.Bottom, 0, 0, 0, 54);
         sign.Label.Style = sign.Label.Style with { Size = Theme.Caption.Size };
-        this.With(new Image("Portrait", "NPC/" + npc.English).Pin(Align.Top, 0, 0, 210, 210), sign);
+        this.With(
+            new Image("Medallion", Medallion).Pin(Align.Top, 0, -6, 224, 224),
+            new Image("Portrait", "NPC/" + npc.English).Pin(Align.Top, 0, -14, 196, 196),
+            sign);
         sign.EnsureArranged();
         Size = new(MathF.Max(250, sign.Size.X), Height);
     }

@@ -26,6 +26,7 @@ internal sealed class MasterShopView
                 (purse = new Row("Purse", gap: 12).Pin(Align.Top, 0, -24, 0, 68)),
                 DNAShopCanvas,
                 ShopListCanvas,
+                new Label("Note", Theme.Note.Centred(), "按住图片可以查看说明").Pin(Align.Bottom, 0, 16, 800, 48),
             }.At(20, 284, 1040, 1606));
     }
 
@@ -71,7 +72,7 @@ internal sealed class MasterShopView
         }
     }
 
-    private static ScrollView Counter(string name) => Controls.Scroll(name, new Grid("List", WareTile.Cells)).At(8, 108, 1024, 1476);
+    private static ScrollView Counter(string name) => Controls.Scroll(name, new Grid("List", WareTile.Cells)).At(8, 108, 1024, 1424);
 
     private WareTile Add(ScrollView counter, string name, Action buy, int currency, int price)
     {

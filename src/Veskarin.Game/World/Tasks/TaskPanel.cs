@@ -6,11 +6,9 @@ namespace Veskarin.Game.World;
 /// <summary>The task panel: three tabs of rows, and the story of the row tapped last.</summary>
 public sealed class TaskPanel
 {
-    private static readonly Rgba CompletedTint = new(0.8f, 1, 0);
-
     private readonly Panel root;
     private readonly Dictionary<ZhuangTai, Button> tabs = [];
-    private readonly List<(TaskUI Task, TextButton Button)> rows;
+    private readonly List<TaskRow> rows;
     private readonly ScrollView list;
     private readonly ScrollView page;
     private readonly Label description;
@@ -20,7 +18,7 @@ public sealed class TaskPanel
 
     public TaskPanel(Screens screens, TaskLog tasks)
     {
-        rows = [.. tasks.TaskListJinDu.Select(task => (task, Row(task)))];
+        rows = [.. tasks.TaskListJinDu.Select(task => new TaskRow(task, () => BTN(task)))];
         root = screens.TaskCanvas.Screen("任务", nameof(YinCangTsak), YinCangTsak).With(
             new Row("Tabs", gap: 15)
             {
@@ -30,8 +28,7 @@ public sealed class TaskPanel
             }.Pin(Align.Top, 0, -Theme.ContentTop, 0, 100),
             new Image("TaskList", Theme.Card)
             {
-                (list = Controls.Scroll("Mask", new Grid("List", new(2, 490, 114)).With([.. rows.Select(row => row.Button)]))
-                    .Stretch(12, 22)),
+                (list = Controls.Scroll("Mask", new Grid("List", new(1, 980, 124)).With([.. rows])).Stretch(12, 22)),
                 (noRows = new Label("Empty", Theme.Note.Centred() with { Size = 36 }).Stretch(60)),
             }.At(Theme.Margin, 284, 1020, 728),
             new Image("TsaskMiaoShu", Theme.Card)
@@ -74,8 +71,6 @@ public sealed class TaskPanel
         List(ZhuangTai.WanCheng, "完成的任务会记在这里");
     }
 
-    private TextButton Row(TaskUI task) => Controls.Plain($"Task{task.task.ID}", task.task.NAME, () => BTN(task)).Sized(472, 98);
-
     /// <summary>Shows a task's story, scrolled to its latest line; no task clears it.</summary>
     private void BTN(TaskUI? task)
     {
@@ -83,7 +78,7 @@ public sealed class TaskPanel
         description.Text = task?.Describe() ?? "";
         noChoice.Active = task is null;
         page.Offset = page.Range;
-        rows.ForEach(row => row.Button.Skin = row.Task == task ? Theme.PlainButton with { OutlineWidth = 10 } : Theme.PlainButton);
+        rows.ForEach(row => row.Mark(task));
     }
 
     private void List(ZhuangTai state, string whenEmpty)
@@ -93,13 +88,8 @@ public sealed class TaskPanel
             button.MarkChosen(tab == state);
         }
 
-        foreach (var (task, button) in rows)
-        {
-            button.Active = task.zhuangTai == state;
-            button.Color = task.IsComplete ? CompletedTint : Rgba.White;
-        }
-
-        noRows.Text = rows.Exists(row => row.Button.Active) ? "" : whenEmpty;
+        rows.ForEach(row => row.ShowIf(state));
+        noRows.Text = rows.Exists(row => row.Active) ? "" : whenEmpty;
         list.Offset = 0;
     }
 }

@@ -34,7 +34,8 @@ public sealed class TaskUI
     /// <summary>The current stage's requirement lines; none past the last stage.</summary>
     public IReadOnlyList<SuoXuWuPin> Lines => JieDuan <= LastStage ? task.JieDuan[JieDuan].WuPin : [];
 
-    private int LastStage => task.JieDuan.Count - 1;
+    /// <summary>The stage at which the task is complete.</summary>
+    public int LastStage => task.JieDuan.Count - 1;
 
     /// <summary>Moves on by i stages: the first step accepts the task, and the last stage completes it.</summary>
     public void JieDuanChange(int i)

@@ -4,6 +4,7 @@ using Veskarin.Desktop.Creatures.Drawing;
 using Veskarin.Desktop.Creatures.Modelling;
 using Veskarin.Desktop.Creatures.Motion;
 using Veskarin.Desktop.Creatures.Recipes;
+using Veskarin.Game.Roster;
 using Model = Veskarin.Engine.Model;
 
 namespace Veskarin.Desktop.Creatures;
@@ -17,15 +18,21 @@ public sealed class CreatureRenderer : IDisposable
     private const float CloseUpPixels = 230;
 
     /// <summary>The share of a model's tilt that is taken back, so that one looked down on still shows its face.</summary>
-    private const float Uprighting = .5f;
+    private const float Uprighting = .58f;
 
     private readonly Studio studio = new();
     private readonly Glimmer glimmer = new();
     private readonly FrameCache<Look, GpuCreature?> creatures = new(creature => creature?.Dispose());
     private readonly ConditionalWeakTable<Model, Performance> performances = [];
     private readonly Portraits portraits;
+    private readonly RecipeBook book;
 
-    public CreatureRenderer() => portraits = new Portraits(studio, Build);
+    public CreatureRenderer(Engine.Assets assets)
+    {
+        book = RecipeBook.Of(assets);
+        portraits = new Portraits(studio, Build);
+        WarmUp();
+    }
 
     /// <summary>A portrait that was asked for has not been shown yet.</summary>
     public bool Busy => portraits.Busy;
@@ -43,17 +50,18 @@ public sealed class CreatureRenderer : IDisposable
         Figure figure = creature.Mesh.Figure;
         Matrix4x4 view = View(model.Euler);
         Vector2 OnScreen(Vector3 point) => originPixels + Vector3.Transform(point, view).AsVector2() * new Vector2(scale, -scale);
-        Pose pose = performances.GetOrCreateValue(model).Advance(figure.Plan, model.Animator);
+        Performance performance = performances.GetOrCreateValue(model);
+        Pose pose = performance.Advance(figure, model, fromBehind: view.M33 > 0);
         glimmer.Shadow(OnScreen(pose.Shift with { Y = 0 }), scale * (.46f - .4f * pose.Shift.Y), opacity);
         DrawPosed(creature, pose, view, originPixels, scale, opacity);
-        if (model.Particles is [{ IsPlaying: true } charge, ..])
+        if (model.Particles.ElementAtOrDefault(PetSET.Charge) is { IsPlaying: true } charge)
         {
             glimmer.Charge(charge, OnScreen(pose.Shift + new Vector3(0, .45f, 0)), scale, opacity);
         }
 
-        if (model.Particles is [_, { IsPlaying: true } burst, ..])
+        if (performance.HasBurst)
         {
-            glimmer.Burst(burst, OnScreen(new Vector3(0, .45f, .65f)), scale, opacity);
+            glimmer.Burst(model.Particles[PetSET.Burst], OnScreen(new Vector3(0, .45f, .65f)), scale, opacity);
         }
     }
 
@@ -107,16 +115,28 @@ public sealed class CreatureRenderer : IDisposable
         Raylib.DrawTexturePro(picture, new Rectangle(default, Samples * size), new Rectangle(corner, size), default, 0, tint);
     }
 
+    /// <summary>A driver compiles shaders at their first use, which must not fall into a frame of the game.</summary>
+    private void WarmUp()
+    {
+        var speck = Line.Parse("ball");
+        var figure = new Figure(
+            new BodyPlan(Gait.Hop, [], []),
+            [new Shape(speck, Matrix4x4.Identity, 0, default, Traits.None, new Skin(speck))],
+            [new Joint(JointRole.Body, default, 0)]);
+        using var creature = new GpuCreature(CreatureMesh.Build(figure, closeUp: false));
+        studio.Photograph(creature, default, Studio.PortraitView, pixels: 8);
+    }
+
     private GpuCreature? Creature(Look look) => creatures.TryGet(look, out GpuCreature? creature)
         ? creature
         : creatures.Add(look, Build(look) is { } mesh ? new GpuCreature(mesh) : null);
 
     /// <summary>A faulty recipe costs the player one picture, not the game.</summary>
-    private static CreatureMesh? Build(Look look)
+    private CreatureMesh? Build(Look look)
     {
         try
         {
-            return CreatureMesh.Build(RecipeBook.Shipped, look.Species, look.Rare, look.CloseUp);
+            return CreatureMesh.Build(book, look.Species, look.Rare, look.CloseUp);
         }
         catch (RecipeException fault)
         {

@@ -14,7 +14,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>How long the last screen stays up while a large picture of the next one is being rendered.</summary>
     private static readonly TimeSpan BackdropPatience = TimeSpan.FromSeconds(1);
 
-    private readonly CreatureRenderer creatures = new();
+    private readonly CreatureRenderer creatures;
     private readonly StampAtlas atlas;
     private readonly SpriteCache sprites;
     private readonly Painter painter;
@@ -27,6 +27,7 @@ internal sealed class Renderer : IDisposable
 
     public Renderer(Assets assets)
     {
+        creatures = new CreatureRenderer(assets);
         atlas = new StampAtlas(assets);
         sprites = new SpriteCache(assets);
         painter = new Painter(atlas, sprites, creatures);

@@ -1,18 +1,21 @@
+using Veskarin.Desktop.Creatures.Modelling;
+using Veskarin.Desktop.Creatures.Recipes;
 using Veskarin.Game.Core;
 
 namespace Veskarin.DevTools.Check;
 
-/// <summary>Every model and sprite that a row names, or that its id implies, is there.</summary>
+/// <summary>Every model and sprite that a row names, or that its id implies, is there, and every model builds.</summary>
 internal sealed class ArtPass(Content content, Assets assets)
 {
     private const string Portraits = "PetSprite/", BlankPortrait = Portraits + "1", RareColour = "_Light";
 
     public void Run()
     {
+        var book = RecipeBook.Of(assets);
         foreach (var (pet, at) in content.Pets)
         {
-            var model = $"models/{pet.EnglishName}.json";
-            at.Require(File.Exists(Path.Combine(assets.Root, model)), nameof(pet.EnglishName), $"{model} is missing");
+            var fault = ModelFault(book, pet.EnglishName);
+            at.Require(fault is null, nameof(pet.EnglishName), $"models/{pet.EnglishName}.json: {fault}");
         }
 
         foreach (var (buff, at) in content.Buffs)
@@ -60,6 +63,21 @@ internal sealed class ArtPass(Content content, Assets assets)
         path.StartsWith(Portraits, StringComparison.Ordinal) ? IsPortrait(path) : File.Exists(assets.SpriteFile(path)),
         field,
         $"the sprite \"{path}\" is missing");
+
+    private static string? ModelFault(RecipeBook book, string species)
+    {
+        try
+        {
+            var recipe = book.Read(species);
+            _ = new Palette(recipe.Rare);
+            _ = CreatureMesh.Build(Sculptor.Sculpt(book, recipe, rare: false), closeUp: false);
+            return null;
+        }
+        catch (RecipeException fault)
+        {
+            return fault.Message;
+        }
+    }
 
     /// <summary>Portraits are no files: they are rendered from the species' models.</summary>
     private bool IsPortrait(string path) => path == BlankPortrait || content.Pets.Rows.Exists(pet =>

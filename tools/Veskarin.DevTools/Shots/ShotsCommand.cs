@@ -45,6 +45,11 @@ public static class ShotsCommand
             SpriteSheets.Write(platform.Assets, Path.Combine(directory, "sheets"));
         }
 
+        if (Wanted("creatures"))
+        {
+            CreatureSheets.Write(platform.Assets, directory);
+        }
+
         return 0;
 
         bool Wanted(string part) => only is null || only == part;

@@ -33,7 +33,12 @@ internal sealed class Glimmer : IDisposable
     /// <summary>A ring and sparks that fly out of a point.</summary>
     public void Burst(ParticleEffect effect, Vector2 centre, float size, float opacity)
     {
-        float life = MathF.Min(1, effect.Age / BurstSeconds);
+        float life = effect.Age / BurstSeconds;
+        if (life >= 1)
+        {
+            return;
+        }
+
         float spread = 1 - (1 - life) * (1 - life) * (1 - life);
         opacity *= 1 - life * life;
         Put(ring, centre, new Vector2(size * (.15f + .45f * spread)), 0, effect.Color, opacity * (1 - life));

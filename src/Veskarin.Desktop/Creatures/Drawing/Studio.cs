@@ -14,6 +14,9 @@ public sealed class Studio : IDisposable
     /// <summary>The outline's width in model units, which is also the margin that a picture needs for it.</summary>
     public const float OutlineWidth = .0135f;
 
+    /// <summary>In texels: a small picture keeps a line that can be seen.</summary>
+    private const float ThinnestOutline = 2.2f;
+
     private const int SizeStep = 64;
     private const int FrontFaces = 0, BackFaces = 1;
 
@@ -66,7 +69,7 @@ public sealed class Studio : IDisposable
         surface.Bind(joints, frame, 0);
         creature.Submit();
         Rlgl.SetCullFace(FrontFaces);
-        outline.Bind(joints, frame, OutlineWidth);
+        outline.Bind(joints, frame, MathF.Max(OutlineWidth, ThinnestOutline / scale));
         creature.Submit();
 
         Rlgl.SetCullFace(BackFaces);

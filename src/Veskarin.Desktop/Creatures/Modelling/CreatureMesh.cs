@@ -27,6 +27,10 @@ public sealed class CreatureMesh
         foreach (Shape shape in figure.Shapes)
         {
             Add(shape, Surfaces.Of(shape, detail));
+            if (vertices.Count > ushort.MaxValue)
+            {
+                throw shape.Line.Fault("too many shapes");
+            }
         }
     }
 
@@ -109,7 +113,7 @@ public sealed class CreatureMesh
             bool outward = Vector3.Dot(face, points[a].Swell + points[b].Swell + points[c].Swell) > 0;
             foreach (int corner in outward ? (ReadOnlySpan<int>)[a, b, c] : [a, c, b])
             {
-                indices.Add(checked((ushort)(faceted ? vertices.Count : first + corner)));
+                indices.Add((ushort)(faceted ? vertices.Count : first + corner));
                 if (faceted)
                 {
                     Vertex point = points[corner];

@@ -29,6 +29,11 @@ public sealed class Sculptor
     {
         BodyPlan plan = book.Plans.GetValueOrDefault(recipe.Plan)
             ?? throw new RecipeException($"unknown body plan '{recipe.Plan}'");
+        if (plan.Moves.Length != 3)
+        {
+            throw new RecipeException($"the body plan '{recipe.Plan}' needs a move for each of the three skills");
+        }
+
         ILookup<bool, Line> lines = plan.Parts.Concat(recipe.Parts).Select(Line.Parse).ToLookup(line => line.Kind == "set");
         var sculptor = new Sculptor(book, new Palette(rare ? recipe.Rare : recipe.Colours), lines[true]);
         var style = new Style([sculptor.palette.Resolve("main", [])], Traits.None, null, 0);
@@ -171,6 +176,12 @@ public sealed class Sculptor
 
     private static void AddMarks(Line line, Place[] copies, Style style)
     {
+        if (line.Kind is "patch" or "stroke")
+        {
+            // Paint is traced only when it is shown; a fault must come out now.
+            _ = Curves.Trace(line, closed: line.Kind == "patch", steps: 1);
+        }
+
         foreach (IGrouping<Skin?, Place> onSkin in copies.GroupBy(copy => copy.Skin))
         {
             Skin skin = onSkin.Key ?? throw line.Fault("paint needs a shape to be on");

@@ -1,17 +1,13 @@
 using Veskarin.Desktop.Creatures.Recipes;
+using static Veskarin.Game.Roster.PetClip;
 
 namespace Veskarin.Desktop.Creatures.Motion;
 
 /// <summary>The pose of a body plan at any moment of any clip.</summary>
 public static class Choreography
 {
-    public const int Idle = 0, Run = 2, Struggle = 3, FirstSkill = 4, Hurt = 7, Fall = 8;
-
-    /// <summary>The share of a skill clip at which its blow lands.</summary>
-    public const float Strike = .6f;
-
     /// <param name="progress">From 0 to 1.</param>
-    /// <param name="twice">A skill clip strikes halfway to <see cref="Strike"/> as well.</param>
+    /// <param name="twice">A skill clip strikes halfway to <see cref="StrikeAt"/> as well.</param>
     public static Pose At(BodyPlan plan, int clip, float progress, bool twice = false)
     {
         Pose pose = clip switch
@@ -20,7 +16,7 @@ public static class Choreography
             Struggle => Struggling(progress),
             >= FirstSkill and < Hurt => Skill(plan.Moves[clip - FirstSkill], twice ? Doubled(progress) : progress),
             Hurt => Flinching(progress),
-            Fall => Falling(plan.Gait, progress),
+            Die => Falling(plan.Gait, progress),
             _ => Resting(plan.Gait, progress),
         };
         return pose with { Cycle = progress };
@@ -58,7 +54,7 @@ public static class Choreography
             Gait.Hop => pose with { Shift = new(0, .2f * Arch(t), 0), Stretch = .26f * Arch(t) - .14f, Turn = new(10, 0, 0) },
             Gait.Scuttle => pose with { Turn = new(0, 9 * Sin(2 * t), 4 * step), Stride = 28 * Sin(2 * t), Arms = new(0, 0, 15) },
             Gait.Slither => pose with { Shift = new(.06f * step, 0, 0), Turn = new(12, 16 * Sin(t + .25f), 0), Tail = 35 * step },
-            _ => pose with { Shift = new(0, .06f + .02f * step, 0), Turn = new(20, 0, 0), Wings = 35 * step, Arms = new(-30, -30, 15), Stride = 0 },
+            _ => new Pose { Shift = new(0, .06f + .02f * step, 0), Turn = new(20, 0, 0), Wings = 35 * step, Arms = new(-30, -30, 15) },
         };
     }
 
@@ -105,17 +101,17 @@ public static class Choreography
         return t < .3f ? default(Pose).Toward(reeling, Ease(t, 0, .25f)) : reeling.Toward(down, Ease(t, .3f, .72f));
     }
 
-    /// <summary>Every move gathers itself, lands its blow at <see cref="Strike"/> and recovers.</summary>
+    /// <summary>Every move gathers itself, lands its blow at <see cref="StrikeAt"/> and recovers.</summary>
     private static Pose Skill(Move move, float t)
     {
         (Pose gather, Pose blow) = Keys(move);
         Pose pose = t < .42f ? default(Pose).Toward(gather, Ease(t, 0, .36f))
-            : t < .68f ? gather.Toward(blow, Ease(t, .42f, Strike - .02f))
+            : t < .68f ? gather.Toward(blow, Ease(t, .42f, StrikeAt - .02f))
             : blow.Toward(default, Ease(t, .68f, 1));
-        float flight = Ease(t, .22f, Strike);
+        float flight = Ease(t, .22f, StrikeAt);
         return move switch
         {
-            Move.Pounce => pose with { Shift = pose.Shift + new Vector3(0, .28f * Arch(Ease(t, .36f, Strike)), 0) },
+            Move.Pounce => pose with { Shift = pose.Shift + new Vector3(0, .28f * Arch(Ease(t, .36f, StrikeAt)), 0) },
             Move.Spin => pose with { Turn = pose.Turn + new Vector3(0, 360 * flight, 0) },
             Move.Flip => pose with { Turn = new(360 * flight, 0, 0), Shift = pose.Shift + new Vector3(0, .35f * Arch(flight), 0) },
             _ => pose,
@@ -154,7 +150,7 @@ public static class Choreography
     };
 
     /// <summary>Plays up to the blow at double speed, draws back, and arrives at the blow again.</summary>
-    private static float Doubled(float t) => t < Strike / 2 ? 2 * t : t < Strike ? Strike - .2f * Arch(2 * t / Strike - 1) : t;
+    private static float Doubled(float t) => t < StrikeAt / 2 ? 2 * t : t < StrikeAt ? StrikeAt - .2f * Arch(2 * t / StrikeAt - 1) : t;
 
     private static float Sin(float turns) => float.SinPi(2 * turns);
 

@@ -20,7 +20,7 @@ public sealed class RecipeBook
     private readonly Lazy<Dictionary<string, BodyPlan>> plans;
     private readonly Lazy<Dictionary<string, Feature>> features;
 
-    public RecipeBook(string folder)
+    private RecipeBook(string folder)
     {
         this.folder = folder;
         plans = new(() => Shelf("plans", RecipeJson.Default.DictionaryStringBodyPlan));
@@ -29,15 +29,11 @@ public sealed class RecipeBook
             entry => new Feature(Line.Parse(entry.Value[0]), [.. entry.Value.Skip(1).Select(Line.Parse)])));
     }
 
-    public static RecipeBook Shipped { get; } = new(Path.Combine(Engine.Assets.Shipped.Root, "models"));
-
-    /// <summary>The English names that have a recipe.</summary>
-    public IEnumerable<string> Species =>
-        Directory.EnumerateFiles(folder, "*.json").Select(file => Path.GetFileNameWithoutExtension(file)).Order();
-
     public IReadOnlyDictionary<string, BodyPlan> Plans => plans.Value;
 
     public IReadOnlyDictionary<string, Feature> Features => features.Value;
+
+    public static RecipeBook Of(Engine.Assets assets) => new(Path.Combine(assets.Root, "models"));
 
     /// <summary>The recipe of a species; a prefix such as "NoHave/" makes no difference.</summary>
     /// <exception cref="RecipeException">It is missing or malformed.</exception>
@@ -66,6 +62,10 @@ public sealed class RecipeBook
         try
         {
             return JsonSerializer.Deserialize(File.ReadAllBytes(file), type) ?? throw new JsonException("It is empty.");
+        }
+        catch (FileNotFoundException)
+        {
+            throw new RecipeException("there is no such recipe");
         }
         catch (Exception fault) when (fault is IOException or JsonException)
         {

@@ -20,8 +20,10 @@ public static class PetClip
     public const string OverDamage = nameof(OverDamage);
     public const string OverDie = nameof(OverDie);
 
-    private const float MidStrikeAt = 0.3f;
-    private const float StrikeAt = 0.6f;
+    /// <summary>The share of a skill clip at which its blow lands.</summary>
+    public const float StrikeAt = 0.6f;
+
+    private const float MidStrikeAt = StrikeAt / 2;
 
     /// <summary>The clip of a skill slot, 0 to 2.</summary>
     public static int Skill(int slot) => FirstSkill + slot;

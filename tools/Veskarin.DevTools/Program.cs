@@ -11,6 +11,7 @@ const string Usage = """
     check [ASSETS]
     play --data DIR [--seed N] [--date YYYY-MM-DD] [--scene MainGame] [--window]
     shots DIR [PART] [--height PIXELS]
+    soak battles [COUNT] [--seed N] [--steady]
     soak saves [--files N] [--kills N] [--seed N]
     music FILE.wav
     """;

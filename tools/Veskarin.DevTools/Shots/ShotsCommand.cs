@@ -15,6 +15,7 @@ public static class ShotsCommand
         ("town", TownShots.Walk),
         ("roster", RosterShots.Walk),
         ("world", WorldShots.Walk),
+        ("battle", BattleShots.Walk),
         ("saves", SaveShots.Walk),
         ("growth", GrowthShots.Walk),
     ];

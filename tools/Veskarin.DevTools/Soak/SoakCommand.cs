@@ -5,7 +5,8 @@ public static class SoakCommand
 {
     public static int Run(string[] args) => args switch
     {
+        ["battles", .. var rest] => BattleSoak.Run(rest),
         ["saves", .. var rest] => SaveSoak.Run(rest),
-        _ => throw new UsageException("soak needs a subject: saves."),
+        _ => throw new UsageException("soak needs a subject: battles or saves."),
     };
 }

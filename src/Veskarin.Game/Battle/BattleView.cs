@@ -1,0 +1,198 @@
+using Veskarin.Game.Core;
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.Battle;
+
+/// <summary>The battle screen. It reads the battle every frame, and writes a label only when its number has changed.</summary>
+public sealed class BattleView
+{
+    private const float CardWidth = 246;
+    private const float CardHeight = 230;
+
+    private static readonly Vector2 EnemySpot = new(230, 60);
+    private static readonly Vector2 PlayerSpot = new(-60, -360);
+
+    /// <summary>From the bottom centre: the player's standbys at the side, and spread out for a choice.</summary>
+    private static readonly Vector2[] TileSpots = [new(-370, 890), new(-370, 650)];
+    private static readonly Vector2[] ChoiceSpots = [new(-250, 1070), new(250, 1070)];
+
+    private readonly Battles battle;
+    private readonly Pill round;
+    private readonly Pill weather;
+    private readonly ShuoMing weatherHelp;
+    private readonly Label[] choiceAtt = new Label[2];
+    private readonly Label[] choiceSpeed = new Label[2];
+    private readonly Node root;
+    private (int Round, Skill.Weather Weather, int WeatherRounds) shown;
+
+    public BattleView(Battles battle, StudySkills studies)
+    {
+        var (ui, buttons) = ((this.battle = battle).Ui, battle.Buttons);
+        Player = new SideView(ui, "Player", _ => null, buttons.AskToSwitch);
+        Enemy = new SideView(ui, "Enemy", pet => studies.DongChaZhiYan ? (int)pet.Quality : null);
+        Cards = [.. Enumerable.Range(0, 3).Select(slot =>
+            new SkillCard($"BTN{slot}", () => buttons.UseSkill(slot), ui.Tooltip).Sized(CardWidth, CardHeight))];
+        var speedButton = Controls.Dark("ChangeSpeed", "", battle.Speed.ChangeSpeed);
+        speedImage = speedButton.Label;
+
+        root = new Node("Battle").Stretch().Inactive().With(
+            Background = Controls.Backdrop("BattleBackground/JiaoWai"),
+            Enemy.Places[0].Stage,
+            Player.Places[0].Stage,
+            BuZhuo = CaptureSign(),
+            new Row("Status", gap: 16)
+            {
+                (round = new Pill("RoundText", height: Theme.Target - 8)),
+                (weather = new Pill("WeatherFrame", height: Theme.Target - 8)),
+            }.At(Theme.Margin, Theme.Margin, 0, Theme.Target - 8),
+            Enemy.CardAt(Theme.Margin, 134, 776),
+            Enemy.Tiles[0].Pin(Align.TopRight, -Theme.Margin, -Theme.Margin, 220, 220),
+            Enemy.Tiles[1].Pin(Align.TopRight, -Theme.Margin, -270, 220, 220),
+            Player.CardAt(Theme.Margin, 1396, 1020),
+            new Row("Scroll", gap: 12).With([.. Cards, Catch = CatchButton(buttons.BTN3)]).At(Theme.Margin, 1570, 0, CardHeight),
+            new Row("Options", gap: 12)
+            {
+                Controls.Dark("BattleOut", "逃跑", () => battle.BattleOut(win: false)).Sized(332, 88),
+                Controls.Dark("BTN6", "跳过", buttons.BTN6).Sized(332, 88),
+                speedButton.Sized(332, 88),
+            }.At(Theme.Margin, 1814, 0, 88),
+            Change = ChoiceOverlay(),
+            Player.Tiles[0],
+            Player.Tiles[1],
+            new Node("Texts").Stretch().With([.. Places.Select(place => place.Texts)]));
+        ui.Screens.BattleCanvas.Add(root);
+
+        weather.Label.Color = Theme.Gold;
+        weatherHelp = ui.Tooltip.Explain(weather);
+        Enemy.Places[0].BuffList.Pin(Align.TopLeft, 0, -168, 776, 176);
+        Player.Places[0].BuffList.Pin(Align.BottomRight, 0, 168, 440, 176);
+        (Enemy.Places[0].Stage.Position, Player.Places[0].Stage.Position) = (EnemySpot, PlayerSpot);
+        ChangePetBack();
+        foreach (var place in Places)
+        {
+            // Texts start at an active pet's chest, and low on a tile, since they rise.
+            place.Texts.Position = place.Stage.Bounds.Centre + new Vector2(0, place.Stage.Parent == root ? 120 : -90);
+        }
+
+        root.Attach(new EveryFrame(_ => Refresh()));
+    }
+
+    public SideView Player { get; }
+
+    public SideView Enemy { get; }
+
+    public Image Background { get; }
+
+    public IReadOnlyList<SkillCard> Cards { get; }
+
+    public Button Catch { get; }
+
+    /// <summary>The label of the speed button.</summary>
+    public Label speedImage { get; }
+
+    /// <summary>The sign that a capture is being tried.</summary>
+    public Node BuZhuo { get; }
+
+    /// <summary>The overlay on which a fallen pet's relief is chosen.</summary>
+    public Panel Change { get; }
+
+    private IEnumerable<BattlePlace> Places => Enemy.Places.Concat(Player.Places);
+
+    /// <summary>Shows the screen with nobody on it.</summary>
+    public void Open()
+    {
+        foreach (var place in Places)
+        {
+            place.Receive(null);
+            place.Texts.DestroyChildren();
+        }
+
+        ChangePetBack();
+        (root.Active, BuZhuo.Active) = (true, false);
+        battle.Ui.Screens.BattleCanvas.XianShi();
+        Refresh();
+    }
+
+    public void Close()
+    {
+        root.Active = false;
+        battle.Ui.Screens.BattleCanvas.YinCang();
+    }
+
+    /// <summary>Spreads the player's standbys out, with their attack and speed, for one to be chosen.</summary>
+    public void ChangePet()
+    {
+        for (var i = 0; i < Player.Tiles.Count; i++)
+        {
+            var standby = battle.Player.At(i + 1);
+            (choiceAtt[i].Text, choiceSpeed[i].Text) = ($"{standby?.Att}", $"{standby?.Speed}");
+            choiceAtt[i].Parent!.Active = choiceSpeed[i].Parent!.Active = standby is not null;
+        }
+
+        MoveTiles(ChoiceSpots, scale: 2);
+        Change.XianShi();
+    }
+
+    public void ChangePetBack()
+    {
+        MoveTiles(TileSpots, scale: 1);
+        Change.YinCang();
+    }
+
+    private static Button CatchButton(Action onTap) => new Button("BTN3", onTap, Theme.MainButton)
+    {
+        new Image("Icon", "Ui/Capture").Pin(Align.Top, 0, -20, 124, 124),
+        new Label("Text", Theme.ButtonText, "捕捉").Pin(Align.Bottom, 0, 24, 200, 60),
+    }.Sized(CardWidth, CardHeight);
+
+    private static Node CaptureSign()
+    {
+        var icon = new Image("Icon", "Ui/Capture").Sized(150, 150);
+        var sign = new Node("BuZhuo") { Position = EnemySpot + new Vector2(-250, 220) }
+            .With(icon, new Pill("Text", "捕捉中…") { Position = new(0, -116) });
+        sign.Attach(new EveryFrame(_ => icon.Scale = 1 + 0.1f * (float)Math.Sin(sign.Scene!.Stage.Time * 12)));
+        return sign;
+    }
+
+    private Panel ChoiceOverlay()
+    {
+        var overlay = new Panel("Change").Stretch().With(
+            Controls.Scrim(),
+            new Image("Head", Theme.Pill) { new Label("Text", Theme.Title with { Color = Theme.Parchment }, "请选择出战宠物").Stretch(30) }
+                .Pin(Align.Bottom, 0, 1350, 600, Theme.Target));
+        foreach (var (i, spot) in ChoiceSpots.Index())
+        {
+            overlay.With(
+                Stat($"ATT{i + 1}", "Ui/Attack", spot.X - 112, out choiceAtt[i]),
+                Stat($"Speed{i + 1}", "Ui/Speed", spot.X + 112, out choiceSpeed[i]));
+        }
+
+        return overlay;
+
+        static Image Stat(string name, string icon, float x, out Label value) => new Image(name, Theme.Tile)
+        {
+            new Image("Icon", icon).Pin(Align.Left, 14, 0, 56, 56),
+            (value = new Label("Text", Theme.Body.Centred()).Pin(Align.Right, -12, 0, 134, 60)),
+        }.Pin(Align.Bottom, x, 744, 216, 84);
+    }
+
+    private void MoveTiles(Vector2[] spots, float scale)
+    {
+        foreach (var (i, tile) in Player.Tiles.Index())
+        {
+            (tile.Anchor, tile.Position, tile.Scale) = (Align.Bottom, spots[i], scale);
+        }
+    }
+
+    private void Refresh()
+    {
+        Player.Refresh();
+        Enemy.Refresh();
+        var sky = battle.Weather;
+        if (shown != (battle.RoundText, sky.FightWeather, sky.FightWeatherRount))
+        {
+            shown = (battle.RoundText, sky.FightWeather, sky.FightWeatherRount);
+            (round.Label.Text, weather.Label.Text, weatherHelp.str) = ($"第{shown.Round}回合", sky.FightWeatherText, sky.Explanation);
+        }
+    }
+}

@@ -1,0 +1,111 @@
+using Veskarin.Game.BattleActor;
+using Veskarin.Game.Roster;
+using Veskarin.Game.Ui;
+
+namespace Veskarin.Game.Battle;
+
+/// <summary>One side's share of the battle screen: its active pet with its card, and the tiles of its two standbys.</summary>
+public sealed class SideView
+{
+    private const float TileSize = 220;
+
+    private static readonly Skin Chip = Theme.Well with { Radius = 26 };
+
+    private readonly Label att;
+    private readonly Label speed;
+    private (int Att, int Speed)? shownStats;
+
+    /// <param name="side">"Player" or "Enemy", which begins the names of its nodes.</param>
+    /// <param name="qualityOf">The quality that a pet may be seen to have; null where it is hidden.</param>
+    /// <param name="onStandby">What a tap on the standby of a battle position does, if anything.</param>
+    public SideView(GameUi ui, string side, Func<PetEvent, int?> qualityOf, Action<int>? onStandby = null)
+    {
+        var active = new BattlePlace(ui, new Node($"{side}EnterPet"), Theme.Green, iconSize: 88);
+        var race = new Image("Race").Pin(Align.TopLeft, 24, -20, 56, 56);
+        var name = new Label("Name", Theme.Body).Pin(Align.TopLeft, 92, -18, 440, 60);
+        PinZhi = new Label("PinZhi", Theme.Body.RightAligned()).Pin(Align.TopRight, -28, -18, 150, 60);
+        Attribute = new Image($"{side}Attribute", Theme.Card).With(
+            race, name, PinZhi, active.Blood, active.BuffList,
+            Stat("Att", "Ui/Attack", -200, out att),
+            Stat("Speed", "Ui/Speed", -24, out speed));
+        active.Changed += pet =>
+        {
+            Attribute.Active = pet is not null;
+            if (pet is not null)
+            {
+                (race.Sprite, name.Text) = (PetSprites.Race(pet.pet.race), $"{pet.pet.name}  <size=30>Lv:{pet.Level}</size>");
+                PinZhi.Text = pet.Side.IsPlayer ? "" : QualityLabel(qualityOf(pet));
+            }
+        };
+
+        Tiles = [Tile(1), Tile(2)];
+        Places = [active, .. Tiles.Select(tile => Standby(ui, tile, qualityOf))];
+
+        Image Tile(int position) => onStandby is null
+            ? new Image($"{side}AwaitPet{position}", Theme.Tile)
+            : new Button($"{side}AwaitPet{position}", () => onStandby(position), Theme.PlainButton);
+    }
+
+    /// <summary>The active pet's card.</summary>
+    public Image Attribute { get; }
+
+    /// <summary>The active enemy's quality.</summary>
+    public Label PinZhi { get; }
+
+    public IReadOnlyList<Image> Tiles { get; }
+
+    /// <summary>By battle position.</summary>
+    public IReadOnlyList<BattlePlace> Places { get; }
+
+    /// <summary>Gives the card its place; the bar takes the width that the two stats leave.</summary>
+    public Image CardAt(float x, float y, float width)
+    {
+        Places[0].Blood.Pin(Align.BottomLeft, 24, 24, width - 406, 52);
+        return Attribute.At(x, y, width, 160);
+    }
+
+    public void Refresh()
+    {
+        for (var position = 0; position < Places.Count; position++)
+        {
+            Places[position].Refresh();
+        }
+
+        if (Places[0].Pet is { } pet && shownStats != (pet.Att, pet.Speed))
+        {
+            (att.Text, speed.Text, shownStats) = ($"{pet.Att}", $"{pet.Speed}", (pet.Att, pet.Speed));
+        }
+    }
+
+    /// <summary>In battle the third quality goes by another name than in the pet centre.</summary>
+    private static string QualityLabel(int? quality) => quality switch
+    {
+        null => "未知",
+        (int)PetUI.Quality.Rare => "<color=blue>稀有</color>",
+        _ => Qualities.Name(quality.Value),
+    };
+
+    private static Image Stat(string name, string icon, float x, out Label value) =>
+        new Image(name, Chip)
+        {
+            new Image("Icon", icon).Pin(Align.Left, 8, 0, 44, 44),
+            (value = new Label("Value", Theme.Caption with { Size = 32 }).Pin(Align.Right, -10, 0, 106, 52)),
+        }.Pin(Align.BottomRight, x, 24, 168, 52);
+
+    private static BattlePlace Standby(GameUi ui, Image tile, Func<PetEvent, int?> qualityOf)
+    {
+        var place = new BattlePlace(ui, new Node("Pet"), Theme.Green, iconSize: 52);
+        var vacancy = new Label("Vacancy", Theme.Note.Centred(), "空位").Stretch();
+        tile.Sized(TileSize, TileSize).With(
+            vacancy,
+            place.Stage,
+            place.Blood.Pin(Align.Bottom, 0, 14, TileSize - 20, 40),
+            place.BuffList.Pin(Align.TopLeft, 2, -2, TileSize - 4, 104));
+        place.Changed += pet =>
+        {
+            (vacancy.Active, tile.Active, tile.Opacity) = (pet is null, pet is not null || tile is Button, pet is null ? 0.55f : 1);
+            tile.Color = pet is not null && qualityOf(pet) is { } quality ? Qualities.Color(quality) : Rgba.White;
+        };
+        return place;
+    }
+}

@@ -1,0 +1,49 @@
+using Veskarin.Game.Battle;
+using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
+
+namespace Veskarin.Game.BattleActor;
+
+/// <summary>The player's attempt to catch the enemy's active pet: up to four struggles, each a little easier every round.</summary>
+public sealed class Capture(Battles battle)
+{
+    private const int LastStruggle = 3;
+    private const int BaseChance = 10;
+    private const float BounceSeconds = 0.2f;
+
+    public void Begin()
+    {
+        var wild = battle.Enemy.Active;
+        battle.Player.Active.Ting = true;
+        (wild.jump, wild.Animation) = (0, PetClip.Struggle);
+        battle.View.BuZhuo.Active = true;
+    }
+
+    /// <summary>The end of a struggle.</summary>
+    public void OverJump(PetEvent wild)
+    {
+        if (battle.Random.Percent(battle.RoundText + BaseChance))
+        {
+            (wild.die, wild.BuZhuo, wild.Animation) = (true, true, PetClip.Die);
+            wild.AddBuff(battle.Catalog.BuffList[BuffIds.Caught]);
+            battle.View.BuZhuo.Active = false;
+        }
+        else if (wild.jump++ < LastStruggle)
+        {
+            wild.Animation = PetClip.Run;
+            battle.Start(Sleep(wild));
+        }
+        else
+        {
+            wild.Animation = PetClip.Idle;
+            battle.View.BuZhuo.Active = false;
+            battle.Turns.EnemyXingDong();
+        }
+    }
+
+    private static IEnumerable<Wait> Sleep(PetEvent wild)
+    {
+        yield return Wait.Seconds(BounceSeconds);
+        wild.Animation = PetClip.Struggle;
+    }
+}

@@ -1,0 +1,210 @@
+using System.Diagnostics;
+using Veskarin.DevTools.Driving;
+using Veskarin.Game.Battle;
+using Veskarin.Game.Ui;
+
+namespace Veskarin.DevTools.Soak;
+
+/// <summary>Plays numbered battles through the real buttons, at all speeds and frame rates, with stray taps in between.</summary>
+public sealed class BattleSoak : IDisposable
+{
+    private const double LongestStall = 30;
+    private const int MostRoundsWithoutChoice = 200;
+
+    /// <summary>Two pets that cannot hurt each other could go on for ever; the player flees from that.</summary>
+    private const int LastRound = 40;
+
+    private static readonly int[] FrameRates = [15, 60, 144];
+    private static readonly int[] Speeds = [1, 2, 4];
+
+    private readonly Restartable random = new();
+    private readonly Driver game;
+    private readonly Battles battle;
+    private readonly List<Button> buttons;
+    private readonly Button skip, flee, speed, confirm;
+    private GameRandom dice = new(0);
+    private (int State, double Time) progress;
+    private int lastChoiceRound;
+    private int victories;
+
+    public BattleSoak(Assets assets)
+    {
+        game = new Driver(new() { Assets = assets, Random = random });
+        game.Begin();
+        battle = game.Manage.Battles;
+        battle.Won += _ => victories++;
+        game.Stepped += Watch;
+
+        var all = Descendants(game.Manage.Ui.Screens.BattleCanvas).OfType<Button>().ToDictionary(button => button.Name);
+        (buttons, skip, flee, speed) = ([.. all.Values], all["BTN6"], all["BattleOut"], all["ChangeSpeed"]);
+        confirm = Descendants(game.Scene.Root.Single(node => node.Name == "QueRen")).OfType<Button>().Single(button => button.Name == "OK");
+
+        static IEnumerable<Node> Descendants(Node node) => node.SelectMany(child => Descendants(child).Prepend(child));
+    }
+
+    public int Rounds { get; private set; }
+
+    public int Won { get; private set; }
+
+    public static int Run(string[] args)
+    {
+        var arguments = new Arguments(args);
+        var first = arguments.Option<int>("--seed") ?? 1;
+        var steady = arguments.Flag("--steady");
+        var count = arguments.Next<int>() ?? 1000;
+        arguments.End();
+
+        using var soak = new BattleSoak(Assets.Shipped);
+        var clock = Stopwatch.StartNew();
+        for (var number = first; number < first + count; number++)
+        {
+            soak.Play(number, steady);
+        }
+
+        var seconds = clock.Elapsed.TotalSeconds;
+        Console.WriteLine($"{count} battles clean ({soak.Won} won), {soak.Rounds} rounds, in {seconds:0.0} s: "
+            + $"{count / seconds:0} battles and {soak.Rounds / seconds:0} rounds a second");
+        return 0;
+    }
+
+    /// <summary>Plays one battle, which its number alone decides.</summary>
+    /// <param name="steady">At speed 4 and 60 frames a second, without stray taps: for measuring.</param>
+    public void Play(int number, bool steady = false)
+    {
+        try
+        {
+            dice = new GameRandom(~number);
+            game.FrameSeconds = 1f / (steady ? 60 : dice.Pick(FrameRates));
+            Enter(number, steady ? 4 : dice.Pick(Speeds));
+            Fight(strayTapsPerSecond: steady ? 0 : 1);
+            Leave();
+        }
+        catch (PlayException fault)
+        {
+            var replay = $"soak battles 1 --seed {number}{(steady ? " --steady" : "")}";
+            throw new PlayException($"{fault.Message} Round {battle.RoundText}; to see it again: {replay}", fault.InnerException);
+        }
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private static void Require(bool holds, string fault)
+    {
+        if (!holds)
+        {
+            throw new PlayException(fault);
+        }
+    }
+
+    private void Enter(int number, int wantedSpeed)
+    {
+        random.Restart(number);
+        var enemies = new BattleCase(game.Manage, number).Arrange();
+        (victories, lastChoiceRound, game.Manage.Clock.shijian) = (0, 0, 0);
+        progress.Time = game.Stage.Time;
+        game.Manage.Ui.Screens.FieldCanvas.XianShi();
+        game.Engage(enemies);
+        while (battle.Speed.speed != wantedSpeed)
+        {
+            game.Tap(speed);
+        }
+    }
+
+    private void Fight(float strayTapsPerSecond)
+    {
+        while (battle.IsRunning)
+        {
+            if (game.Manage.Ui.queRen.IsOpen)
+            {
+                game.Tap(confirm);
+            }
+            else if (!battle.JeiDuan)
+            {
+                Choose();
+            }
+            else if (strayTapsPerSecond > 0 && dice.Range(0f, 1) < strayTapsPerSecond * game.FrameSeconds)
+            {
+                game.HoldAt(dice.Pick(buttons).Bounds.Centre);
+            }
+            else
+            {
+                game.Step();
+            }
+        }
+    }
+
+    /// <summary>Mostly a skill; whether it is allowed is for the game to say.</summary>
+    private void Choose()
+    {
+        var view = battle.View;
+        game.Tap((view.Change.IsOpen, dice.Range(0, 100)) switch
+        {
+            (true, _) or (_, < 8) => dice.Pick(view.Player.Tiles),
+            _ when battle.RoundText > LastRound => flee,
+            (_, < 12) => skip,
+            (_, < 30) => view.Catch,
+            _ => dice.Pick(view.Cards),
+        });
+    }
+
+    /// <summary>Lets a little time pass, in which nothing more may come of the battle.</summary>
+    private void Leave()
+    {
+        var beaten = battle.Enemy.Lineup.All(pet => pet.die);
+        game.Manage.Ui.Dialogue.CloseDuiHua();
+        game.Wait(0.5f);
+        Require(victories == (beaten ? 1 : 0), $"The battle was won {victories} times.");
+        Require(!battle.IsRunning && !game.Manage.Ui.Screens.BattleCanvas.IsOpen, "The battle came back.");
+        Rounds += battle.RoundText;
+        Won += victories;
+    }
+
+    /// <summary>What must hold after every frame.</summary>
+    private void Watch()
+    {
+        if (!battle.IsRunning || game.Manage.Ui.Loading.Panel.IsOpen)
+        {
+            return;
+        }
+
+        var state = HashCode.Combine(battle.RoundText, Inspect(battle.Player), Inspect(battle.Enemy));
+        if (state != progress.State)
+        {
+            progress = (state, game.Stage.Time);
+        }
+
+        lastChoiceRound = battle.JeiDuan ? lastChoiceRound : battle.RoundText;
+        Require(game.Stage.Time - progress.Time < LongestStall, "The battle is stuck.");
+        Require(battle.RoundText - lastChoiceRound < MostRoundsWithoutChoice, "The player never gets a choice.");
+    }
+
+    /// <summary>Checks a side's pets, and returns a number that changes whenever they get on.</summary>
+    private int Inspect(BattleSide side)
+    {
+        var state = side.number[0];
+        foreach (var pet in side.PetEvents)
+        {
+            if (pet is not null)
+            {
+                Require(pet.HpNow >= 0 && pet.HpNow <= pet.Hp, "Hit points are out of range.");
+                Require(pet.BuZhuo || pet.die == (pet.HpNow == 0), "A pet has hit points and has fallen, or has neither.");
+                Require(battle.JeiDuan || battle.View.Change.IsOpen || !pet.IsBusy, "A round goes on while the player chooses.");
+                state = state * 31 + pet.HpNow * 64 + pet.x;
+            }
+        }
+
+        return state;
+    }
+
+    /// <summary>The game's source of chance, which starts afresh for every battle.</summary>
+    private sealed class Restartable() : GameRandom(seed: 0)
+    {
+        private GameRandom source = new(0);
+
+        public void Restart(int seed) => source = new(seed + 1_000_000);
+
+        public override int Range(int min, int max) => source.Range(min, max);
+
+        public override float Range(float min, float max) => source.Range(min, max);
+    }
+}

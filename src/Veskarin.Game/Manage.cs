@@ -88,7 +88,7 @@ public sealed class Manage
         SaveFiles = new SaveFiles(scene.Stage.Platform.Files, settings.key);
         Live = new LiveGame(
             catalog, Clock, Date, Scenery, Studies, Tamer, Inventory, Owned, Reserve, Pets, Presets, Clubs,
-            Tasks, MapCards, HealAll, RiftProgress, Income, Altar, Redemption);
+            Tasks, MapCards, HealAll, RiftProgress, Income, Altar, Redemption, Battles.Speed);
         Saver = new SaveWriter(Ui, Live, SaveFiles);
         Loader = new SaveLoader(Ui, Live, SaveFiles, Calendar, TimeTravel);
         Account = new Account(Ui, Town.OpenName);

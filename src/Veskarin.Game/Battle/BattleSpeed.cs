@@ -1,14 +1,14 @@
 namespace Veskarin.Game.Battle;
 
-/// <summary>How fast the pets move. It lasts from battle to battle, and is not saved.</summary>
+/// <summary>How fast the pets move. It lasts from battle to battle.</summary>
 public sealed class BattleSpeed(Battles battle)
 {
-    /// <summary>1, 2 or 4.</summary>
-    public int speed { get; private set; } = 1;
+    /// <summary>1, 2 or 4. Whatever a save says, the pets never stand still.</summary>
+    public int speed { get; set => field = Math.Max(1, value); } = 1;
 
     public void ChangeSpeed()
     {
-        speed = speed == 4 ? 1 : speed * 2;
+        speed = speed switch { 2 => 4, 4 => 1, _ => 2 };
         SpeedImage();
     }
 

@@ -1,3 +1,4 @@
+using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
 using Veskarin.Game.Growth;
 using Veskarin.Game.Roster;
@@ -25,12 +26,11 @@ public sealed record LiveGame(
     RiftProgress Rifts,
     HangUpIncome Income,
     Altar Altar,
-    Redemption Redemption)
+    Redemption Redemption,
+    BattleSpeed Speed)
 {
     /// <summary>Only this many maps have their weather saved.</summary>
     private const int MapsWithWeather = 11;
-
-    public int speed { get; set; } = 1;
 
     /// <summary>The game as it is at this moment. The record shares nothing that play can change.</summary>
     /// <param name="keeps">Which pets are written. A reference to any other is written as an empty place.</param>
@@ -62,7 +62,7 @@ public sealed record LiveGame(
             PlayerExp = Tamer.MainExp,
             GodExp = Altar.GodExp,
             level = Tamer.Levle,
-            speed = speed,
+            speed = Speed.speed,
             GiftHave = Catalog.DropList.ConvertAll(pack => pack.HuoQu),
             ItemValue = Counts(Inventory.Items),
             HangUp = [.. Income.PetHangUp.Select(slot => SaveNumbers.Of(slot.petUI))],

@@ -111,6 +111,6 @@ internal sealed class Restoration(LiveGame game, SaveLoad save)
         Each(game.Inventory.HunList, save.Huns, (souls, count) => souls.Load(count));
         Each(game.MapCards.Maps.Take(maps), save.Maps, (card, shown) => card.Shown = shown);
         game.HealAll.SetCoolDown(save.remedytime);
-        game.speed = save.speed;
+        game.Speed.speed = save.speed;
     }
 }

@@ -36,9 +36,7 @@ public static class RosterShots
         game.Tap("AtlasBTN");
 
         game.Tap("CangKuBTN");
-        game.Press(game.Find("Gift"));
         shoot(game, "warehouse-gifts");
-        game.Release();
         foreach (var (button, name) in new[] { ("HunBTN", "souls"), ("TeShuBTN", "genes"), ("ItemBTN", "items") })
         {
             game.Tap(button);

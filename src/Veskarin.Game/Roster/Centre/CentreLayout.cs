@@ -13,8 +13,5 @@ internal static class CentreLayout
     /// <summary>The width of an entry that has a row of its list to itself.</summary>
     public const float EntryWidth = 1000;
 
-    public static Label Hint(string text = "") => new Label("Hint", Theme.Note, text).At(Theme.Margin + 10, ToolsTop, 570, Theme.Target);
-
-    public static Button Trash(Action onTap) =>
-        Controls.Icon("DeleteTeamBTN", "Ui/Trash", onTap).Pin(Align.TopRight, -Theme.Margin, -ToolsTop, Theme.Target, Theme.Target);
+    public static Label Hint(string text) => new Label("Hint", Theme.Note, text).At(80, ToolsTop, 540, Theme.Target);
 }

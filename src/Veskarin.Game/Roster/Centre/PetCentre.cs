@@ -48,15 +48,9 @@ public sealed class PetCentre
         PetsTab.Chosen += Choose;
         PetsTab.Deleting += EnterPetBack;
         details.View.Delete.OnTap = PetDeleteBTN;
-        choice.Changed += RefreshCard;
-        owned.ListChanged += RefreshCard;
-        owned.Context.PetChanged += pet =>
-        {
-            if (pet == choice.EnterPetUI)
-            {
-                RefreshCard();
-            }
-        };
+        choice.Changed += Repaint;
+        owned.ListChanged += Repaint;
+        owned.Context.PetChanged += _ => Repaint();
         ShowCard(false);
     }
 
@@ -192,9 +186,8 @@ public sealed class PetCentre
     {
         if (IsOpen)
         {
-            choice.EnterPetUI = pet;
             ShowCard(true);
-            RefreshCard();
+            choice.EnterPetUI = pet;
         }
     }
 
@@ -207,13 +200,22 @@ public sealed class PetCentre
         }
     }
 
-    private void RefreshCard()
+    /// <summary>Keeps the open centre in step with the pets, which the details screen over it may change or remove.</summary>
+    private void Repaint()
     {
-        if (choice.EnterPetUI is { } pet && enteranvance.IsOpen)
+        if (!IsOpen)
+        {
+            return;
+        }
+
+        PetsTab.List.Grid.Rebind();
+        PresetsTab.Refresh();
+        ClubsTab.Refresh();
+        if (choice.EnterPetUI is { } pet)
         {
             enteranvance.UpDataDL(pet);
         }
-        else if (enteranvance.IsOpen)
+        else
         {
             ShowCard(false);
         }

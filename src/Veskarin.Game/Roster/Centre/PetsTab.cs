@@ -5,7 +5,10 @@ namespace Veskarin.Game.Roster;
 /// <summary>How the collection is sorted. Favourites come first either way.</summary>
 public enum Order { Race, Level }
 
-/// <summary>The grid of owned pets, with its search, its sort and the deletion of many pets at once.</summary>
+/// <summary>
+/// The grid of owned pets, with its search, its sort and the deletion of many pets at once. It is built for thousands
+/// of pets: only the rows in view have tiles, and opening or searching is one pass over plain data.
+/// </summary>
 public sealed class PetsTab
 {
     private const float LongPressSeconds = 1;
@@ -36,7 +39,7 @@ public sealed class PetsTab
             }.Stretch(),
             deleteTools = new Node("DeleteTools")
             {
-                (deleteCount = new Label("Count", Theme.Heading).At(Theme.Margin + 10, CentreLayout.ToolsTop, 500, Theme.Target)),
+                (deleteCount = new Label("Count", Theme.Heading).At(80, CentreLayout.ToolsTop, 440, Theme.Target)),
                 Controls.Plain(nameof(PetColorClear), "取消", PetColorClear).At(546, CentreLayout.ToolsTop, 246, Theme.Target),
                 Controls.Danger(nameof(DeleteTeamBTN), "删除", DeleteTeamBTN).At(804, CentreLayout.ToolsTop, 246, Theme.Target),
             }.Stretch(),
@@ -46,10 +49,6 @@ public sealed class PetsTab
         SouSuoPeT.Changed += SouSuoPet;
         PetOrderDrop.Changed += ChangeOeder;
         owned.ListChanged += SetPetTransform;
-        foreach (var slot in team.Pets)
-        {
-            slot.Changed += List.Grid.Rebind;
-        }
     }
 
     /// <summary>Raised by a tap on a tile outside the multi-delete mode.</summary>

@@ -15,7 +15,8 @@ public sealed class PresetsTab
         Root = Screens.Layer(parent, "TeamListBackground").With(
             CentreLayout.Hint("长按战队的宠物可以选中删除"),
             Controls.Main(nameof(TeamAdd), "新建战队", TeamAdd).At(640, CentreLayout.ToolsTop, 300, Theme.Target),
-            CentreLayout.Trash(() => ui.queRen.Ask("是否删除选中战队？", DeleteTeam)),
+            Controls.Icon("DeleteTeamBTN", "Ui/Trash", () => ui.queRen.Ask("是否删除选中战队？", DeleteTeam))
+                .At(954, CentreLayout.ToolsTop, Theme.Target, Theme.Target),
             List = new(grid, CentreLayout.ListTop, CentreLayout.ListBottom, "点击“新建战队”，记下现在上阵的三只宠物"));
     }
 

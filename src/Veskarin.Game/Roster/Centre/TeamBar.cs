@@ -8,7 +8,9 @@ internal sealed class TeamBar
     private const float SlotWidth = 330;
     private const float SlotHeight = 292;
 
-    private readonly List<(TeamPet Slot, TeamSlot Tile, Label Vacancy, Button Offer)> slots = [];
+    private static readonly Skin Waiting = new(Theme.Gold with { A = 0.2f }, 24) { Outline = Theme.Gold, OutlineWidth = 8 };
+
+    private readonly List<(TeamPet Slot, TeamSlot Tile, Node Vacancy, Button Offer)> slots = [];
 
     /// <param name="onSlot">A tap on a filled slot.</param>
     /// <param name="onPortrait">A tap on its portrait.</param>
@@ -18,17 +20,20 @@ internal sealed class TeamBar
         foreach (var (i, slot) in team.Pets.Index())
         {
             var tile = new TeamSlot(SlotWidth, SlotHeight) { Name = $"BTN{i}", petimage = { Name = $"PetBTN{i}", IgnoresPointer = false } };
-            var vacancy = new Label("Vacancy", Theme.Note.Centred() with { Color = Theme.Dark }, i == 0 ? "首发\n未上阵" : "替补\n未上阵").Stretch();
-            var offer = new Button($"Change{i}", slot.BTN, Theme.Tile with { Fill = Theme.Dark with { A = 0.4f }, Outline = Theme.Gold, OutlineWidth = 7 })
+            var vacancy = new Node("Vacancy")
+            {
+                new Image("Paw", "Ui/Pets") { Opacity = 0.4f }.Pin(Align.Top, 0, -44, 130, 130),
+                new Label("Text", Theme.Body.Centred(), i == 0 ? "首发未上阵" : "替补未上阵").Pin(Align.Bottom, 0, 40, SlotWidth, 56),
+            }.Stretch();
+            var offer = new Button($"Change{i}", slot.BTN, Waiting)
             {
                 new Image("Sign", Theme.MainButton) { new Label("Text", Theme.ButtonText, "上阵") { Position = new(0, 4) } }
-                    .Pin(Align.Bottom, 0, 24, 200, 88),
+                    .Pin(Align.Bottom, 0, 20, 250, 100),
             }.Stretch();
             tile.OnTap = () => Tap(tile, onSlot);
             tile.petimage.OnTap = () => Tap(tile, onPortrait);
             row.Add(tile.With(vacancy, offer));
             slots.Add((slot, tile, vacancy, offer));
-            slot.Changed += Paint;
         }
 
         screens.PlayerTeamCanvas.Add(

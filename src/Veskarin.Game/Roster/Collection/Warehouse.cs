@@ -21,7 +21,7 @@ public sealed class Warehouse
         (this.ui, this.inventory) = (ui, inventory);
         ui.Screens.CangKuCanvas.Screen("仓库", nameof(CangKuBack), CangKuBack).With(
             tabRow.Pin(Align.Top, 0, -146, 0, Theme.Target),
-            hint = new Label("Hint", Theme.Note).At(Theme.Margin + 10, 260, 560, 64),
+            hint = new Label("Hint", Theme.Note).At(80, 260, 520, 64),
             ExpText = new Pill("ExpText", icon: "Ui/Exp", height: 64).Pin(Align.TopRight, -Theme.Margin, -260, 0, 64));
 
         var giftGrid = new RecyclingGrid<Drop, Gift>("Giftlist", new(2, 504, 160), () => new(ui.Tooltip), (tile, pack) => tile.Show(pack, packs.Odds(pack)));

@@ -18,6 +18,7 @@ internal sealed class CountTile : Button
     public CountTile(Tooltip tooltip) : base("Tile", skin: Theme.Tile)
     {
         this.Sized(PetTile.Width, Height).With(
+            PetTile.Wash(),
             picture = new Image("Image").Pin(Align.Top, 0, -14, 138, 138),
             Badge = new Image("Badge").At(10, 10, 56, 56),
             name = new Label("Name", Theme.Caption with { LineHeight = 1.1f }).Pin(Align.Top, 0, -154, PetTile.Width, 74),
@@ -40,7 +41,7 @@ internal sealed class CountTile : Button
         {
             shown = counter?.value;
             count.Text = $"{shown}";
-            picture.Opacity = count.Parent!.Opacity = shown > 0 ? 1 : 0.45f;
+            picture.Opacity = count.Opacity = shown > 0 ? 1 : 0.5f;
         }
     }
 }

@@ -100,6 +100,7 @@ public sealed class GenesTab : DetailsPanel
     private readonly Label word;
     private readonly ShuoMing wordExplanation;
     private readonly Label love;
+    private readonly Label loveHint;
     private readonly Slider loveBar;
     private readonly Label loveValue;
 
@@ -112,9 +113,9 @@ public sealed class GenesTab : DetailsPanel
                 word = new Label("Word", Theme.Heading.Centred() with { Color = Theme.Resonance }).Pin(Align.Bottom, 0, 12, 880, 92)),
             new Node("Love")
             {
-                new Image("Icon", "Ui/Like").At(0, 0, 68, 68),
+                new Image("Icon", "Ui/Pets").At(0, 0, 68, 68),
                 (love = new Label("Text", Theme.Heading).At(84, 0, 400, 68)),
-                new Label("Hint", Theme.Note.RightAligned(), $"{PetDetailsScreen.DeepLove}级后开放潜力与赐福").At(500, 0, 440, 68),
+                (loveHint = new Label("Hint", Theme.Note.RightAligned(), $"{PetDetailsScreen.DeepLove}级后开放潜力与赐福").At(500, 0, 440, 68)),
                 (loveBar = Controls.Bar("Slider", Theme.Pink, out loveValue).At(0, 84, InnerWidth, 60)),
             }.At(Padding, 450, InnerWidth, 150),
             Intimacy = new ItemButton("PetQinMiUp", inventory.Items[ItemIds.IntimacyPotion]).Pin(Align.Bottom, 0, 44, 462, 140));
@@ -130,6 +131,7 @@ public sealed class GenesTab : DetailsPanel
         word.Text = GeneTexts.Resonance(pet);
         wordExplanation.str = pet.HasWord ? GeneTexts.Bonuses(pet.dnaWord) + pet.dnaWord.MiaoShu : "";
         love.Text = $"亲密度：{pet.Love}";
+        loveHint.Active = pet.Love < PetDetailsScreen.DeepLove;
         loveBar.Value = (float)pet.LoveExp / pet.LoveNeed;
         loveValue.Text = $"{pet.LoveExp}/{pet.LoveNeed}";
         Intimacy.ShowCount();
@@ -210,8 +212,8 @@ public sealed class BlessingTab : DetailsPanel
         }
 
         this.With(
-            Well("Points", Padding, 580).With(
-                lines = new Label("Text", Theme.Paragraph with { LineHeight = 1.45f }).Stretch(30, 20),
+            new Image("Points", Theme.Field).At(Padding, Padding, InnerWidth, 580).With(
+                lines = new Label("Text", Theme.Paragraph with { LineHeight = 1.6f }).Stretch(30, 16),
                 noLines = new Label("Empty", Theme.Note.Centred(), "还没有得到众神的赐福").Stretch()),
             Change = new Button("Change", skin: Theme.PlainButton)
             {

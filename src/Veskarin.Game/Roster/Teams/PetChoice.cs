@@ -5,6 +5,7 @@ public sealed class PetChoice
 {
     private Handle<PetUI> chosen;
 
+    /// <summary>Raised by every write, and so by every change of an active slot, which ends change mode.</summary>
     public event Action? Changed;
 
     /// <summary>The chosen pet, which the summary card and the details screen show.</summary>

@@ -82,15 +82,12 @@ public sealed class TeamPet(PetChoice choice)
 {
     private Handle<PetUI> held;
 
-    /// <summary>Raised when the slot is to be painted again.</summary>
-    public event Action? Changed;
-
     public PetUI? petUI => held.Value;
 
     /// <summary>In change mode the slot is waiting for the chosen pet, unless it holds that already.</summary>
     public bool Change => choice.change && choice.EnterPetUI is { } chosen && chosen != petUI;
 
-    /// <summary>Has the slot painted, and ends change mode.</summary>
+    /// <summary>Ends change mode, upon which whatever shows the team is painted again.</summary>
     /// <param name="bo">False releases its pet first.</param>
     public void UpData(bool bo)
     {
@@ -100,7 +97,6 @@ public sealed class TeamPet(PetChoice choice)
             held = default;
         }
 
-        Changed?.Invoke();
         choice.ChangeClose();
     }
 

@@ -26,6 +26,7 @@ public class Advance : Panel
         this.With(
             frame = new Image("PetPinZhi", Theme.Tile)
             {
+                PetTile.Wash(),
                 (petimage = new Image("Portrait").Stretch(10, 10)),
                 (lockMark = new Image("Lock", "Ui/Lock").At(10, 10, 52, 52)),
             }.At(26, 28, 230, 230),

@@ -31,9 +31,10 @@ public class PetTile : Button
         Size = new(width, height);
         Add(face = new Node("Face")
         {
+            Wash(),
             (petimage = new Button("Portrait") { IgnoresPointer = true }.Pin(Align.Top, 0, -8, portrait, portrait)),
             (faintedMark = new Image("Die", "Ui/Fainted").Pin(Align.Top, 0, -8 - portrait / 4, portrait / 2, portrait / 2)),
-            new Image("Plate", new Skin(Theme.Paper with { A = 0.8f }, 18)).Pin(Align.Bottom, 0, footer + 6, width - 12, NameHeight),
+            new Image("Plate", new Skin(Theme.Paper with { A = 0.85f }, 20)).Pin(Align.Bottom, 0, 4, width - 8, footer + NameHeight + 2),
             (petname = new Label("Name", Theme.Caption with { LineHeight = 1.1f }).Pin(Align.Bottom, 0, footer + 6, width, NameHeight)),
             (levelText = new Label("LevelText", Theme.Outlined with { Align = Align.Left }).At(14, 8, 110, 42)),
             (race = new Image("Race").Pin(Align.TopRight, -10, -10, MarkSize, MarkSize)),
@@ -77,6 +78,9 @@ public class PetTile : Button
             return tile;
         }
     }
+
+    /// <summary>Laid over a tinted tile, it leaves the full colour to a rim and a soft shade of it to the picture.</summary>
+    public static Image Wash(float rim = 11) => new Image("Wash", new Skin(Theme.Paper with { A = 0.55f }, 16)).Stretch(rim, rim);
 
     public virtual void Show(PetUI? pet)
     {

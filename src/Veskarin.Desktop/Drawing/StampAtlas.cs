@@ -101,6 +101,14 @@ internal sealed class StampAtlas : IDisposable
                 Fill(outer, radius, skin.Outline);
             }
 
+            if (outline > 0 && skin.Fill.A < 1)
+            {
+                // What is behind the box shows through its fill, not the outline's colour.
+                paint.BlendMode = SKBlendMode.Clear;
+                Fill(inner, radius - outline, Rgba.Black);
+                paint.BlendMode = SKBlendMode.SrcOver;
+            }
+
             if (lip > 0)
             {
                 Fill(inner, radius - outline, skin.Fill * new Rgba(0.86f, 0.8f, 0.72f));

@@ -13,17 +13,14 @@ public sealed class BasePetList
 
     public BasePetList(PetContext context, Action<PetUI> onTap)
     {
-        Root = LabLayout.LowerCard("PetList").With(
-            new Image("Icon", "Ui/Search").At(40, 40, 64, 64),
-            inputPet = Controls.Input("SouSuo", "搜索宠物名字").At(120, 24, 900, Theme.Target),
+        Root = LabLayout.Sheet("PetList").With(
+            new Image("Icon", "Ui/Search").At(44, 46, 64, 64),
+            inputPet = Controls.Input("SouSuo", "搜索宠物名字").At(124, 30, 916, Theme.Target),
             grid = new HangPetGrid("Pets", context, onTap).InList());
         inputPet.Changed += InPutPet;
     }
 
     public Image Root { get; }
-
-    /// <summary>The pets that the view and the search admit.</summary>
-    public IReadOnlyList<PetUI> Shown => grid.Pets;
 
     /// <summary>The selected pet.</summary>
     public PetUI? enterpethangup

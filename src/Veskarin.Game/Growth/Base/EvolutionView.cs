@@ -47,8 +47,8 @@ public sealed class EvolutionView
                     new Label("Note", Theme.Note.Centred(), "融合对象会消失，它的基因有一半机会被继承").Pin(Align.Top, 0, -312, 960, 60),
                     new Row("Price", gap: 24) { stoneCost, Controls.Main("Fit", "融合", lab.FitUp).Sized(400, 110) }
                         .Pin(Align.Bottom, 0, 30, 0, 110))),
-                LabLayout.LowerCard("PetList").With(
-                    heading = new Label("Head", Theme.Heading).At(40, 24, 800, Theme.Target),
+                LabLayout.Sheet("PetList").With(
+                    heading = new Label("Head", Theme.Heading).At(44, 30, 800, Theme.Target),
                     Controls.Close("Close", lab.EvolutionBack),
                     items = new StockList("Items", "ItemStudy", ui.Tooltip).InList(),
                     Partners = new HangPetGrid("Partners", context, pet => lab.enterpetfit = pet).InList()),

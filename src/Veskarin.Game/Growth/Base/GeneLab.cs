@@ -37,6 +37,15 @@ public sealed class GeneLab
         view.Show(petUI);
     }
 
+    /// <summary>Souls may come in while the lab is open.</summary>
+    public void RefreshPrice()
+    {
+        if (list.enterpethangup is { } pet)
+        {
+            view.ShowPrice(pet);
+        }
+    }
+
     /// <summary>Closes the learning panel, which uncovers the list of pets.</summary>
     public void AdvanceChangePet() => SetLearning(false);
 
@@ -73,7 +82,8 @@ public sealed class GeneLab
         }
 
         var (souls, goldSouls) = (inventory.Souls(pet.Pet.id), inventory.GoldSouls(pet.Pet.id));
-        var isShort = inventory.Exp < ResetExp || ForgettingPotion.value < 1 || souls.value < ResetSouls || goldSouls.value < ResetGoldSouls;
+        var isShort = inventory.Exp < ResetExp || ForgettingPotion.value < 1
+            || souls.value < ResetSouls || goldSouls.value < ResetGoldSouls;
         if (isShort || pet.suoding)
         {
             ui.Toasts.TIP(isShort ? "材料不足！" : "请先前往宠物中心将宠物解锁在进行此操作！");

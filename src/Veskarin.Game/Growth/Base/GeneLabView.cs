@@ -50,9 +50,9 @@ public sealed class GeneLabView
                 }.Pin(Align.Top, 0, -286, 0, CostChip.Height),
                 Controls.Danger("ClearBTN", "重置基因", lab.DNAClear).Pin(Align.BottomLeft, 26, 24, 474, 106),
                 train = Controls.Main("XunLianBTN", "", lab.XunLianIng).Pin(Align.BottomRight, -26, 24, 474, 106))),
-            (learning = LabLayout.LowerCard("Con").With(
-                heading = new Label("Head", Theme.Heading).At(40, 24, 300, Theme.Target),
-                resonance = new Label("Word", Theme.Heading.RightAligned() with { Color = Theme.Resonance }).At(350, 24, 550, Theme.Target),
+            (learning = LabLayout.Sheet("Con").With(
+                heading = new Label("Head", Theme.Heading).At(44, 30, 300, Theme.Target),
+                resonance = new Label("Word", Theme.Heading.RightAligned() with { Color = Theme.Resonance }).At(360, 30, 570, Theme.Target),
                 Controls.Close(nameof(lab.AdvanceChangePet), lab.AdvanceChangePet),
                 choices = new StockList("DNAList", "DNAStudy", ui.Tooltip).InList())),
         }.Stretch();
@@ -85,7 +85,12 @@ public sealed class GeneLabView
         resonance.Text = GeneTexts.Resonance(pet);
         var description = pet.dnaWord.DNAWordRace == DNAWord.Race.None ? "" : pet.dnaWord.MiaoShu;
         resonanceExplanation.str = pet.HasWord ? GeneTexts.Bonuses(pet.dnaWord) + description : "";
+        ShowPrice(pet);
+    }
 
+    /// <summary>The price of a reset, against what the player has now.</summary>
+    public void ShowPrice(PetUI pet)
+    {
         expCost.Show("Ui/Exp", "宠物经验", GeneLab.ResetExp, inventory.Exp);
         potionCost.Show(inventory.Items[ItemIds.ForgettingPotion], 1);
         soulCost.Show(inventory.Souls(pet.Pet.id), GeneLab.ResetSouls);

@@ -6,8 +6,6 @@ namespace Veskarin.Game.Growth;
 /// <summary>A scrolling grid of pets, of which one may be chosen.</summary>
 public sealed class HangPetGrid : Node
 {
-    private static readonly Skin ChosenTile = Theme.Tile with { Outline = Theme.Gold, OutlineWidth = 12 };
-
     private readonly RecyclingGrid<PetUI, PetTile> grid;
     private readonly ScrollView scroll;
     private readonly Label hint;
@@ -15,12 +13,10 @@ public sealed class HangPetGrid : Node
 
     public HangPetGrid(string name, PetContext context, Action<PetUI> onTap) : base(name)
     {
-        grid = PetTile.Grid("List", context, onTap, (tile, pet) => tile.Skin = pet == Chosen ? ChosenTile : Theme.Tile);
+        grid = PetTile.Grid("List", context, onTap, (tile, pet) => tile.Selected = pet == Chosen);
         Add(scroll = Controls.Scroll("Panel", grid).Stretch());
         Add(hint = new Label("Hint", Theme.Note.Centred()).Stretch(40));
     }
-
-    public IReadOnlyList<PetUI> Pets => grid.Items;
 
     public PetUI? Chosen
     {

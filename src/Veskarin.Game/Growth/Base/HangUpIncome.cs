@@ -30,6 +30,11 @@ public sealed class HangUpIncome(Inventory inventory, GameUi ui)
 
     private readonly int[] amounts = new int[3];
 
+    /// <summary>Raised every frame, once the timer has moved and any payment is made.</summary>
+    public event Action? Ticked;
+
+    public event Action? Paid;
+
     public IReadOnlyList<HangPet> PetHangUp { get; } = [new(), new(), new()];
 
     /// <summary>What each slot pays. The amounts follow a pet's growth only when a slot changes or the game is loaded.</summary>
@@ -41,7 +46,7 @@ public sealed class HangUpIncome(Inventory inventory, GameUi ui)
     /// <summary>Whether a slot would now be paid in gold souls.</summary>
     public bool PaysGold(int slot) => slot == QualitySlot && PetHangUp[slot].petUI?.GetPinZhi() >= (int)PetUI.Quality.Rare;
 
-    /// <summary>Puts a pet into a slot. It leaves its former slot, and that slot's former pet goes without one.</summary>
+    /// <summary>Puts a pet into a slot. It leaves its former slot, and turns out whoever held this one.</summary>
     public void Place(PetUI pet, int slot)
     {
         if (pet.EnterHang != PetUI.Empty)
@@ -102,6 +107,8 @@ public sealed class HangUpIncome(Inventory inventory, GameUi ui)
         {
             ui.Toasts.TIP(message);
         }
+
+        Paid?.Invoke();
     }
 
     public void Update(float seconds)
@@ -112,6 +119,8 @@ public sealed class HangUpIncome(Inventory inventory, GameUi ui)
             HangTime = 0;
             ShouYi();
         }
+
+        Ticked?.Invoke();
     }
 
     private void Vacate(int slot)

@@ -4,7 +4,7 @@ using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.Growth;
 
-/// <summary>The places that the pet base's views have in common: a work area above, and a card with a list below.</summary>
+/// <summary>The places that the pet base's views have in common: a work area above, and a sheet with a list below.</summary>
 internal static class LabLayout
 {
     /// <summary>Where the work area goes on, below the selected pet's card.</summary>
@@ -13,15 +13,14 @@ internal static class LabLayout
     public const float BenchHeight = LowerTop - 20 - BenchTop;
 
     private const float LowerTop = 1020;
-    private const float LowerHeight = 880;
-    private const float LowerWidth = 1050;
-    private const float ListTop = 134;
+    private const float LowerHeight = Canvas.Height - LowerTop;
+    private const float ListTop = 140;
 
-    /// <summary>The card of the pet list, or of a list that covers it.</summary>
-    public static Image LowerCard(string name) => new Image(name, Theme.Card).Pin(Align.Top, 0, -LowerTop, LowerWidth, LowerHeight);
+    /// <summary>The sheet of the pet list, or of a list that covers it. Its lower corners lie off the canvas.</summary>
+    public static Image Sheet(string name) => new Image(name, Theme.Card).At(0, LowerTop, Canvas.Width, LowerHeight + 60);
 
-    /// <summary>Fills a <see cref="LowerCard"/> below its heading.</summary>
-    public static T InList<T>(this T list) where T : Node => list.At(10, ListTop, LowerWidth - 20, LowerHeight - ListTop - 16);
+    /// <summary>Fills a <see cref="Sheet"/> below its heading.</summary>
+    public static T InList<T>(this T list) where T : Node => list.At(20, ListTop, Canvas.Width - 40, LowerHeight - ListTop);
 
     public static Image Bench(string name) => new Image(name, Theme.Card).At(Theme.Margin, BenchTop, Advance.Width, BenchHeight);
 

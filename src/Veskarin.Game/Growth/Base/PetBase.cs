@@ -23,6 +23,7 @@ public sealed class PetBase
         EvolutionLab = new EvolutionLab(ui, List, owned, inventory, clock, () => ChangeEvolition(false));
         HangUpCanvas = ui.Screens.HangUpCanvas.Screen(title, nameof(HangUpBTN), HangUpBTN)
             .With(List.Root, BaseCanvas, AdvanceCanvas, EvolutionCanvas);
+        income.Paid += GeneLab.RefreshPrice;
     }
 
     public BasePetList List { get; }

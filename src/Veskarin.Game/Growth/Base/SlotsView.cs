@@ -31,7 +31,7 @@ public sealed class SlotsView
             Door(nameof(petBase.ChangeEvolition), "Ui/Evolve", "进化区", () => petBase.ChangeEvolition(true)).At(550, 872, 500, 126),
         }.Stretch();
         timer.Max = HangUpIncome.PaySeconds;
-        Root.Attach(new EveryFrame(_ => ShowCountdown()));
+        income.Ticked += ShowCountdown;
     }
 
     public Panel Root { get; }
@@ -42,8 +42,8 @@ public sealed class SlotsView
         hint.Text = waiting is null ? "在下方选择宠物放入挂机位，每分钟获得它的魂魄" : $"为【{waiting.Pet.name}】选择一个挂机位";
         foreach (var (slot, card) in cards.Index())
         {
-            card.Show(income.PetHangUp[slot].petUI, income.ShouYiValue[slot], income.PaysGold(slot));
-            card.Marker.Active = waiting is not null && waiting.EnterHang != slot;
+            var inviting = waiting is not null && waiting.EnterHang != slot;
+            card.Show(income.PetHangUp[slot].petUI, income.ShouYiValue[slot], income.PaysGold(slot), inviting);
         }
     }
 
@@ -65,10 +65,9 @@ public sealed class SlotsView
 
         private static readonly Rgba GoldFrame = new(1, 0.92156863f, 0.015686275f);
 
-        private readonly Image frame;
-        private readonly Image portrait;
+        private readonly PetTile tile;
         private readonly Image vacancy;
-        private readonly Label name;
+        private readonly Pill marker;
         private readonly Image ShouYiImagesBack;
         private readonly Image ShouYiImages;
         private readonly Image soul;
@@ -76,32 +75,22 @@ public sealed class SlotsView
 
         public SlotCard(int slot, Action onTap) : base($"ChangeHangUpPet{slot}", onTap, Theme.Well) => this.Sized(308, Height).With(
             new Label("Rule", Theme.Caption, slot == HangUpIncome.QualitySlot ? "按品质产出" : "按等级产出").Pin(Align.Top, 0, -8, 280, 52),
-            frame = new Image("Back", Theme.Tile)
-            {
-                (vacancy = new Image("Vacancy", "Ui/Plus") { Opacity = 0.35f }.Sized(96, 96)),
-                (portrait = new Image("Pet").Pin(Align.Top, 0, -8, 236, 236)),
-                (name = new Label("Name", Theme.Caption).Pin(Align.Bottom, 0, 10, 260, 48)),
-            }.Pin(Align.Top, 0, -64, 276, 300),
+            tile = new PetTile(276, 300) { IgnoresPointer = true }.Pin(Align.Top, 0, -64, 276, 300),
+            vacancy = new Image("Vacancy", "Ui/Plus") { Opacity = 0.5f }.Pin(Align.Top, 0, -166, 96, 96),
             ShouYiImagesBack = new Image("ShouYi", Theme.Field)
             {
                 (ShouYiImages = new Image("Image").Pin(Align.Left, 14, 0, 84, 84)),
                 (soul = new Image("Soul").Pin(Align.Left, 98, 0, 60, 60)),
                 (ShouYiText = new Label("Text", Theme.Heading.Centred()).Pin(Align.Right, -14, 0, 104, 84)),
             }.Pin(Align.Bottom, 0, 16, 276, 100),
-            Marker = new Image("Choose", new Skin(Theme.Gold with { A = 0.2f }, 22) { Outline = Theme.Gold, OutlineWidth = 8 })
-            {
-                new Pill("Text", "放到这里", "Ui/Swap", height: 68),
-            }.Stretch());
+            marker = new Pill("Choose", "放到这里", "Ui/Swap", height: 72).Pin(Align.Top, 0, -178, 0, 72));
 
-        /// <summary>Shown while the slot can take the selected pet.</summary>
-        public Image Marker { get; }
-
-        public void Show(PetUI? pet, int amount, bool gold)
+        /// <param name="inviting">The slot can take the selected pet.</param>
+        public void Show(PetUI? pet, int amount, bool gold, bool inviting)
         {
-            frame.Color = pet?.PinZhiColor() ?? Rgba.White;
-            portrait.Sprite = pet?.Portrait ?? PetSprites.Blank;
-            name.Text = pet?.Pet.name ?? "";
-            vacancy.Active = pet is null;
+            tile.Show(pet);
+            Skin = inviting ? Theme.MainButton : Theme.Well;
+            (marker.Active, vacancy.Active) = (inviting, pet is null && !inviting);
             ShouYiImagesBack.Color = gold ? GoldFrame : Rgba.White;
             ShouYiImages.Sprite = pet is null ? PetSprites.Blank : PetSprites.Portrait(pet.Pet);
             soul.Sprite = pet is null ? null : gold ? "Ui/GoldSoul" : "Ui/Soul";

@@ -52,6 +52,9 @@ public sealed class Blessing(
 
         inventory.Items[offering].ChangeItem(-price);
         pet.UpData(false);
+
+        // A blessing heals nothing: the hit points stay within the new maximum, and a fainted pet stays fainted.
+        pet.HPChange(pet.HpNow);
         details.PetDetails(DetailsTab.Blessing);
     }
 }

@@ -76,7 +76,8 @@ public sealed class PetsTab
 
     /// <summary>Whether the characters searched for occur in the pet's name, or in one skill's, in their order.</summary>
     public static bool Matches(PetUI pet, string search) =>
-        IsScatteredIn(pet.petnamestr(), search) || Array.Exists(pet.Pet.Skills, skill => IsScatteredIn(skill.SkillName, search));
+        NameSearch.Matches(pet.petnamestr(), search)
+        || Array.Exists(pet.Pet.Skills, skill => NameSearch.Matches(skill.SkillName, search));
 
     /// <summary>The main loop's step: a long press on the grid enters the multi-delete mode with nothing selected.</summary>
     public void Update(float seconds)
@@ -105,17 +106,6 @@ public sealed class PetsTab
 
     /// <summary>Leaves the multi-delete mode.</summary>
     public void PetColorClear() => SetDeleteMode(false);
-
-    private static bool IsScatteredIn(string text, string search)
-    {
-        var found = 0;
-        foreach (var c in text)
-        {
-            found += found < search.Length && c == search[found] ? 1 : 0;
-        }
-
-        return found == search.Length;
-    }
 
     private static void Dress(PetTile tile, PetUI pet)
     {

@@ -75,7 +75,7 @@ public sealed class Manage
         // Growth
         Altar = new Altar(Ui, catalog, Inventory, Tamer, () => Tasks.Main.IsComplete && Date.TimeWorld == GameDate.PresentWorld);
         Blessing = new Blessing(Ui, Owned.Context, Choice, Details, Inventory, Altar, IsMainQuestComplete);
-        Nurture = new Nurture(Ui, Choice, Details, Inventory, Tamer, new Mutations(Owned, Ui.Dialogue));
+        Nurture = new Nurture(Ui, Choice, Details, Inventory, Tamer, new Mutations(Owned, Pets, Ui.Dialogue));
         Income = new HangUpIncome(Inventory, Ui);
         PetBase = new PetBase(Ui, Owned, Inventory, Studies, Clock, Income);
 

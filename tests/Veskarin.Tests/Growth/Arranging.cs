@@ -44,5 +44,6 @@ internal static class Arranging
         return question;
     }
 
-    public static PetEvolution Rule(Pet.Evolution kind, int value, int into) => new() { evolutiontext = $"{kind}", value = value, petid = into };
+    public static PetEvolution Rule(Pet.Evolution kind, int value, int into) =>
+        new() { evolutiontext = $"{kind}", value = value, petid = into };
 }

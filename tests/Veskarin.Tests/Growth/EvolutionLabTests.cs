@@ -50,7 +50,8 @@ public sealed class EvolutionLabTests
         var heir = Assert.Single(manage.Owned.PetCenterList);
         Assert.Equal((1, PetUI.Quality.Epic, true, 7, 40, 2), (heir.Level, heir.QualitY, heir.Light, heir.Love, heir.HpUp, heir.IsGod));
         Assert.Equal((9, 3, 10, heir.Hp), (heir.DNASlot[2], heir.LastPointId[0], heir.MoreAtt, heir.HpNow));
-        Assert.Equal((1, 0, 1, true), (stone.value, manage.Catalog.PetList[1].Value, manage.Catalog.PetList[5].Value, manage.Catalog.HuoQuList[5]));
+        Assert.Equal((1, 0, 1), (stone.value, manage.Catalog.PetList[1].Value, manage.Catalog.PetList[5].Value));
+        Assert.True(manage.Catalog.HuoQuList[5]);
         Assert.Null(manage.Pets.Lead);
         Assert.DoesNotContain("宠物1", game.Texts);
         game.Tap("EvolutionBack");
@@ -119,5 +120,6 @@ public sealed class EvolutionLabTests
         game.TapPet(pet);
     }
 
-    private TestGame Game(params List<PetEvolution> rules) => new(tables => tables.Pets[1].PetEvolutions = rules, new() { Random = dice });
+    private TestGame Game(params List<PetEvolution> rules) =>
+        new(tables => tables.Pets[1].PetEvolutions = rules, new() { Random = dice });
 }

@@ -17,7 +17,9 @@ public sealed class NurtureTests : IDisposable
 
     public NurtureTests()
     {
-        game = new(tables => tables.Pets[1].PetEvolutions = [Arranging.Rule(Pet.Evolution.Radnom, 30, Mutant)], new() { Random = dice });
+        game = new(
+            tables => tables.Pets[1].PetEvolutions = [Arranging.Rule(Pet.Evolution.Radnom, 30, Mutant)],
+            new() { Random = dice });
         game.Manage.Tamer.SetLevel(25, 0);
         pet = game.Own(1, level: 24, quality: 2, love: 6);
     }
@@ -68,7 +70,8 @@ public sealed class NurtureTests : IDisposable
         pet.suoding = false;
         dice.Next(1, 1, 100, 20);
         game.Confirm("PetRandomUp");
-        Assert.Equal((120, 0, 0, 0, DetailsTab.Potentials), (pet.HpUpMax, intimacy.value, talent.value, burst.value, game.Manage.Details.Tab));
+        Assert.Equal((120, 0, 0, 0), (pet.HpUpMax, intimacy.value, talent.value, burst.value));
+        Assert.Equal(DetailsTab.Potentials, game.Manage.Details.Tab);
     }
 
     [Theory]

@@ -18,7 +18,8 @@ public sealed class PetBaseTests
         pet.MorePinZhi = bonus;
         game.Manage.Income.Load([pet, null, null]);
         UntilPaid(game);
-        Assert.Equal((souls, goldSouls, ""), (game.Manage.Inventory.Souls(7).value, game.Manage.Inventory.GoldSouls(7).value, game.Toast));
+        var inventory = game.Manage.Inventory;
+        Assert.Equal((souls, goldSouls, ""), (inventory.Souls(7).value, inventory.GoldSouls(7).value, game.Toast));
     }
 
     [Fact]

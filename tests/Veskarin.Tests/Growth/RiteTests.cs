@@ -92,16 +92,19 @@ public sealed class RiteTests
     public void EachWalkStopsAtItsOwnClosedTiers(string name, int draw, int tier)
     {
         (int God, int Demand)[] tiers = [(0, 5), (2, 0), (1, 4), (1, 3), (0, 6)];
-        var point = new Point { PointLevels = [.. tiers.Select(t => new PointLevel { GodId = t.God, Demand = t.Demand, Weight = 10 })] };
+        var point = new Point();
+        point.PointLevels.AddRange(tiers.Select(t => new PointLevel { GodId = t.God, Demand = t.Demand, Weight = 10 }));
         var walk = (TierWalk)typeof(TierWalk).GetField(name)!.GetValue(null)!;
         Assert.Equal(tier, walk.Choose(point, new Faith(AltarLevel: 5, God: 1, GodLevel: 3), draw));
     }
 
-    private static string Blessings(PetUI pet) => Write(pet.FirstPointId, pet.FirstPointLevel) + "|" + Write(pet.LastPointId, pet.LastPointLevel);
+    private static string Blessings(PetUI pet) =>
+        Write(pet.FirstPointId, pet.FirstPointLevel) + "|" + Write(pet.LastPointId, pet.LastPointLevel);
 
     /// <summary>A gap, or half of a point, shows as a -1.</summary>
     private static string Write(List<int> ids, List<int> tiers) =>
-        string.Join(' ', ids.Zip(tiers).Reverse().SkipWhile(slot => slot == (-1, -1)).Reverse().Select(slot => $"{slot.First}:{slot.Second}"));
+        string.Join(' ', ids.Zip(tiers).Reverse().SkipWhile(slot => slot == (-1, -1)).Reverse()
+            .Select(slot => $"{slot.First}:{slot.Second}"));
 
     private string? Perform(PetUI pet, int offering) => new Rite(pet, catalog, altarLevel: 0, dice, log.Add).Perform(offering);
 

@@ -9,7 +9,8 @@ public static class PetTaps
 
     /// <summary>Taps the tile of a pet that is in view.</summary>
     public static void TapPet(this Driver game, PetUI pet) =>
-        game.Tap(TilesInReach(game).FirstOrDefault(tile => tile.Pet == pet) ?? throw new PlayException($"{pet.Pet.name} is not in view."));
+        game.Tap(TilesInReach(game).FirstOrDefault(tile => tile.Pet == pet)
+            ?? throw new PlayException($"{pet.Pet.name} is not in view."));
 
     private static IEnumerable<PetTile> TilesInReach(Driver game) =>
         game.Scene.Root.ShownNodes().OfType<PetTile>().Where(tile => tile.PointOn() is not null);

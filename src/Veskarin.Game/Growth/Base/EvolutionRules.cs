@@ -6,7 +6,8 @@ namespace Veskarin.Game.Growth;
 /// <summary>When a pet may evolve, and what it takes from its partner in a fusion.</summary>
 public static class EvolutionRules
 {
-    public static List<PetEvolution> OfKind(PetUI pet, Pet.Evolution kind) => pet.Pet.PetEvolutions.FindAll(rule => rule.evolution == kind);
+    public static List<PetEvolution> OfKind(PetUI pet, Pet.Evolution kind) =>
+        pet.Pet.PetEvolutions.FindAll(rule => rule.evolution == kind);
 
     /// <summary>Whether a level, intimacy or day-phase rule holds. Levels from genes and the word count.</summary>
     public static bool Holds(PetEvolution rule, PetUI pet, ShiJian phase) => rule.evolution switch

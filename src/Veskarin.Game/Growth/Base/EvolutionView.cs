@@ -4,7 +4,7 @@ using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.Growth;
 
-/// <summary>The evolution lab: the selected pet, a button for each of its ways to evolve, and the choice of an item or a partner.</summary>
+/// <summary>The evolution lab: the selected pet, its ways to evolve, and the choice of an item or a partner.</summary>
 public sealed class EvolutionView
 {
     private readonly Image invitation;

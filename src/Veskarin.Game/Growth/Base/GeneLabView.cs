@@ -52,7 +52,8 @@ public sealed class GeneLabView
                 train = Controls.Main("XunLianBTN", "", lab.XunLianIng).Pin(Align.BottomRight, -26, 24, 474, 106))),
             (learning = LabLayout.Sheet("Con").With(
                 heading = new Label("Head", Theme.Heading).At(44, 30, 300, Theme.Target),
-                resonance = new Label("Word", Theme.Heading.RightAligned() with { Color = Theme.Resonance }).At(360, 30, 570, Theme.Target),
+                resonance = new Label("Word", Theme.Heading.RightAligned() with { Color = Theme.Resonance })
+                    .At(360, 30, 570, Theme.Target),
                 Controls.Close(nameof(lab.AdvanceChangePet), lab.AdvanceChangePet),
                 choices = new StockList("DNAList", "DNAStudy", ui.Tooltip).InList())),
         }.Stretch();

@@ -6,7 +6,8 @@ namespace Veskarin.Game.Growth;
 
 /// <summary>The blessing tab's two buttons: the choice of an offering, and its use on the pet on show.</summary>
 public sealed class Blessing(
-    GameUi ui, PetContext context, PetChoice choice, PetDetailsScreen details, Inventory inventory, Altar altar, Func<bool> isAltarBuilt)
+    GameUi ui, PetContext context, PetChoice choice, PetDetailsScreen details, Inventory inventory, Altar altar,
+    Func<bool> isAltarBuilt)
 {
     /// <summary>Up to this altar level the plain blessing costs nothing.</summary>
     private const int FreeUpTo = 30;

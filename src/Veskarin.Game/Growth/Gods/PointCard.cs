@@ -24,7 +24,8 @@ public sealed class PointCard : Image
         var name = string.Format(CultureInfo.InvariantCulture, point.GodPointName, point.Weight, AnyValue, AnyValue).TrimEnd('\n');
         var nameHeight = TextLayout.Measure(name, Theme.Body, NameWidth).Y + 1;
         Add(new Label("Name", Theme.Body, name).At(Padding, Padding, NameWidth, nameHeight));
-        Add(new Label("Weight", Theme.Note.RightAligned(), $"词缀权重：{point.Weight}").Pin(Align.TopRight, -Padding, -Padding, 220, LineHeight));
+        Add(new Label("Weight", Theme.Note.RightAligned(), $"词缀权重：{point.Weight}")
+            .Pin(Align.TopRight, -Padding, -Padding, 220, LineHeight));
 
         var y = Padding + nameHeight + 10;
         foreach (var tier in point.PointLevels)

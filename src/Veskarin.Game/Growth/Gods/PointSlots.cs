@@ -3,7 +3,7 @@ using Veskarin.Game.Roster;
 
 namespace Veskarin.Game.Growth;
 
-/// <summary>A pet's three first or three last blessing slots, and the draws that fill them. They fill from slot 0 without gaps.</summary>
+/// <summary>A pet's three first or three last blessing slots, and the draws that fill them without gaps.</summary>
 /// <param name="rolled">The walk by which a reroll gives the points of these slots their tiers.</param>
 public sealed class PointSlots(List<int> ids, List<int> tiers, List<Point> table, TierWalk rolled, Faith faith, GameRandom random)
 {

@@ -4,7 +4,7 @@ using Veskarin.Game.Ui;
 namespace Veskarin.Game.Growth;
 
 /// <summary>Carries out what a mutation potion does to a pet, and tells the player.</summary>
-public sealed class Mutations(OwnedPets owned, DialogueBox dialogue)
+public sealed class Mutations(OwnedPets owned, PlayerEnterTeam team, DialogueBox dialogue)
 {
     private GameRandom Random => owned.Context.Random;
 
@@ -33,6 +33,7 @@ public sealed class Mutations(OwnedPets owned, DialogueBox dialogue)
             case Mutation.Death:
                 dialogue.Say($"【{pet.petnamestr()}】死亡了。");
                 owned.Remove(pet);
+                team.UpData();
                 break;
             case Mutation.NewQuality:
                 pet.RandomQualitY();

@@ -70,7 +70,7 @@ public sealed class Nurture(
         }
     }
 
-    /// <summary>The mutation potion. The kind that the question names is the kind that happens, even if the burst ends meanwhile.</summary>
+    /// <summary>The mutation potion. The kind that the question names happens, even if the burst ends meanwhile.</summary>
     public void PetYiHua()
     {
         if (choice.EnterPetUI is not { } pet)

@@ -10,8 +10,12 @@ namespace Veskarin.Game.Saves;
 /// </summary>
 public static class SaveCipher
 {
+    /// <summary>The file has no checksum. A damaged block decrypts to noise, which this encoding refuses and does not paper over.</summary>
+    private static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     /// <summary>The file text of a JSON text under the key k.</summary>
-    public static string SavePasswprd(string content, string k) => Encoding.ASCII.GetString(SavePasswprd(Encoding.UTF8.GetBytes(content), k));
+    public static string SavePasswprd(string content, string k) =>
+        Encoding.ASCII.GetString(SavePasswprd(Encoding.UTF8.GetBytes(content), k));
 
     /// <summary>The same on UTF-8 bytes, which spares a large save two copies.</summary>
     public static byte[] SavePasswprd(ReadOnlySpan<byte> content, string k)
@@ -25,10 +29,11 @@ public static class SaveCipher
     /// <summary>The JSON text of a file text under the key k.</summary>
     /// <exception cref="FormatException">The text is not Base64.</exception>
     /// <exception cref="CryptographicException">The text is cut short, or was written under another key.</exception>
+    /// <exception cref="DecoderFallbackException">A block is damaged.</exception>
     public static string LoadPasswprd(string content, string k)
     {
         using var aes = Keyed(k);
-        return Encoding.UTF8.GetString(aes.DecryptEcb(Convert.FromBase64String(content), PaddingMode.PKCS7));
+        return Strict.GetString(aes.DecryptEcb(Convert.FromBase64String(content), PaddingMode.PKCS7));
     }
 
     private static Aes Keyed(string k)

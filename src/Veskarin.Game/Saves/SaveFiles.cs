@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -48,7 +49,8 @@ public sealed class SaveFiles(DataDirectory files, string key)
             var json = encrypted ? SaveCipher.LoadPasswprd(files.Read(file), key) : files.Read(file);
             return JsonSerializer.Deserialize(json.AsSpan().TrimStart('\ufeff'), Lenient)?.saveLoads;
         }
-        catch (Exception error) when (error is FormatException or CryptographicException or JsonException || DataDirectory.IsFileError(error))
+        catch (Exception error) when (DataDirectory.IsFileError(error)
+            || error is FormatException or CryptographicException or DecoderFallbackException or JsonException)
         {
             return null;
         }

@@ -61,6 +61,10 @@ internal sealed class DamagedSaves
             game.Tap("LoadM");
             game.Begin("OK");
         }
+        else if (damage is "truncated" or "bit-flipped")
+        {
+            Require(Convert.FromBase64String(files.Read(file)).SequenceEqual(Convert.FromBase64String(goodFile)), "Damage went unnoticed.");
+        }
 
         if (refused || file == main)
         {

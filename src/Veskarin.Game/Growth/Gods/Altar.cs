@@ -65,7 +65,7 @@ public sealed class Altar
     /// <summary>Works out the altar level and shows it.</summary>
     public void GodUpData()
     {
-        GodLevelMax = catalog.GodList.Sum(god => god.Level);
+        GodLevelMax = int.CreateSaturating(catalog.GodList.Sum(god => (long)god.Level));
         view.Head.Text = $"众神祭坛 Lv：{GodLevelMax}";
     }
 

@@ -1,4 +1,5 @@
 using Veskarin.DevTools;
+using Veskarin.DevTools.Bench;
 using Veskarin.DevTools.Check;
 using Veskarin.DevTools.Driving;
 using Veskarin.DevTools.Music;
@@ -13,6 +14,7 @@ const string Usage = """
     shots DIR [PART] [--height PIXELS]
     soak battles [COUNT] [--seed N] [--steady]
     soak saves [--files N] [--kills N] [--seed N]
+    bench
     music FILE.wav
     """;
 
@@ -24,6 +26,7 @@ try
         ["play", .. var rest] => PlayCommand.Run(rest),
         ["shots", .. var rest] => ShotsCommand.Run(rest),
         ["soak", .. var rest] => SoakCommand.Run(rest),
+        ["bench", .. var rest] => BenchCommand.Run(rest),
         ["music", .. var rest] => MusicCommand.Run(rest),
         _ => throw new UsageException($"Commands:\n{Usage}"),
     };

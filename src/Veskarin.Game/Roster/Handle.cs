@@ -8,7 +8,9 @@ public interface IRemovable
     bool IsGone { get; }
 }
 
-/// <summary>A reference to a pet or a club that reads as empty once that is gone. Whatever remembers one holds it this way.</summary>
+/// <summary>
+/// A reference to a pet or a club that reads as empty once that is gone. Whatever remembers one holds it this way.
+/// </summary>
 public readonly struct Handle<T>(T? target) where T : class, IRemovable
 {
     public T? Value => target is { IsGone: false } ? target : null;

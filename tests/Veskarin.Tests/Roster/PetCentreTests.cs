@@ -28,7 +28,8 @@ public class PetCentreTests
     [InlineData("鱼", new int[0])]
     public void A_search_finds_scattered_characters_in_names_and_skills_until_the_centre_is_reopened(string typed, int[] expected)
     {
-        using var game = new TestGame(tables => (tables.Pets[0].name, tables.Pets[1].Skill3, tables.Skills[9].SkillName) = ("火尾狐", 9, "狐之火"));
+        using var game = new TestGame(tables =>
+            (tables.Pets[0].name, tables.Pets[1].Skill3, tables.Skills[9].SkillName) = ("火尾狐", 9, "狐之火"));
         game.OpenCentreWith(0, 1, 2);
         var grid = game.Manage.Centre.PetsTab.List.Grid;
 
@@ -100,7 +101,8 @@ public class PetCentreTests
         Assert.Equal("Species0", Assert.IsType<Model>(Assert.Single(details.View.ModelHolder)).Species);
         Assert.Contains("\n你很久很久以前在Holmbrack大陆遇见了它", game.Texts);
 
-        Assert.Equal([DetailsTab.Genes, DetailsTab.Stats, DetailsTab.Genes], Turn("DetailsChange", "DetailsChange", "DetailsChangeT"));
+        Assert.Equal(
+            [DetailsTab.Genes, DetailsTab.Stats, DetailsTab.Genes], Turn("DetailsChange", "DetailsChange", "DetailsChangeT"));
         Assert.False(game.CanTap("TabBlessing"));
         Assert.EndsWith("（唯一）。\n该基因插槽必须亲密度达到5级才可以使用", game.TooltipOf("DNASlot0"));
         Assert.Equal("攻击增加10%", game.TooltipOf("DNASlot1"));
@@ -110,7 +112,8 @@ public class PetCentreTests
 
         pet.Love = 6;
         details.Sac(ItemIds.StripStone);
-        Assert.Equal([DetailsTab.Potentials, DetailsTab.Blessing, DetailsTab.Stats], Turn("DetailsChange", "DetailsChange", "DetailsChange"));
+        Assert.Equal(
+            [DetailsTab.Potentials, DetailsTab.Blessing, DetailsTab.Stats], Turn("DetailsChange", "DetailsChange", "DetailsChange"));
         Assert.Equal(ItemIds.BlessingStone, details.QiFuItem);
 
         List<DetailsTab> Turn(params string[] buttons) => [.. buttons.Select(button =>

@@ -18,7 +18,8 @@ public class PetMakeUpTests
             (tables.DNAWords[1].dnaRace, tables.DNAWords[1].Att) = ("Up", 20);
         });
         var pet = kennel.Pet(genes: [1, 2, SkillGene, PetUI.Empty]);
-        Assert.Equal(("会飞的宠物0", Pet.Race.Fly, 3, 12, 2), (pet.petnamestr(), pet.Pet.race, pet.Pet.Skills[0].ID, pet.TotalLevel, pet.GetPinZhi()));
+        Assert.Equal(
+            ("会飞的宠物0", Pet.Race.Fly, 3, 12, 2), (pet.petnamestr(), pet.Pet.race, pet.Pet.Skills[0].ID, pet.TotalLevel, pet.GetPinZhi()));
 
         pet.SetDNAWord(1);
         pet.UpDataDL();
@@ -26,7 +27,8 @@ public class PetMakeUpTests
 
         (pet.AttUp, pet.AttUpMax, pet.Love) = (200, 299, 9);
         pet.DLSG();
-        Assert.Equal(("宠物0", Pet.Race.None, 0, 10, 0), (pet.petnamestr(), pet.Pet.race, pet.Pet.Skills[0].ID, pet.TotalLevel, pet.GetPinZhi()));
+        Assert.Equal(
+            ("宠物0", Pet.Race.None, 0, 10, 0), (pet.petnamestr(), pet.Pet.race, pet.Pet.Skills[0].ID, pet.TotalLevel, pet.GetPinZhi()));
         Assert.Equal((99, 99, 0, false), (pet.AttUp, pet.AttUpMax, pet.Love, pet.HasFinalAttackPotential));
     }
 
@@ -39,7 +41,8 @@ public class PetMakeUpTests
     [InlineData(0, 2, 1, new[] { 1, 59 }, "4 slots resonant 不懈努力的, 1/59")]
     [InlineData(26, 2, 5, new int[0], "4 slots resonant, 5/5")]
     [InlineData(26, 3, 5, new int[0], "3 slots gold, 5/5")]
-    public void A_new_pets_slots_follow_its_quality_and_the_pity_counters(int species, int quality, int pity, int[] draws, string expected)
+    public void A_new_pets_slots_follow_its_quality_and_the_pity_counters(
+        int species, int quality, int pity, int[] draws, string expected)
     {
         var kennel = new Kennel();
         var counters = kennel.Owned.Pity;
@@ -126,7 +129,8 @@ public class PetMakeUpTests
 
         after.LingYang(after.PetZooList[0]);
         var pet = Assert.Single(kennel.Owned.PetCenterList);
-        Assert.Equal((11, 12, 13, 101, 102, 103, 2), (pet.AttUp, pet.HpUp, pet.SpeedUp, pet.AttUpMax, pet.HpUpMax, pet.SpeedUpMax, pet.IsGod));
+        Assert.Equal(
+            (11, 12, 13, 101, 102, 103, 2), (pet.AttUp, pet.HpUp, pet.SpeedUp, pet.AttUpMax, pet.HpUpMax, pet.SpeedUpMax, pet.IsGod));
         Assert.Equal(("不懈努力的", 2, 1), (pet.PreFix, pet.FirstPoints.Count(), pet.LastPoints.Count()));
         Assert.Empty(after.PetZooList);
     }

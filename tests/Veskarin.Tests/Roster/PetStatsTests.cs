@@ -92,14 +92,16 @@ public class PetStatsTests
         Assert.Equal("cd2 100/0/0 20/30/40 +0 x3", Summary(kennel.Catalog.SkillList[0]));
 
         static string Summary(Skill s) =>
-            $"cd{s.CD} {s.AttRatio}/{s.PlayerHpRatio}/{s.SpeedRatio} {s.FirstkHand}/{s.BackHand}/{s.HpLow} +{s.SkillAdd} x{s.MaxValue}";
+            $"cd{s.CD} {s.AttRatio}/{s.PlayerHpRatio}/{s.SpeedRatio} "
+            + $"{s.FirstkHand}/{s.BackHand}/{s.HpLow} +{s.SkillAdd} x{s.MaxValue}";
     }
 
     [Fact]
     public void Points_leave_a_fixed_skill_a_support_skill_and_the_cooldown_of_an_effect_alone()
     {
         var kennel = new Kennel(tables =>
-            (tables.Skills[0].NoChange, tables.Skills[1].Enemys, tables.Skills[2].BuffID, tables.Skills[2].CD) = (true, false, 1, 3));
+            (tables.Skills[0].NoChange, tables.Skills[1].Enemys, tables.Skills[2].BuffID, tables.Skills[2].CD) =
+                (true, false, 1, 3));
         var pet = kennel.Pet();
         kennel.Bless(pet, first: false, 技能重设, effect: 10, value: 50);
         kennel.Bless(pet, first: true, 技能重设, effect: 2, value: 50);

@@ -22,7 +22,8 @@ public class RewardPackTests
         Assert.Equal(message, manage.Packs.DiaoLuo(pack, more: 2));
         (int Code, int Held)[] counters =
         [
-            (-1, manage.Tamer.MainExp), (-2, inventory.Exp), (10, manage.Owned.PetCenterList.Count), (11, inventory.GoldSouls(2).value),
+            (-1, manage.Tamer.MainExp), (-2, inventory.Exp), (10, manage.Owned.PetCenterList.Count),
+            (11, inventory.GoldSouls(2).value),
             (12, inventory.Souls(2).value), (13, inventory.DNAItemList[2].value), (14, inventory.Items[2].value),
         ];
         Assert.Equal((code, code is 10 or 13 ? 1 : 6), Assert.Single(counters, counter => counter.Held != 0));
@@ -32,14 +33,18 @@ public class RewardPackTests
     public void A_daily_pack_pays_the_days_roll_and_gold_souls_for_a_sixth_pet()
     {
         using var game = new TestGame(tables => tables.Drops[0].DropItems =
-            [new() { wight = 50, teamID = -2, value = 1 }, new() { wight = 30, teamID = RewardCode.Of(RewardKind.Pet, 2).Code, value = 4 }]);
+        [
+            new() { wight = 50, teamID = -2, value = 1 },
+            new() { wight = 30, teamID = RewardCode.Of(RewardKind.Pet, 2).Code, value = 4 },
+        ]);
         var (manage, pack) = (game.Manage, game.Manage.Catalog.DropList[0]);
 
         Assert.EndsWith("宠物经验", Pay(49));
         Assert.Equal("什么都没有得到。", Pay(80));
         Assert.All(new[] { 50, 79, 60, 60, 60 }, roll => Assert.Contains("【宠物2】", Pay(roll)));
         Assert.Contains("金魂", Pay(60));
-        Assert.Equal((5, 4, true), (manage.Owned.PetCenterList.Count, manage.Inventory.GoldSouls(2).value, manage.Catalog.HuoQuList[2]));
+        Assert.Equal(
+            (5, 4, true), (manage.Owned.PetCenterList.Count, manage.Inventory.GoldSouls(2).value, manage.Catalog.HuoQuList[2]));
 
         string Pay(int roll)
         {

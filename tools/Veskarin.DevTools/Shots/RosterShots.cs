@@ -98,7 +98,8 @@ public static class RosterShots
         (manage.Studies.ChongWuXueShi, manage.Date.TimeWorld, inventory.Exp) = (true, GameDate.PresentWorld, 18_450);
         foreach (var species in catalog.PetList.Where(species => species.FS && species.id % 3 != 2).Take(40))
         {
-            var pet = manage.Owned.NewPets(random.Between(3, 24), species.id, random.Range(0, 4), Pet.GrowUp.None, random.Percent(20), load: false);
+            var pet = manage.Owned.NewPets(
+                random.Between(3, 24), species.id, random.Range(0, 4), Pet.GrowUp.None, random.Percent(20), load: false);
             (pet.suoding, pet.like, catalog.HuoQuList[species.id]) = (random.Percent(20), random.Percent(20), true);
             inventory.Souls(species.id).ChangeHun(random.Range(0, 900));
             inventory.GoldSouls(species.id).ChangeHun(random.Range(0, 12));

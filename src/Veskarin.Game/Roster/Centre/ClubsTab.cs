@@ -22,7 +22,8 @@ public sealed class ClubsTab
     {
         (this.ui, this.place, this.clubs, this.leaveCentre) = (ui, place, clubs, leaveCentre);
         var grid = new RecyclingGrid<Club, ClubEntry>(
-            "ClubList", new(1, CentreLayout.EntryWidth, ClubEntry.Height + 16), () => new(BTN, StarWar, Delete), (entry, club) => entry.Show(club));
+            "ClubList", new(1, CentreLayout.EntryWidth, ClubEntry.Height + 16),
+            () => new(BTN, StarWar, Delete), (entry, club) => entry.Show(club));
         rows = [.. Enumerable.Range(0, Club.Rows).Select(index => new ClubDetailsTeam(index, SaveTeam))];
 
         Root = Screens.Layer(parent, "ClubListBackground").With(overview = new Node("Overview").Stretch().With(

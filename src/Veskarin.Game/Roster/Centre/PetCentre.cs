@@ -105,7 +105,8 @@ public sealed class PetCentre
         choice.ChangeBack();
     }
 
-    private static TextButton Tab(string name, string text, Action onTap) => Controls.Tab(name, text, onTap).Sized(246, Theme.Target);
+    private static TextButton Tab(string name, string text, Action onTap) =>
+        Controls.Tab(name, text, onTap).Sized(246, Theme.Target);
 
     private void PetBTN()
     {

@@ -35,7 +35,8 @@ public sealed class PetsTab
             {
                 (SouSuoPeT = Controls.Input("SouSuoPeT", "搜索名字或技能").At(Theme.Margin, CentreLayout.ToolsTop, 660, Theme.Target)
                     .With(new Image("Icon", "Ui/Search").Pin(Align.Right, -20, 0, 56, 56))),
-                (PetOrderDrop = Controls.Dropdown("PetOrderDrop", "按种类排序", "按等级排序").At(702, CentreLayout.ToolsTop, 348, Theme.Target)),
+                (PetOrderDrop = Controls.Dropdown("PetOrderDrop", "按种类排序", "按等级排序")
+                    .At(702, CentreLayout.ToolsTop, 348, Theme.Target)),
             }.Stretch(),
             deleteTools = new Node("DeleteTools")
             {
@@ -44,7 +45,8 @@ public sealed class PetsTab
                 Controls.Danger(nameof(DeleteTeamBTN), "删除", DeleteTeamBTN).At(804, CentreLayout.ToolsTop, 246, Theme.Target),
             }.Stretch(),
             hint = new Label("Hint", Theme.Note.Centred()).Pin(Align.Top, 0, 10 - CentreLayout.ListTop, 1000, HintHeight),
-            List = new(PetTile.Grid("PetList", owned.Context, BTN, Dress), CentreLayout.ListTop + HintHeight - 6, CentreLayout.ListBottom));
+            List = new(PetTile.Grid("PetList", owned.Context, BTN, Dress),
+                CentreLayout.ListTop + HintHeight - 6, CentreLayout.ListBottom));
 
         SouSuoPeT.Changed += SouSuoPet;
         PetOrderDrop.Changed += ChangeOeder;
@@ -84,7 +86,8 @@ public sealed class PetsTab
     {
         var (input, before) = (ui.Scene.Input, deletetime);
         deletetime = petopen && input.IsHeldStill ? deletetime + seconds : 0;
-        if (before <= LongPressSeconds && deletetime > LongPressSeconds && input.HitTest(input.Position)?.Enclosing<ScrollView>() == List.Scroll)
+        if (before <= LongPressSeconds && deletetime > LongPressSeconds
+            && input.HitTest(input.Position)?.Enclosing<ScrollView>() == List.Scroll)
         {
             SetDeleteMode(true);
         }

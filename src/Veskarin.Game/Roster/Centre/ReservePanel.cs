@@ -14,7 +14,8 @@ public sealed class ReservePanel
     {
         (this.ui, this.reserve) = (ui, reserve);
         var grid = new RecyclingGrid<PetZooUI, Card>(
-            "PetList", new(1, Advance.Width, Advance.Height + 16), () => new(catalog, ui.Tooltip, LingYang, QuZhu), (card, pet) => card.Show(pet));
+            "PetList", new(1, Advance.Width, Advance.Height + 16),
+            () => new(catalog, ui.Tooltip, LingYang, QuZhu), (card, pet) => card.Show(pet));
         Root = Screens.Layer(parent, "PetZoo").With(
             list = new(grid, CentreLayout.ToolsTop - 4, Canvas.Height - 18, "没有后备宠物\n存档里寄养的宠物会在这里等你领养"));
     }
@@ -45,7 +46,8 @@ public sealed class ReservePanel
     {
         private PetZooUI pet = null!;
 
-        public Card(Catalog catalog, Tooltip tooltip, Action<PetZooUI> adopt, Action<PetZooUI> expel) : base("BackPet", catalog, tooltip) =>
+        public Card(Catalog catalog, Tooltip tooltip, Action<PetZooUI> adopt, Action<PetZooUI> expel)
+            : base("BackPet", catalog, tooltip) =>
             this.With(
                 Controls.Danger(nameof(QuZhu), "驱逐", () => expel(pet)).Pin(Align.BottomRight, -184, 26, 148, Theme.Target),
                 Controls.Main(nameof(LingYang), "领养", () => adopt(pet)).Pin(Align.BottomRight, -24, 26, 148, Theme.Target));

@@ -14,12 +14,14 @@ internal sealed class TeamBar
 
     /// <param name="onSlot">A tap on a filled slot.</param>
     /// <param name="onPortrait">A tap on its portrait.</param>
-    public TeamBar(Screens screens, PlayerEnterTeam team, PetChoice choice, PetContext context, Action<PetUI> onSlot, Action<PetUI> onPortrait)
+    public TeamBar(
+        Screens screens, PlayerEnterTeam team, PetChoice choice, PetContext context, Action<PetUI> onSlot, Action<PetUI> onPortrait)
     {
         var row = new Row("Slots", gap: 12);
         foreach (var (i, slot) in team.Pets.Index())
         {
-            var tile = new TeamSlot(SlotWidth, SlotHeight) { Name = $"BTN{i}", petimage = { Name = $"PetBTN{i}", IgnoresPointer = false } };
+            var tile = new TeamSlot(SlotWidth, SlotHeight) { Name = $"BTN{i}" };
+            (tile.petimage.Name, tile.petimage.IgnoresPointer) = ($"PetBTN{i}", false);
             var vacancy = new Node("Vacancy")
             {
                 new Image("Paw", "Ui/Pets") { Opacity = 0.4f }.Pin(Align.Top, 0, -44, 130, 130),
@@ -28,7 +30,7 @@ internal sealed class TeamBar
             var offer = new Button($"Change{i}", slot.BTN, Waiting)
             {
                 new Image("Sign", Theme.MainButton) { new Label("Text", Theme.ButtonText, "上阵") { Position = new(0, 4) } }
-                    .Pin(Align.Bottom, 0, 20, 250, 100),
+                    .Pin(Align.Bottom, 0, 6, SlotWidth - 16, 112),
             }.Stretch();
             tile.OnTap = () => Tap(tile, onSlot);
             tile.petimage.OnTap = () => Tap(tile, onPortrait);
@@ -37,7 +39,8 @@ internal sealed class TeamBar
         }
 
         screens.PlayerTeamCanvas.Add(
-            new Image("Bar", Theme.Card with { Fill = Theme.Dark }) { row }.Pin(Align.Bottom, 0, 12, 1044, Theme.TeamBarHeight - 18));
+            new Image("Bar", Theme.Card with { Fill = Theme.Dark }) { row }
+                .Pin(Align.Bottom, 0, 12, 1044, Theme.TeamBarHeight - 18));
         choice.Changed += Paint;
         context.PetChanged += pet =>
         {

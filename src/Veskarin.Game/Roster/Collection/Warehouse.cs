@@ -24,9 +24,12 @@ public sealed class Warehouse
             hint = new Label("Hint", Theme.Note).At(80, 260, 520, 64),
             ExpText = new Pill("ExpText", icon: "Ui/Exp", height: 64).Pin(Align.TopRight, -Theme.Margin, -260, 0, 64));
 
-        var giftGrid = new RecyclingGrid<Drop, Gift>("Giftlist", new(2, 504, 160), () => new(ui.Tooltip), (tile, pack) => tile.Show(pack, packs.Odds(pack)));
+        var giftGrid = new RecyclingGrid<Drop, Gift>(
+            "Giftlist", new(2, 504, 160), () => new(ui.Tooltip), (tile, pack) => tile.Show(pack, packs.Odds(pack)));
         gifts = AddTab("GiftBTN", "GiftCanvas", "礼包", "按住礼包查看掉落几率", giftGrid, catalog.DropList);
-        AddTab("HunBTN", "HunCanvas", "魂魄", "战胜野生宠物可以得到魂魄", Counts<Hun>("Hunlist", ShowSouls), [.. inventory.HunList.Where(souls => souls.petfs)]);
+        AddTab(
+            "HunBTN", "HunCanvas", "魂魄", "战胜野生宠物可以得到魂魄",
+            Counts<Hun>("Hunlist", ShowSouls), [.. inventory.HunList.Where(souls => souls.petfs)]);
         AddTab("TeShuBTN", "TeShuCanvas", "基因", "按住查看效果，点击可以分解", Counts<DNAItem>("TeShulist", ShowGene), inventory.DNAItemList);
         AddTab("ItemBTN", "ItemCanvas", "物品", "按住物品查看说明", Counts<Item>("Itemlist", ShowItem), inventory.Items);
     }
@@ -47,7 +50,8 @@ public sealed class Warehouse
         tile.Badge.Sprite = souls.IsGold ? "Ui/GoldSoul" : "Ui/Soul";
     }
 
-    private static void ShowItem(CountTile tile, Item item) => tile.Show(item, $"Item/{item.Record.ID}", item.ItemName, item.Record.JieShao);
+    private static void ShowItem(CountTile tile, Item item) =>
+        tile.Show(item, $"Item/{item.Record.ID}", item.ItemName, item.Record.JieShao);
 
     private void ShowGene(CountTile tile, DNAItem gene)
     {

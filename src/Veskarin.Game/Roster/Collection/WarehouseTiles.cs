@@ -22,7 +22,8 @@ internal sealed class CountTile : Button
             picture = new Image("Image").Pin(Align.Top, 0, -14, 138, 138),
             Badge = new Image("Badge").At(10, 10, 56, 56),
             name = new Label("Name", Theme.Caption with { LineHeight = 1.1f }).Pin(Align.Top, 0, -154, PetTile.Width, 74),
-            new Image("Count", Theme.Pill) { (count = new Label("Value", Theme.OnDark).Stretch()) }.Pin(Align.Bottom, 0, 12, 200, 44));
+            new Image("Count", Theme.Pill) { (count = new Label("Value", Theme.OnDark).Stretch()) }
+                .Pin(Align.Bottom, 0, 12, 200, 44));
         explanation = tooltip.Explain(this);
         Attach(new EveryFrame(_ => ShowCount()));
     }
@@ -70,6 +71,7 @@ internal sealed class Gift : Image
     {
         (name.Text, odds.str) = (pack.DropName, oddsText);
         HQ.Color = pack.HuoQu ? new(0, 1, 0) : Rgba.Grey(0.5f);
-        state.Text = pack.upCD switch { Drop.GiftUpCD.Day => "今日", Drop.GiftUpCD.Week => "本周", _ => "随时" } + (pack.HuoQu ? "可获取" : "已获取");
+        state.Text = pack.upCD switch { Drop.GiftUpCD.Day => "今日", Drop.GiftUpCD.Week => "本周", _ => "随时" }
+            + (pack.HuoQu ? "可获取" : "已获取");
     }
 }

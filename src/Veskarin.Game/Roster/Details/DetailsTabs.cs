@@ -11,7 +11,8 @@ public abstract class DetailsPanel : Panel
 
     protected DetailsPanel(string name) : base(name, Theme.Card) => this.At(Theme.Margin, 1066, 1020, 824);
 
-    protected static Image Well(string name, float y, float height) => new Image(name, Theme.Well).At(Padding, y, InnerWidth, height);
+    protected static Image Well(string name, float y, float height) =>
+        new Image(name, Theme.Well).At(Padding, y, InnerWidth, height);
 }
 
 /// <summary>A button that uses an item, and shows how many are left.</summary>
@@ -110,12 +111,14 @@ public sealed class GenesTab : DetailsPanel
             Well("List", Padding, 380).With(
                 slots = new GeneSlotRow("DNASlotList", catalog, tooltip, 180).Pin(Align.Top, 0, -34, 0, 180),
                 hint = new Label("Hint", Theme.Note.Centred()).Pin(Align.Top, 0, -226, 880, 48),
-                word = new Label("Word", Theme.Heading.Centred() with { Color = Theme.Resonance }).Pin(Align.Bottom, 0, 12, 880, 92)),
+                word = new Label("Word", Theme.Heading.Centred() with { Color = Theme.Resonance })
+                    .Pin(Align.Bottom, 0, 12, 880, 92)),
             new Node("Love")
             {
                 new Image("Icon", "Ui/Pets").At(0, 0, 68, 68),
                 (love = new Label("Text", Theme.Heading).At(84, 0, 400, 68)),
-                (loveHint = new Label("Hint", Theme.Note.RightAligned(), $"{PetDetailsScreen.DeepLove}级后开放潜力与赐福").At(500, 0, 440, 68)),
+                (loveHint = new Label("Hint", Theme.Note.RightAligned(), $"{PetDetailsScreen.DeepLove}级后开放潜力与赐福")
+                    .At(500, 0, 440, 68)),
                 (loveBar = Controls.Bar("Slider", Theme.Pink, out loveValue).At(0, 84, InnerWidth, 60)),
             }.At(Padding, 450, InnerWidth, 150),
             Intimacy = new ItemButton("PetQinMiUp", inventory.Items[ItemIds.IntimacyPotion]).Pin(Align.Bottom, 0, 44, 462, 140));
@@ -213,7 +216,7 @@ public sealed class BlessingTab : DetailsPanel
 
         this.With(
             new Image("Points", Theme.Field).At(Padding, Padding, InnerWidth, 580).With(
-                lines = new Label("Text", Theme.Paragraph with { LineHeight = 1.6f }).Stretch(30, 16),
+                lines = new Label("Text", Theme.Paragraph with { LineHeight = 1.5f }).Stretch(30, 28),
                 noLines = new Label("Empty", Theme.Note.Centred(), "还没有得到众神的赐福").Stretch()),
             Change = new Button("Change", skin: Theme.PlainButton)
             {

@@ -13,7 +13,7 @@ public sealed class DetailsView
     private const float TabsTop = 950;
 
     /// <summary>Brings a model at its own scale up to the size of the stage.</summary>
-    private const float StageZoom = 2.4f;
+    private const float StageZoom = 2.5f;
 
     private static readonly string[] TabNames = ["属性", "基因", "潜力", "赐福"];
 
@@ -54,7 +54,8 @@ public sealed class DetailsView
             }.At(Theme.Margin, 788, Width, 142),
             new Row("Tabs", gap: 10).With([
                 Previous = Controls.Icon("DetailsChangeT", "Ui/Left"),
-                .. TabButtons = [.. TabNames.Select((name, i) => Controls.Tab($"Tab{(DetailsTab)i}", name).Sized(194, Theme.Target))],
+                .. TabButtons =
+                    [.. TabNames.Select((name, i) => Controls.Tab($"Tab{(DetailsTab)i}", name).Sized(194, Theme.Target))],
                 Next = Controls.Icon("DetailsChange", "Ui/Right"),
             ]).Pin(Align.Top, 0, -TabsTop, 0, Theme.Target),
             ShuXingCanvas = new StatsTab(),

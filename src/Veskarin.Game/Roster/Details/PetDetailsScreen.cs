@@ -21,7 +21,8 @@ public sealed class PetDetailsScreen
 
     /// <param name="isAltarBuilt">Until it is, the plain blessing is the only offering.</param>
     public PetDetailsScreen(
-        GameUi ui, OwnedPets owned, PetChoice choice, Inventory inventory, TamerLevel tamer, StudySkills studies, Func<bool> isAltarBuilt)
+        GameUi ui, OwnedPets owned, PetChoice choice, Inventory inventory, TamerLevel tamer, StudySkills studies,
+        Func<bool> isAltarBuilt)
     {
         (scene, context, this.choice, this.inventory) = (ui.Scene, owned.Context, choice, inventory);
         (this.tamer, this.studies, this.isAltarBuilt) = (tamer, studies, isAltarBuilt);
@@ -88,7 +89,7 @@ public sealed class PetDetailsScreen
     /// <summary>Chooses an offering by its item.</summary>
     public void Sac(int i) => View.GodCanvas.ShowOffering(QiFuItem = i);
 
-    /// <summary>The next tab.</summary>
+    /// <summary>The next tab. A mutation may leave the potentials open for a pet that has just lost the intimacy for them.</summary>
     private void DetailsChange() => Turn(Tab == DetailsTab.Potentials ? DetailsTab.Blessing : (int)Tab + 1 < OpenTabs ? Tab + 1 : 0);
 
     /// <summary>The tab before.</summary>

@@ -28,7 +28,9 @@ public readonly record struct HeldPoint(int Slot, Point Point, PointLevel Tier)
 /// <summary>The sums of a pet's stat-boosting points.</summary>
 internal sealed class StatBlessings(PetUI pet)
 {
-    /// <summary>The effects by their numbers in the tables. The first four belong to first points, the rest to last points.</summary>
+    /// <summary>
+    /// The effects by their numbers in the tables. The first four belong to first points, the rest to last points.
+    /// </summary>
     private enum Effect
     {
         HpBase, AttBase, SpeedBase, FlatAtt, HpPercent, AttPercent, SpeedPercent, FinalAttPercent,

@@ -2,7 +2,9 @@ namespace Veskarin.Game.Roster;
 
 public static class NameSearch
 {
-    /// <summary>Whether the typed characters occur in a name in the same order, adjacent or not. Nothing typed matches all.</summary>
+    /// <summary>
+    /// Whether the typed characters occur in a name in the same order, adjacent or not. Nothing typed matches all.
+    /// </summary>
     public static bool Matches(string name, string typed)
     {
         var found = 0;

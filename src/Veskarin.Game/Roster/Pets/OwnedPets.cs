@@ -59,7 +59,9 @@ public sealed class OwnedPets(PetContext context, Whereabouts place)
         return pet;
     }
 
-    /// <summary>Ends pets for good: they leave the list, the active team and their species' count, and every handle empties.</summary>
+    /// <summary>
+    /// Ends pets for good: they leave the list, the active team and their species' count, and every handle empties.
+    /// </summary>
     public void Remove(params IEnumerable<PetUI> leaving)
     {
         foreach (var pet in leaving.Where(pet => !pet.IsGone))

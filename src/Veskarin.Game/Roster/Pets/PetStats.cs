@@ -38,7 +38,9 @@ internal readonly record struct PetStats(int Hp, int Att, int Speed)
 
         var hp = Rounding.ToInt(Raised(hpBase + pet.HpUp, Math.Max(0, pet.MoreHP) + blessings.HpPercent));
         var attPercent = pet.MoreAtt + blessings.AttPercent;
-        var att = pet.HasFinalAttackPotential ? Raised(attBase, attPercent) + pet.AttUp : Raised(attBase + 2 * pet.AttUp, attPercent);
+        var att = pet.HasFinalAttackPotential
+            ? Raised(attBase, attPercent) + pet.AttUp
+            : Raised(attBase + 2 * pet.AttUp, attPercent);
         return new(
             Hp: (int)((long)hp * (100 + Math.Min(0, pet.MoreHP)) / 100),
             Att: Rounding.ToInt((att + blessings.FlatAtt) * (100 + blessings.FinalAttPercent) / 100),

@@ -40,7 +40,9 @@ public partial class PetUI
         UpData(true);
     }
 
-    /// <summary>Rolls one cap around its centre: 1 attack, 2 hit points, 3 speed. The farther it was, the lower it may fall.</summary>
+    /// <summary>
+    /// Rolls one cap around its centre: 1 attack, 2 hit points, 3 speed. The farther it was, the lower it may fall.
+    /// </summary>
     public void RandomUpMax(int number)
     {
         switch (number)

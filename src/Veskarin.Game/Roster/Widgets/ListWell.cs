@@ -2,7 +2,9 @@ using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.Roster;
 
-/// <summary>A scrolling list in a sunken area as wide as the screen. While it is empty, a faded line says what would fill it.</summary>
+/// <summary>
+/// A scrolling list in a sunken area as wide as the screen. While it is empty, a faded line says what would fill it.
+/// </summary>
 public sealed class ListWell<TItem, TTile> : Image where TTile : Node
 {
     private const float Width = 1044;

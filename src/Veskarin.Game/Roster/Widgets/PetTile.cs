@@ -34,8 +34,10 @@ public class PetTile : Button
             Wash(),
             (petimage = new Button("Portrait") { IgnoresPointer = true }.Pin(Align.Top, 0, -8, portrait, portrait)),
             (faintedMark = new Image("Die", "Ui/Fainted").Pin(Align.Top, 0, -8 - portrait / 4, portrait / 2, portrait / 2)),
-            new Image("Plate", new Skin(Theme.Paper with { A = 0.85f }, 20)).Pin(Align.Bottom, 0, 4, width - 8, footer + NameHeight + 2),
-            (petname = new Label("Name", Theme.Caption with { LineHeight = 1.1f }).Pin(Align.Bottom, 0, footer + 6, width, NameHeight)),
+            new Image("Plate", new Skin(Theme.Paper with { A = 0.85f }, 20))
+                .Pin(Align.Bottom, 0, 4, width - 8, footer + NameHeight + 2),
+            (petname = new Label("Name", Theme.Caption with { LineHeight = 1.1f })
+                .Pin(Align.Bottom, 0, footer + 6, width, NameHeight)),
             (levelText = new Label("LevelText", Theme.Outlined with { Align = Align.Left }).At(14, 8, 110, 42)),
             (race = new Image("Race").Pin(Align.TopRight, -10, -10, MarkSize, MarkSize)),
             new Column("Marks")
@@ -61,7 +63,8 @@ public class PetTile : Button
 
     /// <summary>A scrolling list's content of pet tiles, four in a row, for a view about 1030 wide.</summary>
     /// <param name="dress">Adds to a tile's look each time it is given a pet.</param>
-    public static RecyclingGrid<PetUI, PetTile> Grid(string name, PetContext context, Action<PetUI> onTap, Action<PetTile, PetUI>? dress = null)
+    public static RecyclingGrid<PetUI, PetTile> Grid(
+        string name, PetContext context, Action<PetUI> onTap, Action<PetTile, PetUI>? dress = null)
     {
         var grid = new RecyclingGrid<PetUI, PetTile>(name, new(4, Width + 8, Height + 12), MakeTile, (tile, pet) =>
         {
@@ -97,7 +100,8 @@ public class PetTile : Button
         petname.Text = pet.TileName;
         levelText.Text = $"Lv:{pet.TotalLevel}";
         race.Sprite = PetSprites.Race(pet.Pet.race);
-        (lockMark.Active, likeMark.Active, teamMark.Active, faintedMark.Active) = (pet.suoding, pet.like, pet.Enterteam, pet.HpNow <= 0);
+        (lockMark.Active, likeMark.Active) = (pet.suoding, pet.like);
+        (teamMark.Active, faintedMark.Active) = (pet.Enterteam, pet.HpNow <= 0);
     }
 
     /// <summary>Acts on the tile's pet, if it has one.</summary>

@@ -22,10 +22,14 @@ public sealed class SideView
     {
         var active = new BattlePlace(ui, new Node($"{side}EnterPet"), Theme.Green, iconSize: 88);
         var race = new Image("Race").Pin(Align.TopLeft, 24, -20, 56, 56);
-        var name = new Label("Name", Theme.Body).Pin(Align.TopLeft, 92, -18, 440, 60);
-        PinZhi = new Label("PinZhi", Theme.Body.RightAligned()).Pin(Align.TopRight, -28, -18, 150, 60);
+        var name = new Label("Name", Theme.Body).Pin(Align.TopLeft, 92, -18, 490, 60);
+        var quality = new Node("Quality")
+        {
+            new Label("Caption", Theme.Note, "品质").Pin(Align.Left, 0, 0, 70, 60),
+            (PinZhi = new Label("PinZhi", Theme.Body.RightAligned()).Pin(Align.Right, 0, 0, 80, 60)),
+        }.Pin(Align.TopRight, -32, -18, 150, 60);
         Attribute = new Image($"{side}Attribute", Theme.Card).With(
-            race, name, PinZhi, active.Blood, active.BuffList,
+            race, name, quality, active.Blood, active.BuffList,
             Stat("Att", "Ui/Attack", -200, out att),
             Stat("Speed", "Ui/Speed", -24, out speed));
         active.Changed += pet =>
@@ -34,7 +38,7 @@ public sealed class SideView
             if (pet is not null)
             {
                 (race.Sprite, name.Text) = (PetSprites.Race(pet.pet.race), $"{pet.pet.name}  <size=30>Lv:{pet.Level}</size>");
-                PinZhi.Text = pet.Side.IsPlayer ? "" : QualityLabel(qualityOf(pet));
+                (quality.Active, PinZhi.Text) = (!pet.Side.IsPlayer, QualityLabel(qualityOf(pet)));
             }
         };
 
@@ -92,6 +96,17 @@ public sealed class SideView
             (value = new Label("Value", Theme.Caption with { Size = 32 }).Pin(Align.Right, -10, 0, 106, 52)),
         }.Pin(Align.BottomRight, x, 24, 168, 52);
 
+    /// <summary>Shows that a tap brings the place's pet in, for as long as it lives.</summary>
+    private static Image SwapBadge(BattlePlace place)
+    {
+        var badge = new Image("Swap", Theme.MainButton with { Radius = 32, Lip = 0, Shadow = 0, OutlineWidth = 4 })
+        {
+            new Image("Icon", "Ui/Swap").Stretch(10, 10),
+        };
+        place.Stage.Attach(new EveryFrame(_ => badge.Active = place.Pet is { die: false }));
+        return badge.Pin(Align.TopRight, 18, 14, 64, 64);
+    }
+
     private static BattlePlace Standby(GameUi ui, Image tile, Func<PetEvent, int?> qualityOf)
     {
         var place = new BattlePlace(ui, new Node("Pet"), Theme.Green, iconSize: 52);
@@ -100,7 +115,12 @@ public sealed class SideView
             vacancy,
             place.Stage,
             place.Blood.Pin(Align.Bottom, 0, 14, TileSize - 20, 40),
-            place.BuffList.Pin(Align.TopLeft, 2, -2, TileSize - 4, 104));
+            place.BuffList.Pin(Align.TopLeft, 4, -4, TileSize - 60, 104));
+        if (tile is Button)
+        {
+            tile.Add(SwapBadge(place));
+        }
+
         place.Changed += pet =>
         {
             (vacancy.Active, tile.Active, tile.Opacity) = (pet is null, pet is not null || tile is Button, pet is null ? 0.55f : 1);

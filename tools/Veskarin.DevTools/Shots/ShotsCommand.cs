@@ -34,7 +34,11 @@ public static class ShotsCommand
         {
             walk((game, name) =>
             {
-                game.Scene.Input.Move(Canvas.Rect.Max);
+                if (!game.Scene.Input.IsDown)
+                {
+                    game.Scene.Input.Move(Canvas.Rect.Max);
+                }
+
                 game.Step();
                 window.Screenshot(game.Stage, Path.Combine(directory, "screens", name + ".png"));
                 ReportSmallText(game, name);

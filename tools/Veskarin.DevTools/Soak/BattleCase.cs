@@ -39,7 +39,7 @@ internal sealed class BattleCase(Manage manage, int number)
         pet.SetDNAWord(Index(slot, catalog.DNALWordist));
         Bless(slot, pet.FirstPointId, pet.FirstPointLevel, catalog.FirstPointList);
         Bless(slot, pet.LastPointId, pet.LastPointLevel, catalog.LastPointList);
-        pet.UpData(true);
+        pet.UpDataDL();
         Teach(slot, pet.Pet);
         if (dice.Percent(20))
         {

@@ -104,6 +104,7 @@ public sealed class BattleSoak : IDisposable
         progress.Time = game.Stage.Time;
         game.Manage.Ui.Screens.FieldCanvas.XianShi();
         game.Engage(enemies);
+        Require(battle.IsRunning, "The battle did not begin.");
         while (battle.Speed.speed != wantedSpeed)
         {
             game.Tap(speed);

@@ -42,7 +42,8 @@ internal readonly record struct PetStats(int Hp, int Att, int Speed)
             ? Raised(attBase, attPercent) + pet.AttUp
             : Raised(attBase + 2 * pet.AttUp, attPercent);
         return new(
-            Hp: (int)((long)hp * (100 + Math.Min(0, pet.MoreHP)) / 100),
+            // A blessing that multiplies a word's loss of hit points can take more than all of them.
+            Hp: Math.Max(1, (int)((long)hp * (100 + Math.Min(0, pet.MoreHP)) / 100)),
             Att: Rounding.ToInt((att + blessings.FlatAtt) * (100 + blessings.FinalAttPercent) / 100),
             Speed: Rounding.ToInt(Raised(speedBase + pet.SpeedUp, pet.MoreSpeed + blessings.SpeedPercent)));
 

@@ -1,0 +1,108 @@
+using Veskarin.Game.Battle;
+using Veskarin.Game.BattleActor;
+using Veskarin.Game.Core;
+using Veskarin.Tests.Fixtures;
+using static Veskarin.Game.Core.Buffrace;
+
+namespace Veskarin.Tests.BattleActor;
+
+/// <summary>The rounds left of each pet's effects after a round, by team slot; "p" is a permanent effect.</summary>
+public sealed class SkillEffectTests
+{
+    private static readonly Scenarios Rounds = new()
+    {
+        { "on the whole team", "2 2 2 | - - -", a => a.Attach(a.Mine, None, BuffTar.UsAll, 3) },
+        { "on all enemies", "2 2 2 | - - -", a => a.Attach(a.Theirs, None, BuffTar.EnemyAll, 3) },
+        { "on those that were hit", "- - - | 2 - -", a => a.Attach(a.Mine, None, BuffTar.AttTar, 3) },
+        { "only the player shortens an effect", "4 - - | 2 - -", a => Again(a, BuffTar.Enemy, _ => { }) },
+        { "stacking", "4,2 - - | 4,2 - -", a => Again(a, BuffTar.Enemy, s => s.BUFF!.YouHai = YouHai.DieJiaYouHai) },
+        {
+            "nothing stacks in a flurry", "2 - - | 2 - -",
+            a => Again(a, BuffTar.Enemy, s => (s.BUFF!.YouHai, s.MinValue, s.MaxValue) = (YouHai.DieJiaYouHai, 5, 5))
+        },
+        { "a failed roll places nothing", "4 - - | 4 - -", a => Again(a, BuffTar.Enemy, s => s.BuffHit = 0) },
+        { "except on the user", "4,2 - - | 4,2 - -", a => Again(a, BuffTar.Self, s => s.BuffHit = 0) },
+        { "rain washes harm off", "- - - | 1 - -", a => InWeather(a, Skill.Weather.Rain, rounds: 3) },
+        { "miasma leaves what is permanent", "- - - | p - -", a => InWeather(a, Skill.Weather.Gas, Buff.Permanent) },
+        { "purifying oneself", "4,p - - | 4,p - -", a => Purify(a, BuffTar.Self) },
+        { "only the enemy strips what is permanent", "1 - - | 1,p - -", a => Purify(a, BuffTar.Enemy) },
+        {
+            "a kill before the last strike has no side effects", "- - - | - - -", a =>
+            {
+                (a.Mine.MinValue, a.Mine.MaxValue, a.Enemy.HpNow) = (2, 2, 1);
+                a.Attach(a.Mine, None, BuffTar.Self, 3);
+            }
+        },
+        {
+            "a field effect passes to the newcomer", "- - - | - 2 -", a =>
+            {
+                a.Enemy.HpNow = 1;
+                a.Attach(a.Mine, None, BuffTar.Enemy, 3, effect => effect.Field = true);
+            }
+        },
+        { "an effect's sequel lasts a round", "1 - - | - - -", a => a.Give(a.Ally, None, rounds: 0, change: effect => effect.MoreBuff = 1) },
+    };
+
+    public static TheoryData<string> Names => Rounds.Names;
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ARoundLeaves(string name) => Rounds.Check(name, arena =>
+    {
+        arena.Play();
+        return $"{Of(arena.Battle.Player)} | {Of(arena.Battle.Enemy)}";
+
+        static string Of(BattleSide side) => string.Join(' ', side.PetEvents.Select(pet =>
+            string.Join(',', pet!.BuffList.Select(buff => buff.Rount < 0 ? "p" : $"{buff.Rount}").DefaultIfEmpty("-"))));
+    });
+
+    [Theory]
+    [InlineData(new[] { 2, 0 }, "2 0 2")]
+    [InlineData(new[] { 5, 4 }, "1 0 0")]
+    public void AnEnemyFollowsItsScript(int[] script, string expected)
+    {
+        using var arena = new Arena(tables: tables => tables.Pets[10].Ai = string.Join(',', script));
+        Array.ForEach(arena.Enemy.pet.Skills, skill => arena.Attach(skill, None, BuffTar.Self, rounds: 9));
+        Assert.Equal(expected, string.Join(' ', Enumerable.Range(0, 3).Select(_ =>
+        {
+            arena.Play("BTN6");
+            return (int)arena.Battle.Enemy.ZhuangTai;
+        })));
+    }
+
+    [Theory]
+    [InlineData(999, 4)]
+    [InlineData(1000, 5)]
+    [InlineData(2999, 9)]
+    [InlineData(3000, 10)]
+    public void SpeedGivesEverFewerStrikes(int speed, int strikes) => Assert.Equal(strikes, Preparation.SpeedStrikes(speed));
+
+    /// <summary>Both sides apply an effect of 3 rounds to a pet that still has 5 rounds of it.</summary>
+    private static void Again(Arena arena, BuffTar target, Action<Skill> change)
+    {
+        foreach (var pet in (PetEvent[])[arena.Ally, arena.Enemy])
+        {
+            var skill = pet.pet.Skills[0];
+            (target == BuffTar.Self ? pet : pet.Opponent).AddBuff(arena.Attach(skill, None, target, rounds: 3), rounds: 5);
+            change(skill);
+        }
+    }
+
+    private static void InWeather(Arena arena, Skill.Weather weather, int rounds)
+    {
+        arena.Battle.Weather.Call(weather, 0);
+        arena.Attach(arena.Mine, None, BuffTar.Enemy, rounds);
+    }
+
+    /// <summary>Both sides purify; each carries a harmful effect, a helpful one and a permanent helpful one.</summary>
+    private static void Purify(Arena arena, BuffTar target)
+    {
+        foreach (var pet in (PetEvent[])[arena.Ally, arena.Enemy])
+        {
+            (pet.pet.Skills[0].JingHua, pet.pet.Skills[0].BuffTar) = (true, target);
+            arena.Give(pet, None, rounds: 2);
+            arena.Give(pet, None, rounds: 5, change: effect => effect.YouHai = YouHai.WuHai);
+            arena.Give(pet, None, rounds: Buff.Permanent, change: effect => effect.YouHai = YouHai.DieJiaWuHai);
+        }
+    }
+}

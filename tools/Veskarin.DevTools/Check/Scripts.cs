@@ -6,7 +6,8 @@ namespace Veskarin.DevTools.Check;
 /// <summary>An NPC who fights: the species of the team, and the pack that beating it pays.</summary>
 internal sealed record ScriptedFight(string Npc, int[] Team, int? Pack)
 {
-    public static ScriptedFight Of(string npc, ScriptedTeam team) => new(npc, [.. team.Pets.Select(pet => pet.ID).Distinct()], team.Pack);
+    public static ScriptedFight Of(string npc, ScriptedTeam team) =>
+        new(npc, [.. team.Pets.Select(pet => pet.ID).Distinct()], team.Pack);
 }
 
 /// <summary>What the dialogue scripts and the town's services expect of the tables.</summary>

@@ -13,21 +13,23 @@ public sealed class FieldView
 
     private readonly Grid cards;
     private readonly Image walls;
+    private readonly Pill noCards;
 
     /// <param name="cards">The list of enemy teams.</param>
     public FieldView(Screens screens, Grid cards)
     {
         this.cards = cards;
         screens.FieldCanvas.With(
-            walls = new Image("Walls", "Map/Dungeon").Stretch().Inactive(),
+            walls = new Image("Walls", "Map/Dungeon").Stretch(),
             Controls.Scroll("Cards", cards).At(16, CardsTop, 1048, ToolTop - CardsTop - 12),
+            noCards = new Pill("Empty").Pin(Align.Top, 0, -1000, 0, 60),
             BackQuYu = Arrow("BackQuYu", "Ui/Left", Align.TopLeft),
             NaxtQuYu = Arrow("NaxtQuYu", "Ui/Right", Align.TopRight),
             NPCList = new Row("NPCList", gap: 8).Pin(Align.Top, 0, -NpcTop, 0, NpcButton.Height),
             new Row("Tools", gap: 12)
             {
                 (BackField = Tool("FieldBack", "Ui/Home", "回城")),
-                (BackFuBenBTN = Tool("BackFuBen", "Ui/Left", "离开副本").Inactive()),
+                (BackFuBenBTN = Tool("BackFuBen", "Ui/Left", "离开副本")),
                 (Pets = Tool("TrainBTN", "Ui/Pets", "宠物")),
                 (Tasks = Tool("XianShiTask", "Ui/Tasks", "任务")),
                 (Rest = Tool("XiuXi", "Ui/Rest", "休息")),
@@ -37,6 +39,8 @@ public sealed class FieldView
         remedy.With(
             remedyback = new Image("remedyback", new Skin(Rgba.White, Theme.PlainButton.Radius)) { Color = Rgba.Clear }.Stretch(),
             remedytext = new Label("remedytext", Theme.Outlined with { Size = 46 }).Stretch());
+        cards.Attach(new EveryFrame(_ => noCards.Active = cards.ChildCount == 0));
+        SetDungeon(false);
     }
 
     /// <summary>The arrow to the region before.</summary>
@@ -76,9 +80,11 @@ public sealed class FieldView
     {
         walls.Active = cards.Hugs = BackFuBenBTN.Active = inside;
         BackField.Active = !inside;
+        noCards.Label.Text = inside ? "副本已经通关，可以离开了" : "稍等片刻，野生宠物就会出现";
     }
 
-    private static Button Tool(string name, string icon, string caption) => Controls.Captioned(name, icon, caption).Sized(160, ToolHeight);
+    private static Button Tool(string name, string icon, string caption) =>
+        Controls.Captioned(name, icon, caption).Sized(160, ToolHeight);
 
     private static TextButton Arrow(string name, string icon, Vector2 corner)
     {

@@ -38,7 +38,8 @@ internal sealed class MapListView
         }
     }
 
-    private static Image Layer(string name, string sprite) => new Image(name, sprite) { Fit = SpriteFit.Cover, Focus = Landmarks }.Stretch(5, 5);
+    private static Image Layer(string name, string sprite) =>
+        new Image(name, sprite) { Fit = SpriteFit.Cover, Focus = Landmarks }.Stretch(5, 5);
 
     private Button Card(int index, MapUI card) => new Button($"Map{index}", () => onChoose(card), Theme.Card)
     {

@@ -22,7 +22,8 @@ public sealed class Travel
     private MapUI? maP;
 
     public Travel(
-        GameUi ui, Catalog catalog, Whereabouts place, Surroundings around, TaskLog tasks, MapCards cards, PlayerEnterTeam team, Battles battles)
+        GameUi ui, Catalog catalog, Whereabouts place, Surroundings around,
+        TaskLog tasks, MapCards cards, PlayerEnterTeam team, Battles battles)
     {
         (this.ui, this.catalog, this.place, this.around) = (ui, catalog, place, around);
         (this.tasks, this.cards, this.team, this.battles) = (tasks, cards, team, battles);
@@ -175,4 +176,5 @@ public sealed class Travel
 }
 
 /// <summary>Everything that changes with the place where the player stands.</summary>
-public sealed record Surroundings(HeaderView Header, Scenery Scenery, WorldClock Clock, FieldView Field, Regions Regions, Encounters Encounters);
+public sealed record Surroundings(
+    HeaderView Header, Scenery Scenery, WorldClock Clock, FieldView Field, Regions Regions, Encounters Encounters);

@@ -38,7 +38,8 @@ internal sealed class QuartermasterView
             var earned = progress.LieXiGongXian >= row.gongxian;
             wares.Show(tile, row.Reward, row.value, row.Code.Light);
             tile.Mark.Sprite = PetSprites.GodMark(godMarkOf(row));
-            tile.Button.Label.Text = row.huoqu ? "已领取" : earned ? "领取" : $"<size=30>{row.gongxian}贡献</size> 领取";
+            tile.Button.Label.Text = row.huoqu ? "已领取" : "领取";
+            tile.Note.Text = $"{row.gongxian}贡献";
             tile.Button.Interactable = !row.huoqu;
             tile.Button.MarkChosen(earned && !row.huoqu);
         }

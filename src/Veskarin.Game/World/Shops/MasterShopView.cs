@@ -20,7 +20,8 @@ internal sealed class MasterShopView
             [ShopListCanvas] = (Controls.Tab("OpenItemShop", "道具商店", shop.OpenItemShop).Sized(502, 100), []),
         };
         screens.MasterShopCanvas.Screen("大师商店", "CloseMasterShop", shop.CloseMasterShop).With(
-            new Row("Tabs", gap: 16) { counters[DNAShopCanvas].Tab, counters[ShopListCanvas].Tab }.Pin(Align.Top, 0, -Theme.ContentTop, 0, 100),
+            new Row("Tabs", gap: 16) { counters[DNAShopCanvas].Tab, counters[ShopListCanvas].Tab }
+                .Pin(Align.Top, 0, -Theme.ContentTop, 0, 100),
             new Image("Card", Theme.Card)
             {
                 (purse = new Row("Purse", gap: 12).Pin(Align.Top, 0, -24, 0, 68)),
@@ -65,7 +66,7 @@ internal sealed class MasterShopView
     public void ShowPurse()
     {
         purse.DestroyChildren();
-        foreach (var currency in counters.Where(counter => counter.Key.Active).SelectMany(counter => counter.Value.Currencies.Reverse()))
+        foreach (var currency in counters.Single(counter => counter.Key.Active).Value.Currencies.Reverse())
         {
             var item = inventory.Items[currency];
             purse.Add(new Pill($"Item{currency}", $"{item.ItemName} {item.value}", $"Item/{currency}", height: 68));

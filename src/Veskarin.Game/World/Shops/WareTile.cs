@@ -12,6 +12,7 @@ internal sealed class WareTile : Image
         {
             (Picture = new Image("Picture").Stretch(8, 8)),
             (Mark = new Image("Mark").Pin(Align.TopLeft, 8, -8, 56, 56)),
+            (Note = new Label("Note", Theme.Outlined with { Align = Align.TopRight }).Stretch(12, 6)),
             (Amount = new Label("Amount", Theme.Outlined with { Size = 34, Align = Align.BottomRight }).Stretch(12, 6)),
         }.Pin(Align.Top, 0, -16, 286, 176),
         Title = new Label("Name", Theme.Caption with { Size = 32 }).Pin(Align.Top, 0, -196, 300, 52),
@@ -24,6 +25,9 @@ internal sealed class WareTile : Image
 
     /// <summary>A small emblem in the picture's corner.</summary>
     public Image Mark { get; }
+
+    /// <summary>A few words in the other corner.</summary>
+    public Label Note { get; }
 
     public Label Amount { get; }
 

@@ -11,7 +11,8 @@ public sealed class Challengers(Story story, Whereabouts place, Inventory invent
 
     /// <summary>What has become of the crocodile inside a rift.</summary>
     public static ScriptedTeam PollutedCrocodile { get; } = new(
-        [new() { ID = SpeciesIds.PollutedCrocodile, Level = 50, PinZhi = 5, BuffList = [BuffIds.Polluted, BuffIds.Enraged] }], Pack: 18);
+        [new() { ID = SpeciesIds.PollutedCrocodile, Level = 50, PinZhi = 5, BuffList = [BuffIds.Polluted, BuffIds.Enraged] }],
+        Pack: 18);
 
     public void Challenge(Challenger npc)
     {

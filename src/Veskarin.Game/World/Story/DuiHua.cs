@@ -1,7 +1,8 @@
 namespace Veskarin.Game.World;
 
 /// <summary>The dialogue scripts, by the keys that the map tables give their NPCs.</summary>
-public sealed record DuiHua(Story Story, Masters Masters, QuestGivers Givers, Challengers Challengers, PlaceActions Places, Travel Travel)
+public sealed record DuiHua(
+    Story Story, Masters Masters, QuestGivers Givers, Challengers Challengers, PlaceActions Places, Travel Travel)
 {
     private const string Creator = "Holmbrack", Scholar = "XueZhe";
 

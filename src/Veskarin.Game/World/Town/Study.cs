@@ -56,5 +56,6 @@ public sealed class Study
     }
 
     private void ShowLessons() =>
-        view.Show(StudySkill.All.Where(skill => !skill.IsKnown(studies) && (skill.AfterTask is not { } task || tasks[task].IsComplete)));
+        view.Show(StudySkill.All.Where(skill =>
+            !skill.IsKnown(studies) && (skill.AfterTask is not { } task || tasks[task].IsComplete)));
 }

@@ -51,7 +51,8 @@ internal sealed class StudyView
         {
             new Image("Picture", rewards.Sprite(material.Code)).Pin(Align.Left, 6, 0, 108, 108),
             new Image("Mark", Wares.MarkOf(material.Code)).At(4, 4, 46, 46),
-            new Label("Name", Theme.Caption with { Align = Align.Left }, rewards.Name(material.Code).Replace("的金魂", "\n的金魂")).At(118, 12, 190, 78),
+            new Label("Name", Theme.Caption with { Align = Align.Left }, rewards.Name(material.Code).Replace("的金魂", "\n的金魂"))
+                .At(118, 12, 190, 78),
             count,
         }.Sized(314, 146);
     }

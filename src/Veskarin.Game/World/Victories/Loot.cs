@@ -5,7 +5,8 @@ using Veskarin.Game.Roster;
 namespace Veskarin.Game.World;
 
 /// <summary>The packs, items, souls and genes of a victory. Each is paid and answered with its line of the summary.</summary>
-public sealed class Loot(Catalog catalog, Inventory inventory, RewardPacks packs, PityCounters pity, WorldClock clock, GameRandom random)
+public sealed class Loot(
+    Catalog catalog, Inventory inventory, RewardPacks packs, PityCounters pity, WorldClock clock, GameRandom random)
 {
     /// <summary>The pack of that index, if there is one.</summary>
     public Drop? Pack(int index) => catalog.DropList.ElementAtOrDefault(index);

@@ -5,7 +5,7 @@ namespace Veskarin.Game.World;
 /// <summary>Which item or gene a roll stands for.</summary>
 public static class LootRules
 {
-    /// <summary>An evolution stone: by the enemy's race, by the weather or by the time of day, in an order that the roll picks.</summary>
+    /// <summary>An evolution stone: by the enemy's race, the weather or the hour, in an order that the roll picks.</summary>
     /// <param name="roll">0 to 99.</param>
     public static int Stone(int roll, Pet.Race race, WorldClock clock) => roll switch
     {

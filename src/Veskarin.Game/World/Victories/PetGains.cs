@@ -29,7 +29,7 @@ public sealed class PetGains(Catalog catalog, OwnedPets owned, PlayerEnterTeam t
         return lead.petnamestr() + "通过身经百战领悟了额外的将一个蓝色插槽晋升为了金色:\n";
     }
 
-    /// <summary>The player's pet of a slot grows, and the enemy of that slot is kept if it was caught. Returns the catch's line.</summary>
+    /// <summary>A slot's pet grows, and its enemy is kept if it was caught. Returns the catch's line.</summary>
     public string Settle(Victory victory, int slot)
     {
         if (team.Pets[slot].petUI is { } pet)

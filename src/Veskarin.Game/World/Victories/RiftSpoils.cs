@@ -4,7 +4,8 @@ using Veskarin.Game.Core;
 namespace Veskarin.Game.World;
 
 /// <summary>What a victory inside a rift adds: contribution, offerings, and the coming of bosses and kings.</summary>
-public sealed class RiftSpoils(Catalog catalog, Whereabouts place, RiftProgress progress, Loot loot, Encounters encounters, GameRandom random)
+public sealed class RiftSpoils(
+    Catalog catalog, Whereabouts place, RiftProgress progress, Loot loot, Encounters encounters, GameRandom random)
 {
     private const int ForAPack = 50, ForAWildTeam = 1, ForABoss = 10, ForAKing = 100;
 

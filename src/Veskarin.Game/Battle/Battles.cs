@@ -5,8 +5,8 @@ using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.Battle;
 
-/// <summary>What a won battle leaves to be paid. The fighters are by team slot.</summary>
-public sealed record Victory(EnemyTeam Team, IReadOnlyList<PetEvent?> Enemies, IReadOnlyList<PetEvent?> Allies);
+/// <summary>What a won battle leaves to be paid. The enemies are by team slot.</summary>
+public sealed record Victory(EnemyTeam Team, IReadOnlyList<PetEvent?> Enemies);
 
 /// <summary>
 /// The battle machine: the state of the running battle and the parts that work on it, which all reach each other
@@ -147,7 +147,7 @@ public sealed class Battles
 
     internal void Win()
     {
-        var victory = new Victory(EnemyEnterTeam!, Enemy.PetEvents, Player.PetEvents);
+        var victory = new Victory(EnemyEnterTeam!, Enemy.PetEvents);
         BattleOut(win: true);
         Won?.Invoke(victory);
     }

@@ -71,7 +71,7 @@ internal static class Adventure
     {
         var cards = game.Manage.EnemyTeams.Cards.Where(which ?? (_ => true));
         game.Until(cards.Any);
-        game.Tap(game.Reveal(cards.First()).FightButton);
+        game.Engage(cards.First());
         return game.FightItOut();
     }
 
@@ -83,8 +83,17 @@ internal static class Adventure
         return game.Toast;
     }
 
-    private static List<string> FightItOut(this Driver game)
+    /// <summary>Strikes until the battle is over, and returns the summary.</summary>
+    public static List<string> FightItOut(this Driver game)
     {
+        Assert.True(game.Manage.Battles.IsRunning, "No battle has begun.");
+        game.UntilChoice();
+        for (var rounds = 0; game.Manage.Battles.IsRunning; rounds++)
+        {
+            Assert.True(rounds < 100, "The battle does not end.");
+            game.Act("BTN0");
+        }
+
         return game.Read();
     }
 }

@@ -33,7 +33,7 @@ public class DungeonTests
         Assert.False(game.CanTap("FieldBack"));
 
         game.Tap("选择");
-        Assert.Equal(["守卫：通过了", $"系统：恭喜你成功通关副本获得了礼包{pack}的礼物：100点宠物经验\n"], game.BeatCard());
+        Assert.Equal(["守卫：让路", $"系统：恭喜你成功通关副本获得了礼包{pack}的礼物：100点宠物经验\n"], game.BeatCard());
         game.Wait(10);
         Assert.Empty(manage.EnemyTeams.Cards);
 
@@ -43,7 +43,7 @@ public class DungeonTests
         game.Tap(entrance);
         game.Tap("OK");
         game.Tap("选择");
-        Assert.Equal(["守卫：通过了", "系统：恭喜你成功通关副本奖励已获取，请明日再来\n"], game.BeatCard());
+        Assert.Equal(["守卫：让路", "系统：恭喜你成功通关副本奖励已获取，请明日再来\n"], game.BeatCard());
         Assert.Equal((100, 0, 3, 2), (manage.Inventory.Exp, manage.Tamer.MainExp, manage.Pets.Lead!.LoveExp, checkpoints));
     }
 

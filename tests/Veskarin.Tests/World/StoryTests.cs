@@ -114,6 +114,19 @@ public class StoryTests
         Assert.Equal(9, game.Manage.Tasks.Main.JieDuan);
     }
 
+    [Theory]
+    [InlineData(2, new[] { MapIds.BeastMountains }, "多问问小动物大师库奇")]
+    [InlineData(2, new[] { MapIds.Wilds }, "多陪老奶奶说说话")]
+    [InlineData(5, new int[0], "游荡的无名鬼")]
+    [InlineData(9, new[] { MapIds.ScorchingCanyon }, "避开热浪的方法")]
+    public void The_guide_names_the_first_thing_in_the_way(int stage, int[] known, string hint)
+    {
+        using var game = new TestGame();
+        game.Manage.Tasks.Main.JieDuanChange(stage);
+        game.Manage.MapCards.Reveal(known);
+        Assert.Contains(hint, Assert.Single(game.Talk("XiangDao")));
+    }
+
     [Fact]
     public void The_sixth_master_takes_the_materials_before_a_rematch()
     {

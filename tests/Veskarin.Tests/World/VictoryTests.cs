@@ -77,6 +77,38 @@ public class VictoryTests
         Assert.Equal((true, 13, 3), (lead.MoreFive, game.Manage.Owned.Pity.MoreFiveDiaoLuo, lead.SpeedUp));
     }
 
+    [Fact]
+    public void A_pet_caught_in_a_rift_keeps_its_quality_and_its_teams_god_mark()
+    {
+        using var game = Adventure.Start();
+        game.EnterRift("HuoYanLieXi");
+        var team = WildTeam(game, level: 2, qualities: [2, 0, 3]);
+        team.God = 5;
+        game.Engage(team);
+        var wild = game.Manage.Battles.Enemy.Active;
+        wild.HpNow = 1;
+        game.Act("BTN6");
+        for (var tries = 0; !wild.BuZhuo && tries < 50; tries++)
+        {
+            game.Act("BTN3");
+        }
+
+        Assert.Equal("系统：战斗胜利！\n获得新宠物：宠物0\n", game.FightItOut()[0]);
+        var pet = Assert.Single(game.Manage.Owned.PetCenterList.Skip(1));
+        Assert.Equal((1, 2, 5), (pet.Level, (int)pet.QualitY, pet.IsGod));
+        Assert.True(game.Manage.Catalog.HuoQuList[FixtureAssets.WildSpecies]);
+    }
+
+    [Fact]
+    public void The_dummy_gives_experience_but_no_souls()
+    {
+        using var game = Adventure.Start();
+        game.EnterMap(MapIds.Outskirts);
+
+        game.Beat("MuZhuang");
+        Assert.Equal((3 * (50 + 4), 0), (game.Manage.Inventory.Exp, game.Manage.Inventory.HunList.Sum(souls => souls.value)));
+    }
+
     private static EnemyTeam WildTeam(Driver game, int level, int[] qualities)
     {
         var team = game.Manage.EnemyTeams.Create();
@@ -90,7 +122,7 @@ public class VictoryTests
     private List<string> Win(Driver game, EnemyTeam team, params int[] rolls)
     {
         dice.Next(rolls);
-        game.Manage.FieldVictory.Win(new(team, [null, null, null], []));
+        game.Manage.FieldVictory.Win(new(team, [null, null, null]));
         return game.Read();
     }
 }

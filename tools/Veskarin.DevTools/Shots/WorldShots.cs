@@ -31,9 +31,25 @@ public static class WorldShots
         shoot(game, "maps-first");
 
         game.Tap("Map0");
+        shoot(game, "field-empty");
+
         game.Talk("NaNa");
         game.Wait(15);
         shoot(game, "field");
+
+        game.Manage.Pets.Lead!.SetLevel(11);
+        game.Manage.Pets.Lead.LevelUp();
+        game.Engage(game.Manage.EnemyTeams.Cards.First());
+        while (game.Manage.Battles.IsRunning)
+        {
+            game.Act("BTN0");
+        }
+
+        game.Wait(1);
+        game.Manage.Ui.Dialogue.DuiHuaWanCheng();
+        game.Wait(5);
+        shoot(game, "victory");
+        game.Read();
         game.Tap("FieldBack");
     }
 

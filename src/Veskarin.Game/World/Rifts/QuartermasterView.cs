@@ -17,7 +17,7 @@ internal sealed class QuartermasterView
     public QuartermasterView(Screens screens, RiftProgress progress, Wares wares, Action<LieXiJiangLi> onClaim, Action onClose)
     {
         (this.progress, this.wares) = (progress, wares);
-        tiles = [.. progress.Rows.Select((row, index) => new WareTile($"Row{index}", () => onClaim(row)))];
+        tiles = [.. progress.Rows.Select((row, i) => new WareTile($"Row{i}", () => onClaim(row)).Needing($"{row.gongxian}贡献"))];
         screens.LieXiGongXianObj.Screen("军需官", "JunXuGuanBTN", onClose).With(
             new Image("Card", Theme.Card)
             {
@@ -39,7 +39,6 @@ internal sealed class QuartermasterView
             wares.Show(tile, row.Reward, row.value, row.Code.Light);
             tile.Mark.Sprite = PetSprites.GodMark(godMarkOf(row));
             tile.Button.Label.Text = row.huoqu ? "已领取" : "领取";
-            tile.Note.Text = $"{row.gongxian}贡献";
             tile.Button.Interactable = !row.huoqu;
             tile.Button.MarkChosen(earned && !row.huoqu);
         }

@@ -12,7 +12,6 @@ internal sealed class WareTile : Image
         {
             (Picture = new Image("Picture").Stretch(8, 8)),
             (Mark = new Image("Mark").Pin(Align.TopLeft, 8, -8, 56, 56)),
-            (Note = new Label("Note", Theme.Outlined with { Align = Align.TopRight }).Stretch(12, 6)),
             (Amount = new Label("Amount", Theme.Outlined with { Size = 34, Align = Align.BottomRight }).Stretch(12, 6)),
         }.Pin(Align.Top, 0, -16, 286, 176),
         Title = new Label("Name", Theme.Caption with { Size = 32 }).Pin(Align.Top, 0, -196, 300, 52),
@@ -26,14 +25,19 @@ internal sealed class WareTile : Image
     /// <summary>A small emblem in the picture's corner.</summary>
     public Image Mark { get; }
 
-    /// <summary>A few words in the other corner.</summary>
-    public Label Note { get; }
-
     public Label Amount { get; }
 
     public Label Title { get; }
 
     public TextButton Button { get; }
+
+    /// <summary>Writes over the picture what it takes to earn the ware.</summary>
+    public WareTile Needing(string condition)
+    {
+        Picture.Stretch(8, 24).Position = new(0, -20);
+        Well.Add(new Label("Condition", Theme.Caption, condition).Pin(Align.Top, 0, -2, 170, 42));
+        return this;
+    }
 
     /// <summary>Writes a price on the button, after the picture of the item that it is paid in.</summary>
     public void SetPrice(int currency, int price)

@@ -95,7 +95,8 @@ public sealed class Calendar(
         }
     }
 
-    private void Set(NetworkDate now) => (date.Year, date.Month, date.Day, date.Week) = (now.Date.Year, now.Date.Month - 1, now.Date.Day, now.Week);
+    private void Set(NetworkDate now) =>
+        (date.Year, date.Month, date.Day, date.Week) = (now.Date.Year, now.Date.Month - 1, now.Date.Day, now.Week);
 
     private void StockQuartermaster(int month) =>
         rifts.StockRows(GameDate.DateOf(year: 1, month, day: 1) is { } first ? Seasons.RiftOf(first) : 0);

@@ -53,7 +53,8 @@ internal sealed class Restoration(LiveGame game, SaveLoad save)
         game.Scenery.TianQiClear();
         Overwrite(game.Catalog.HuoQuList, save.HouQuLists);
         SlotsSoulsAndMaps(SavedMaps);
-        Each(game.MapCards.Maps.Take(Math.Min(SavedMaps, save.Maps.Count)), save.tianqi, (card, code) => card.tianQi = MemberOrFirst((TianQi)code));
+        var savedCards = game.MapCards.Maps.Take(Math.Min(SavedMaps, save.Maps.Count));
+        Each(savedCards, save.tianqi, (card, code) => card.tianQi = MemberOrFirst((TianQi)code));
         Each(inventory.DNAItemList, save.DNA, (gene, count) => gene.Load(count));
         Each(inventory.DNAItemList, save.DNAdibaos, (gene, misses) => gene.LoadDiBao(misses));
         Each(inventory.Items, save.ItemValue, (item, count) => item.Load(count));
@@ -65,9 +66,8 @@ internal sealed class Restoration(LiveGame game, SaveLoad save)
     {
         foreach (var record in old.Pets)
         {
-            var pet = record is null
-                ? null
-                : game.Owned.NewPets(OldLayout.LevelOf(record), record.id, record.pinzhi, (Pet.GrowUp)record.growup, record.Light, load: false);
+            var pet = record is null ? null : game.Owned.NewPets(
+                OldLayout.LevelOf(record), record.id, record.pinzhi, (Pet.GrowUp)record.growup, record.Light, load: false);
             pet?.LoadOld();
             PetUILists.Add(pet);
         }

@@ -34,10 +34,11 @@ public sealed class SaveCheck(Catalog catalog)
     /// <summary>A list of fewer than three slots is read as empty slots, and so is a negative entry.</summary>
     private static string? PointsFault(List<Point> table, List<int> ids, List<int> tiers)
     {
-        return ids.Count < HeldPoint.Slots ? null : First(Enumerable.Range(0, HeldPoint.Slots).Where(slot => ids[slot] >= 0), SlotFault);
+        return First(Enumerable.Range(0, HeldPoint.Slots).Where(slot => Filled(ids, slot)), slot =>
+            Missing("赐福", ids[slot], table.Count)
+            ?? (Filled(tiers, slot) ? Missing("赐福等级", tiers[slot], table[ids[slot]].PointLevels.Count) : null));
 
-        string? SlotFault(int slot) => Missing("赐福", ids[slot], table.Count)
-            ?? (tiers.Count < HeldPoint.Slots || tiers[slot] < 0 ? null : Missing("赐福等级", tiers[slot], table[ids[slot]].PointLevels.Count));
+        static bool Filled(List<int> slots, int slot) => slots.Count >= HeldPoint.Slots && slots[slot] >= 0;
     }
 
     private string? SharedFault(SaveLoad save) =>

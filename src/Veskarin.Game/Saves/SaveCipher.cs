@@ -10,7 +10,7 @@ namespace Veskarin.Game.Saves;
 /// </summary>
 public static class SaveCipher
 {
-    /// <summary>The file has no checksum. A damaged block decrypts to noise, which this encoding refuses and does not paper over.</summary>
+    /// <summary>The file has no checksum, but a damaged block decrypts to noise, which this encoding refuses.</summary>
     private static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>The file text of a JSON text under the key k.</summary>

@@ -18,7 +18,8 @@ public sealed class TestDisk() : DataDirectory(Directory.CreateTempSubdirectory(
     }
 
     /// <summary>A game on the fixture tables, at its start screen.</summary>
-    public Driver Open(DateOnly? date = null, FixtureAssets? tables = null) => new(new() { Assets = tables ?? new(), Files = this, Date = date });
+    public Driver Open(DateOnly? date = null, FixtureAssets? tables = null) =>
+        new(new() { Assets = tables ?? new(), Files = this, Date = date });
 
     /// <summary>The same, with the main slot loaded.</summary>
     public Driver Play(DateOnly? date = null, FixtureAssets? tables = null)

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using System.Threading.Tasks;
 using Veskarin.DevTools.Driving;
 using Veskarin.Game;
@@ -14,7 +13,7 @@ public sealed class LoginTests : IDisposable
     private readonly TestDisk disk = new();
     private readonly FakeStore store = new();
 
-    private string Account => JsonNode.Parse(disk.Read(AccountFile.Name))!.ToJsonString(new() { Encoder = Game.Core.PlainFiles.Readable.Encoder });
+    private string Account => string.Concat(disk.Read(AccountFile.Name).Where(c => !char.IsWhiteSpace(c)));
 
     public void Dispose() => disk.Dispose();
 
@@ -114,7 +113,8 @@ public sealed class LoginTests : IDisposable
 
         public Task<StoreProfile> FetchProfile() => Task.FromResult(new StoreProfile("X", "小明"));
 
-        public void Init(string clientId, PlayTimeOptions options, Action<PlayTimeCode> onResult, Action<string> onError) => Answer = onResult;
+        public void Init(string clientId, PlayTimeOptions options, Action<PlayTimeCode> onResult, Action<string> onError) =>
+            Answer = onResult;
 
         public void StartUp(bool fromStoreLogin, string userId) => Checks.Add((fromStoreLogin, userId));
     }

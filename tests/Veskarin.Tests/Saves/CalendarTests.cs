@@ -106,6 +106,15 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Fact]
+    public void AnAnswerWithoutADateKeepsTheSavedDaySoThatTheNextLoadWipesNothing()
+    {
+        using var game = disk.Open(date: null, tables);
+        game.Manage.Calendar.Resume(disk.ReadSave(), new DateReply(Succeeded: true, Header: null));
+        Assert.Equal(new DateOnly(2025, 4, 29), game.Manage.Date.Today);
+        Assert.False(game.Manage.Catalog.DropList[0].HuoQu);
+    }
+
+    [Fact]
     public void ANewGameHasNoDateAndNoTimeTravelButCanFetchTheDay()
     {
         using var game = new TestGame(options: new() { Date = new(2025, 8, 15) });

@@ -17,7 +17,8 @@ public sealed class SaveFormatTests : IDisposable
            "DNA": [3, 3, 3, 3], "five": false, "gongming": false, "GongMingID": 3, "Love": 4, "LoveExp": 55, "MoreFive": true,
            "AttUp": 11, "HpUp": 12, "SpeedUp": 13, "AttUpMax": 400, "HpUpMax": 22, "SpeedUpMax": 23,
            "FPointId": [1, -1, -1], "FPointLevel": [0, -1, -1], "LPointId": [-1, 2, -1], "LPointLevel": [-1, 1, -1],
-           "IsGod": 2, "Year": 2024, "Month": 6, "Day": 9, "World": 1, "Uniques": [{"id": 2, "value1": 0, "value2": 0, "name": "阿黄"}]},
+           "IsGod": 2, "Year": 2024, "Month": 6, "Day": 9, "World": 1,
+           "Uniques": [{"id": 2, "value1": 0, "value2": 0, "name": "阿黄"}]},
           {"id": 6, "level": 3}],
         "teamSaves": [{"numberA": 1, "numberB": -1, "numberC": 0, "teamName": "先锋"}],
         "clubSaves": [{"Teams": [{"Team": [0, -1, 1]}], "Lock": false, "war": true, "ClubName": "远征"}],
@@ -63,7 +64,8 @@ public sealed class SaveFormatTests : IDisposable
         Assert.InRange(manage.Clock.shijian, 123.5f, 125);
         manage.Clock.shijian = 123.5f;
         manage.Saver.SaveM("");
-        var (given, written) = (JsonNode.Parse($"{{{Foreign}}}")!.AsObject(), JsonNode.Parse(disk.ReadJson())!["saveLoads"]!.AsObject());
+        var given = JsonNode.Parse($"{{{Foreign}}}")!.AsObject();
+        var written = JsonNode.Parse(disk.ReadJson())!["saveLoads"]!.AsObject();
         Assert.Equal(given.Select(member => member.Key), written.Select(member => member.Key));
         Assert.Equal(given["petSaves"]![0]!.ToJsonString(), written["petSaves"]![0]!.ToJsonString());
         AssertHolds(given, written);
@@ -158,7 +160,8 @@ public sealed class SaveFormatTests : IDisposable
     public void AnEditedOldSaveIsRepairedAndItsReferencesStillNameTheRightPets()
     {
         var (manage, said) = LoadOld("""
-            "petSaves": [{"id": 26, "level": 5}, {"id": 1, "level": 30}, {"id": 2, "level": 5}, {"id": 70}, {"id": 3}], "Pets": [2, 0, 4]
+            "petSaves": [{"id": 26, "level": 5}, {"id": 1, "level": 30}, {"id": 2, "level": 5}, {"id": 70}, {"id": 3}],
+            "Pets": [2, 0, 4]
             """);
         Assert.Equal(
             "Holmbrack：检测到您拥有不可获取宠物,检测到您拥的宠物等级异常,检测到您拥有超出当前版本的宠物,以后不要再改存档了，初次检测不作处罚了，下次可就严重啦!",
@@ -181,7 +184,8 @@ public sealed class SaveFormatTests : IDisposable
 
     private (Game.Manage Manage, string Said) LoadOld(string members)
     {
-        disk.Write(Slots.OldFileOf(Slots.Main), $$$"""{"saveLoads": {"TaskSaves": [{"JieDuan": 1, "ZhuangTai": 1}], {{{members}}} }}""");
+        const string Begun = """ "TaskSaves": [{"JieDuan": 1, "ZhuangTai": 1}] """;
+        disk.Write(Slots.OldFileOf(Slots.Main), $$$"""{"saveLoads": { {{{Begun}}}, {{{members}}} }}""");
         using var game = disk.Open(SavedDay);
         game.Tap("StarBTN");
         return (game.Manage, Assert.Single(game.Read()));

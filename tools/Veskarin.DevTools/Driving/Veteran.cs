@@ -48,8 +48,8 @@ public static class Veteran
     private static void Raise(Manage manage, int species, GameRandom random)
     {
         var catalog = manage.Catalog;
-        var pet = manage.Owned.NewPets(
-            random.Between(1, PetUI.MaxLevel), species, random.Between(0, (int)PetUI.Quality.Epic), Pet.GrowUp.None, random.Percent(5), load: false);
+        var (level, quality) = (random.Between(1, PetUI.MaxLevel), random.Between(0, (int)PetUI.Quality.Epic));
+        var pet = manage.Owned.NewPets(level, species, quality, Pet.GrowUp.None, random.Percent(5), load: false);
         catalog.HuoQuList[species] = true;
         (pet.like, pet.suoding, pet.Love) = (random.Percent(10), random.Percent(10), random.Range(0, 30));
         for (var slot = 0; slot < pet.DNASlot.Length; slot++)

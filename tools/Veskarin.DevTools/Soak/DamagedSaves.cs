@@ -48,7 +48,8 @@ internal sealed class DamagedSaves
         files.Write(file, content);
         files.Write(manual, goodFile);
 
-        using var game = new Driver(new() { Files = files, Date = random.Percent(50) ? new(2025, random.Between(1, 12), 15) : null });
+        DateOnly? date = random.Percent(50) ? new(2025, random.Between(1, 12), 15) : null;
+        using var game = new Driver(new() { Files = files, Date = date });
         game.Tap("StarBTN");
         game.Until(() => !game.Manage.Ui.Loading.Panel.IsOpen);
         var (said, refused) = (game.Read(), game.Manage.Loader.load);
@@ -63,7 +64,7 @@ internal sealed class DamagedSaves
         }
         else if (damage is "truncated" or "bit-flipped")
         {
-            Require(Convert.FromBase64String(files.Read(file)).SequenceEqual(Convert.FromBase64String(goodFile)), "Damage went unnoticed.");
+            Require(SaveCipher.LoadPasswprd(files.Read(file), key) == SaveCipher.LoadPasswprd(goodFile, key), "Damage went unnoticed.");
         }
 
         if (refused || file == main)
@@ -101,7 +102,7 @@ internal sealed class DamagedSaves
 
         manage.Saver.Save("", Slots.Backup);
         var saved = manage.SaveFiles.Read(Slots.FileOf(Slots.Backup), encrypted: true);
-        Require(saved is not null && new SaveCheck(manage.Catalog).FaultOf(saved) is null, "The game saves a file that it would refuse.");
+        Require(saved is not null && new SaveCheck(manage.Catalog).FaultOf(saved) is null, "Its next save would be refused.");
     }
 
     private static byte[] Flipped(byte[] content, GameRandom random)
@@ -118,7 +119,7 @@ internal sealed class DamagedSaves
         for (var changes = random.Between(1, 4); changes > 0; changes--)
         {
             // Pets are few of the members but most of what can be wrong.
-            var parent = (random.Percent(40) ? save[nameof(SaveLoad.petSaves)] as JsonArray : null) is { Count: > 0 } pets ? pets : save;
+            var parent = random.Percent(40) && save[nameof(SaveLoad.petSaves)] is JsonArray { Count: > 0 } pets ? pets : save;
             var index = random.Range(0, Size(parent));
             while (Size(parent[index]) > 0 && random.Percent(90))
             {

@@ -76,7 +76,8 @@ internal sealed class KilledSaves
     private static int Kill(DataDirectory files, int afterMilliseconds)
     {
         var program = Path.Combine(AppContext.BaseDirectory, typeof(KilledSaves).Assembly.GetName().Name!);
-        using var victim = Process.Start(new ProcessStartInfo(program, ["soak", "saves", VictimOption, files.Root]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(program, ["soak", "saves", VictimOption, files.Root]) { RedirectStandardOutput = true };
+        using var victim = Process.Start(start)!;
         var first = victim.StandardOutput.ReadLine() ?? throw new PlayException("The game ended before its first save.");
         Thread.Sleep(afterMilliseconds);
         victim.Kill();

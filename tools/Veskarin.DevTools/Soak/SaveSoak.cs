@@ -19,11 +19,12 @@ public static class SaveSoak
         var (files, kills) = (arguments.Option<int>("--files") ?? 2000, arguments.Option<int>("--kills") ?? 200);
         var seed = arguments.Option<int>("--seed") ?? 1;
         arguments.End();
-        var faults = Repeat("damaged files", seed, files, new DamagedSaves().Try) + Repeat("kills", seed, kills, new KilledSaves().Try);
+        var faults = Repeat("damaged files", seed, files, new DamagedSaves().Try)
+            + Repeat("kills", seed, kills, new KilledSaves().Try);
         return faults == 0 ? 0 : 1;
     }
 
-    /// <summary>Runs a trial once for each seed, in a folder of its own; prints how they went and returns the number of faults.</summary>
+    /// <summary>Runs a trial for each seed in a folder of its own, prints how they went and counts the faults.</summary>
     private static int Repeat(string title, int firstSeed, int count, Func<DataDirectory, GameRandom, string> trial)
     {
         const string Fault = "faults";

@@ -46,8 +46,8 @@ public sealed class BattleView
                 (weather = new Pill("WeatherFrame", height: Theme.Target - 8)),
             }.At(Theme.Margin, Theme.Margin, 0, Theme.Target - 8),
             Enemy.CardAt(Theme.Margin, 134, 776),
-            Enemy.Tiles[0].Pin(Align.TopRight, -Theme.Margin, -Theme.Margin, 220, 220),
-            Enemy.Tiles[1].Pin(Align.TopRight, -Theme.Margin, -270, 220, 220),
+            Enemy.Tiles[0].At(830, Theme.Margin, SideView.TileSize, SideView.TileSize),
+            Enemy.Tiles[1].At(830, 270, SideView.TileSize, SideView.TileSize),
             Player.CardAt(Theme.Margin, 1396, 1020),
             new Row("Scroll", gap: 12).With([.. Cards, Catch = CatchButton(buttons.BTN3)]).At(Theme.Margin, 1570, 0, CardHeight),
             new Row("Options", gap: 12)

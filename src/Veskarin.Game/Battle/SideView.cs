@@ -7,7 +7,7 @@ namespace Veskarin.Game.Battle;
 /// <summary>One side's share of the battle screen: its active pet with its card, and the tiles of its two standbys.</summary>
 public sealed class SideView
 {
-    private const float TileSize = 220;
+    public const float TileSize = 220;
 
     private static readonly Skin Chip = Theme.Well with { Radius = 26 };
 
@@ -124,6 +124,10 @@ public sealed class SideView
         place.Changed += pet =>
         {
             (vacancy.Active, tile.Active, tile.Opacity) = (pet is null, pet is not null || tile is Button, pet is null ? 0.55f : 1);
+
+            // A large species is shown from further off, with its feet where they were, so that it stays inside the tile.
+            place.Stage.Scale = MathF.Min(1, TileSize / (pet?.pet.Size ?? TileSize));
+            place.Stage.Position = new(0, Stance.Standby.Position.Y * (1 - place.Stage.Scale));
             tile.Color = pet is not null && qualityOf(pet) is { } quality ? Qualities.Color(quality) : Rgba.White;
         };
         return place;

@@ -11,6 +11,7 @@ public sealed class SkillCard : Button
     private readonly Label cooldown;
     private readonly Image race;
     private readonly Image cover;
+    private readonly Image dial;
     private readonly Label roundsLeft;
     private readonly ShuoMing explanation;
 
@@ -23,7 +24,8 @@ public sealed class SkillCard : Button
             race = new Image("Race").Pin(Align.BottomLeft, 18, 45, 74, 74),
             cover = new Image("Cover", new Skin(Theme.Dark with { A = 0.62f }, Theme.PlainButton.Radius))
             {
-                (roundsLeft = new Label("Rounds", Theme.Outlined with { Size = 96 }).Stretch()),
+                (dial = new Image("Dial", Theme.Well with { Fill = Theme.Dark }).Pin(Align.Bottom, 0, 24, 218, 116)),
+                (roundsLeft = new Label("Rounds", Theme.OnDark with { Size = 76 }).Pin(Align.Bottom, 0, 24, 218, 116)),
             }.Stretch().Inactive());
         explanation = tooltip.Explain(this);
     }
@@ -38,5 +40,6 @@ public sealed class SkillCard : Button
     }
 
     /// <param name="rounds">What is left of its cooldown.</param>
-    public void Cover(bool covered, int rounds) => (cover.Active, roundsLeft.Text) = (covered, rounds == 0 ? "" : $"{rounds}");
+    public void Cover(bool covered, int rounds) =>
+        (cover.Active, dial.Active, roundsLeft.Text) = (covered, rounds != 0, rounds == 0 ? "" : $"{rounds}");
 }

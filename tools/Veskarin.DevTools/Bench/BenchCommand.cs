@@ -10,6 +10,7 @@ public static class BenchCommand
         new Arguments(args).End();
         var platform = new Platform { Assets = Assets.Shipped, Files = new DataDirectory(Path.GetTempPath()) };
         using var window = new GameWindow(platform, GameWindow.DefaultHeight);
+        BattleBench.Run(window, platform);
         CreatureBench.Run(window, platform);
         return 0;
     }

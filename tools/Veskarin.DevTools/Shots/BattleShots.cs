@@ -1,5 +1,4 @@
 using Veskarin.DevTools.Driving;
-using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
 using Veskarin.Game.Roster;
 
@@ -8,18 +7,13 @@ namespace Veskarin.DevTools.Shots;
 /// <summary>A battle from its first choice to a replacement, with a capture on the way.</summary>
 public static class BattleShots
 {
-    private static readonly int[] Allies = [SpeciesIds.ChiefsDog, SpeciesIds.XinBa, SpeciesIds.BlackKitten];
-    private static readonly int[] Enemies = [35, 22, 37];
+    /// <summary>The player's three species, then three wild ones.</summary>
+    private static readonly int[] Cast = [SpeciesIds.ChiefsDog, SpeciesIds.XinBa, SpeciesIds.BlackKitten, 35, 22, 37];
 
     public static void Walk(Shoot shoot)
     {
-        using var game = new Driver();
-        game.Begin();
-        var (manage, battle) = (game.Manage, game.Manage.Battles);
-        manage.Studies.DongChaZhiYan = true;
-        manage.Pets.Send(Allies.Select(id => manage.Owned.NewPets(14, id, pinzhi: 2, Pet.GrowUp.None, light: false, load: false)));
-        game.EnterMap(0);
-        game.Engage(Opponents(manage.EnemyTeams, manage.Catalog.LieXiMapList[0].BuffIdList));
+        using var game = Open();
+        var battle = game.Manage.Battles;
         shoot(game, "battle");
 
         game.Tap("BTN0");
@@ -50,18 +44,35 @@ public static class BattleShots
 
         game.Wait(1.5f);
         shoot(game, "battle-replace");
+
+        using var grand = Open(giants: true);
+        shoot(grand, "battle-giants");
     }
 
-    private static EnemyTeam Opponents(EnemyTeams teams, List<int> effects)
+    /// <summary>A game at the first choice of a battle of three against three.</summary>
+    /// <param name="giants">The fullest screen there can be: the largest species, laden with effects.</param>
+    public static Driver Open(bool giants = false)
     {
-        var enemies = teams.Create();
+        var game = new Driver();
+        game.Begin();
+        var manage = game.Manage;
+        int[] cast = giants ? [.. manage.Catalog.PetList.OrderByDescending(pet => pet.Size).Take(6).Select(pet => pet.id)] : Cast;
+        List<int> effects = giants ? [.. Enumerable.Range(1, 12)] : manage.Catalog.LieXiMapList[0].BuffIdList[..3];
+        manage.Studies.DongChaZhiYan = true;
+        manage.Pets.Send(cast[..3].Select(id => manage.Owned.NewPets(14, id, pinzhi: 2, Pet.GrowUp.None, light: false, load: false)));
+        manage.Pets.Lead!.buffidList.AddRange(giants ? effects : []);
+        game.EnterMap(0);
+        manage.Battles.SetBackground(giants ? manage.Catalog.LieXiMapList[1].FightImage : "");
+
+        var enemies = manage.EnemyTeams.Create();
         enemies.Sta();
-        foreach (var (slot, id) in Enemies.Index())
+        foreach (var (slot, id) in cast[3..].Index())
         {
-            enemies.Set(slot, id, level: 14, pinzhi: 3 - slot, Pet.GrowUp.HH, light: false, fangzuobi: "");
-            enemies.SetBuff(slot, effects[slot..3]);
+            enemies.Set(slot, id, level: giants ? 50 : 14, pinzhi: 3 - slot, Pet.GrowUp.HH, light: false, fangzuobi: "");
+            enemies.SetBuff(slot, effects[(slot * effects.Count / 3)..]);
         }
 
-        return enemies;
+        game.Engage(enemies);
+        return game;
     }
 }

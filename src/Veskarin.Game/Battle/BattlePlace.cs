@@ -67,7 +67,8 @@ public sealed class BattlePlace
         if (shownHp != (pet.HpNow, pet.Hp))
         {
             // A pet that came to the battle fallen has no hit points to speak of.
-            BloodText.Text = shownHp == default && pet is { HpNow: 0, Owned: not null, OldDamage: 0 } ? "0/0" : $"{pet.HpNow}/{pet.Hp}";
+            var cameFallen = shownHp == default && pet is { HpNow: 0, Owned: not null, OldDamage: 0 };
+            BloodText.Text = cameFallen ? "0/0" : $"{pet.HpNow}/{pet.Hp}";
             Blood.Value = (float)pet.HpNow / pet.Hp;
             Blood.Fill.Color = Blood.Value <= ActionButtons.CatchableShare ? Theme.Red : healthy;
             shownHp = (pet.HpNow, pet.Hp);

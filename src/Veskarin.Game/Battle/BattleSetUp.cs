@@ -70,7 +70,8 @@ public sealed class BattleSetUp(Battles battle, PlayerEnterTeam team, GameDate d
 
         if (enemy.Quality >= PetUI.Quality.Immortality)
         {
-            enemy.AddBuff(battle.Catalog.BuffList[enemy.Quality == PetUI.Quality.Legend ? BuffIds.LegendMark : BuffIds.ImmortalityMark]);
+            var mark = enemy.Quality == PetUI.Quality.Legend ? BuffIds.LegendMark : BuffIds.ImmortalityMark;
+            enemy.AddBuff(battle.Catalog.BuffList[mark]);
         }
     }
 

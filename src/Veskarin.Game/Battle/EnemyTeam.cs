@@ -78,7 +78,9 @@ public sealed class EnemyTeam : Image
 
     public void Dress(string label, string sprite) => (PetsText.Text, PetsImage.Sprite) = (label, sprite);
 
-    /// <summary>Rolls a wild team for the present region, weather and day phase. Where nothing lives, the card removes itself.</summary>
+    /// <summary>
+    /// Rolls a wild team for the present region, weather and day phase. Where nothing lives, the card removes itself.
+    /// </summary>
     public void SG(Map map, bool diaoluo)
     {
         Sta();
@@ -115,7 +117,9 @@ public sealed class EnemyTeam : Image
         }
     }
 
-    /// <summary>Fills a slot with a scripted pet. It clears the reward pack, so <see cref="SetLiBao"/> comes after the last call.</summary>
+    /// <summary>
+    /// Fills a slot with a scripted pet. It clears the reward pack, so <see cref="SetLiBao"/> comes after the last call.
+    /// </summary>
     public void Set(int number, int id, int level, int pinzhi, Pet.GrowUp growUp, bool light, string fangzuobi)
     {
         (DiaoLuo, LiBao) = (false, NoPack);

@@ -6,7 +6,8 @@ namespace Veskarin.Game.Battle;
 
 /// <summary>The cards of the field or of a dungeon's stage, and what each of them needs to roll a team and start a fight.</summary>
 public sealed class EnemyTeams(
-    GameUi ui, Catalog catalog, Whereabouts place, WorldClock clock, StudySkills studies, PlayerEnterTeam team, Action<EnemyTeam> toFight)
+    GameUi ui, Catalog catalog, Whereabouts place, WorldClock clock, StudySkills studies,
+    PlayerEnterTeam team, Action<EnemyTeam> toFight)
 {
     /// <summary>The grid of cards, 1020 units wide; the field gives it its place.</summary>
     public Grid EnemyTeamList { get; } = new("EnemyTeamList", new Cells(3, 340, 356));

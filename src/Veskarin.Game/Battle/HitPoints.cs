@@ -134,8 +134,12 @@ public sealed class HitPoints(Battles battle)
             return null;
         }
 
-        var limit = target.HasWord(DNAWord.Race.Shield) ? (int)MathF.Ceiling(Percentages.Share(target.dnaWord.ValueO, target.Hp)) : amount;
-        var dealt = Math.Max(0, Math.Min(amount, limit));
+        if (target.HasWord(DNAWord.Race.Shield))
+        {
+            amount = Math.Min(amount, (int)MathF.Ceiling(Percentages.Share(target.dnaWord.ValueO, target.Hp)));
+        }
+
+        var dealt = Math.Max(0, amount);
         if (dealt != 0)
         {
             target.Float($"<color={colour}>{(isPlayer ? "-" : "")}{dealt}</color>");
@@ -156,7 +160,8 @@ public sealed class HitPoints(Battles battle)
     {
         target.OldDamage = dealt;
         target.HpNow -= dealt;
-        if (battle.Weather is { FightWeather: Skill.Weather.Lighting, FightWeatherValue: var bolt } && target.pet.race != Pet.Race.Element)
+        if (battle.Weather is { FightWeather: Skill.Weather.Lighting, FightWeatherValue: var bolt }
+            && target.pet.race != Pet.Race.Element)
         {
             target.HpNow -= bolt;
             target.Float($"<color=red>-{bolt}</color>", speed: 0.5f);

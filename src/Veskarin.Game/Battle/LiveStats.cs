@@ -4,7 +4,9 @@ using static Veskarin.Game.Core.Skill;
 
 namespace Veskarin.Game.Battle;
 
-/// <summary>Derives a pet's live stats from its bases, its word, its effects and the weather, and answers what state it is in.</summary>
+/// <summary>
+/// Derives a pet's live stats from its bases, its word, its effects and the weather, and answers what state it is in.
+/// </summary>
 public sealed class LiveStats(Battles battle)
 {
     /// <summary>Whether a pet counts as having a status: by an effect or the weather, and unless it is protected from it.</summary>
@@ -102,7 +104,9 @@ public sealed class LiveStats(Battles battle)
 
             // On the player's pets the last reflection holds and life steal adds up; on enemies it is the other way round.
             case Buffrace.反弹伤害:
-                (pet.FanTan, pet.FanTanValue) = isPlayer ? (percent, buff.Value) : (pet.FanTan + percent, pet.FanTanValue + buff.Value);
+                (pet.FanTan, pet.FanTanValue) = isPlayer
+                    ? (percent, buff.Value)
+                    : (pet.FanTan + percent, pet.FanTanValue + buff.Value);
                 break;
             case Buffrace.吸血:
                 pet.Suck = isPlayer ? pet.Suck + percent : percent;

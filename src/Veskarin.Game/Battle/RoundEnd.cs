@@ -9,7 +9,9 @@ public sealed class RoundEnd(Battles battle)
 {
     private const float HumanRecovery = 0.04f;
 
-    /// <summary>This round's effects have done their work and aged. It is not done again when they cost a side its active pet.</summary>
+    /// <summary>
+    /// This round's effects have done their work and aged. It is not done again when they cost a side its active pet.
+    /// </summary>
     private bool effectsDone;
 
     /// <summary>The pets of both sides, position by position, the player's first.</summary>
@@ -143,7 +145,9 @@ public sealed class RoundEnd(Battles battle)
         }
     }
 
-    /// <summary>What a lingering effect does to its victim; a blessing of the player's active pet makes it worse for enemies.</summary>
+    /// <summary>
+    /// What a lingering effect does to its victim; a blessing of the player's active pet makes it worse for enemies.
+    /// </summary>
     private int Harm(Buff buff, PetEvent victim, PetEvent measure) => victim.Side.IsPlayer
         ? Strength(buff, measure)
         : Rounding.ToInt((Share(buff.buffRace.BaiFenBi, measure.Hp) + buff.Value) * battle.Player.Active.PetYiChangMore);

@@ -20,7 +20,8 @@ public sealed class SkillCard : Button
         this.With(
             title = new Label("Name", Theme.ButtonText).Pin(Align.Top, 0, -20, 226, 64),
             new Image("Well", Theme.Well).Pin(Align.Bottom, 0, 24, 218, 116),
-            cooldown = new Label("CD", Theme.Note with { Color = Theme.Brown, LineHeight = 1.1f }).Pin(Align.BottomLeft, 98, 26, 134, 110),
+            cooldown = new Label("CD", Theme.Note with { Color = Theme.Brown, LineHeight = 1.1f })
+                .Pin(Align.BottomLeft, 98, 26, 134, 110),
             race = new Image("Race").Pin(Align.BottomLeft, 18, 45, 74, 74),
             cover = new Image("Cover", new Skin(Theme.Dark with { A = 0.62f }, Theme.PlainButton.Radius))
             {

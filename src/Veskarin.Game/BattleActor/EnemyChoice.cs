@@ -21,7 +21,9 @@ public sealed class EnemyChoice(Battles battle)
 
         if (battle.Stats.IsHeldBy(pet, Buffrace.眩晕))
         {
-            return !pet.JinGu && pet.Side.FirstLivingStandby is { } relief ? BattleActions.SwitchTo(relief.Position) : BattleAction.Skip;
+            return !pet.JinGu && pet.Side.FirstLivingStandby is { } relief
+                ? BattleActions.SwitchTo(relief.Position)
+                : BattleAction.Skip;
         }
 
         if (pet.Ai is not [var first, ..])

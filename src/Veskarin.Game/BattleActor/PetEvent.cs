@@ -7,7 +7,9 @@ namespace Veskarin.Game.BattleActor;
 /// <summary>A fighting pet: what it is in the middle of, how its model moves, and how it answers its clips' events.</summary>
 public sealed class PetEvent : Fighter
 {
-    /// <summary>From home to the opponent, which is also the way covered in a second at speed 1. The enemy runs it backwards.</summary>
+    /// <summary>
+    /// From home to the opponent, which is also the way covered in a second at speed 1. The enemy runs it backwards.
+    /// </summary>
     private static readonly Vector3 Stride = new(160, 240, 0);
 
     private readonly Battles battle;
@@ -140,7 +142,9 @@ public sealed class PetEvent : Fighter
 
     private float Advance => Model.Position.X * Heading;
 
-    /// <summary>Puts the model at rest in the place of its battle position. A pet that leaves the field ends what it was doing.</summary>
+    /// <summary>
+    /// Puts the model at rest in the place of its battle position. A pet that leaves the field ends what it was doing.
+    /// </summary>
     public void TakePlace()
     {
         Side.Places[Position].Receive(this);

@@ -110,14 +110,16 @@ public sealed class Preparation(Battles battle)
         { BuffRatio: not Buffrace.None } => SeesStatus(pet, skill.BuffRatio)
             ? new(skill.BuffRatioValue, skill.BuffAttAdd, skill.BuffMoreMust, skill.BuffBuffMust)
             : default,
-        _ when HasItsWeather(skill) => new(skill.WeatherRatioValue, skill.WeatherAttAdd, skill.WeatherRatioMust, skill.WeatherBuffMust),
+        _ when HasItsWeather(skill) =>
+            new(skill.WeatherRatioValue, skill.WeatherAttAdd, skill.WeatherRatioMust, skill.WeatherBuffMust),
         _ => default,
     };
 
     private bool SeesStatus(PetEvent pet, Buffrace kind) =>
         battle.Stats.BuffRaceFindBool(pet.Opponent, kind) || (pet.HasWord(DNAWord.Race.ZhuangTai) && pet.dnaWord.ValueO == (int)kind);
 
-    private bool HasItsWeather(Skill skill) => skill.WeatherRatio != Skill.Weather.None && skill.WeatherRatio == battle.Weather.FightWeather;
+    private bool HasItsWeather(Skill skill) =>
+        skill.WeatherRatio != Skill.Weather.None && skill.WeatherRatio == battle.Weather.FightWeather;
 
     private readonly record struct Bonus(int Percent, bool AsStrike, bool CannotMiss = false, int EffectChance = 0);
 }

@@ -145,7 +145,8 @@ public sealed class SkillEffects(Battles battle, PetEvent user, Skill skill, boo
         foreach (var target in (allies ? user.Side : user.Side.Other).Lineup.Where(pet => Reaches(pet.Position)))
         {
             target.BuffList.RemoveAll(buff =>
-                (buff.buffRace.YouHai == plain || (buff.buffRace.YouHai == stacking && !loop)) && !(sparesPermanent && buff.Rount < 0));
+                (buff.buffRace.YouHai == plain || (buff.buffRace.YouHai == stacking && !loop))
+                && !(sparesPermanent && buff.Rount < 0));
         }
     }
 }

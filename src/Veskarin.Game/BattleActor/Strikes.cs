@@ -80,7 +80,8 @@ public sealed class Strikes(Battles battle)
     private static void AddBonusStrike(PetEvent pet, Skill skill)
     {
         (pet.allattadd, pet.x) = (false, 1);
-        pet.damage = Rounded(skill.HpLow + skill.BackHand + skill.FirstkHand + skill.BuffRatioValue + skill.WeatherRatioValue, pet.Att);
+        var bonuses = skill.HpLow + skill.BackHand + skill.FirstkHand + skill.BuffRatioValue + skill.WeatherRatioValue;
+        pet.damage = Rounded(bonuses, pet.Att);
     }
 
     private static void Charge(PetEvent pet, Skill skill)

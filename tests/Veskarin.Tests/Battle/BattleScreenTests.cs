@@ -73,7 +73,9 @@ public sealed class BattleScreenTests
         game.UntilChoice();
         game.Tap("BattleOut");
         Assert.Equal((false, true), (screens.BattleCanvas.IsOpen, screens.FieldCanvas.IsOpen));
-        Assert.Equal((100, cardGoes, Skill.Weather.None), (arena.Owned(0).HpNow, arena.Card.IsDestroyed, arena.Battle.Weather.FightWeather));
+        Assert.Equal(
+            (100, cardGoes, Skill.Weather.None),
+            (arena.Owned(0).HpNow, arena.Card.IsDestroyed, arena.Battle.Weather.FightWeather));
         Assert.Empty(arena.Victories);
     }
 
@@ -135,13 +137,14 @@ public sealed class BattleScreenTests
     [InlineData(GameDate.PastWorld, false)]
     public void AStandbySacrificesOnceAndOnlyInThePresent(int world, bool blessed)
     {
+        const int AtBattleStart = (int)Point.GodPointRace.开局附加;
         const int GiveHp = 17;
         const int GiveFirstEffect = 20;
         using var arena = new Arena(
             tables: tables =>
             {
-                (tables.LastPoints[0].PointRaceid, tables.LastPoints[0].EnumValue) = ((int)Point.GodPointRace.开局附加, GiveHp);
-                (tables.FirstPoints[0].PointRaceid, tables.FirstPoints[0].EnumValue) = ((int)Point.GodPointRace.开局附加, GiveFirstEffect);
+                (tables.LastPoints[0].PointRaceid, tables.LastPoints[0].EnumValue) = (AtBattleStart, GiveHp);
+                (tables.FirstPoints[0].PointRaceid, tables.FirstPoints[0].EnumValue) = (AtBattleStart, GiveFirstEffect);
                 (tables.Skills[0].BuffID, tables.Skills[0].BuffMubiao) = (1, nameof(BuffTar.Self));
             },
             before: arena =>

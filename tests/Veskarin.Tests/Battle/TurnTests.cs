@@ -124,7 +124,8 @@ public sealed class TurnTests
         }
 
         tables.Pets.ForEach(species => species.RaceText = dice.Pick(Enum.GetNames<Pet.Race>()));
-        tables.MidStrikes.AddRange(tables.Pets.Where(_ => dice.Percent(30)).Select(pet => new MidStrike { Species = pet.id, Slots = [0, 1] }));
+        tables.MidStrikes.AddRange(
+            tables.Pets.Where(_ => dice.Percent(30)).Select(pet => new MidStrike { Species = pet.id, Slots = [0, 1] }));
         Soak(tables);
     }
 

@@ -40,7 +40,10 @@ public sealed class SkillEffectTests
                 a.Attach(a.Mine, None, BuffTar.Enemy, 3, effect => effect.Field = true);
             }
         },
-        { "an effect's sequel lasts a round", "1 - - | - - -", a => a.Give(a.Ally, None, rounds: 0, change: effect => effect.MoreBuff = 1) },
+        {
+            "an effect's sequel lasts a round", "1 - - | - - -",
+            a => a.Give(a.Ally, None, rounds: 0, change: effect => effect.MoreBuff = 1)
+        },
     };
 
     public static TheoryData<string> Names => Rounds.Names;

@@ -17,10 +17,19 @@ public sealed class StrikeTests
         { "split", "33 33 33 | 33 33 33", a => Both(a, s => s.All = true) },
         { "splash rounds to even", "15 8 8 | 15 8 8", a => Both(a, s => (s.AttRatio, s.AllRatio) = (15, 50)) },
         { "criticals are truncated", "10 0 0 | 10 0 0", a => Both(a, s => (s.AttRatio, s.Crit) = (7, 100)) },
-        { "only the player's unboosted skill is never critical", "150 0 0 | 100 0 0", a => Both(a, s => (s.NoUp, s.Crit) = (true, 100)) },
+        {
+            "only the player's unboosted skill is never critical", "150 0 0 | 100 0 0",
+            a => Both(a, s => (s.NoUp, s.Crit) = (true, 100))
+        },
         { "only the player's flurry ignores the skill's chance", "750 0 0 | 500 0 0", a => Both(a, s => Strikes(s, 5).Crit = 100) },
-        { "the first condition that holds", "130 0 0 | 120 0 0", a => Both(a, s => (s.HpLow, s.FirstkHand, s.BackHand) = (30, 20, 5)) },
-        { "a bonus strike sums the bonuses", "0 0 0 | 150 0 0", a => (a.Mine.FirstkHand, a.Mine.FirstkHandMore, a.Mine.HpLow) = (20, true, 30) },
+        {
+            "the first condition that holds", "130 0 0 | 120 0 0",
+            a => Both(a, s => (s.HpLow, s.FirstkHand, s.BackHand) = (30, 20, 5))
+        },
+        {
+            "a bonus strike sums the bonuses", "0 0 0 | 150 0 0",
+            a => (a.Mine.FirstkHand, a.Mine.FirstkHandMore, a.Mine.HpLow) = (20, true, 30)
+        },
         {
             "a status condition hides the weather's", "0 0 0 | 100 0 0", a =>
             {
@@ -89,7 +98,10 @@ public sealed class StrikeTests
         { "lightning adds to every hit", "0 0 0 | 120 0 0", a => a.Battle.Weather.Call(Skill.Weather.Lighting, 200) },
         { "a skill's weather acts from then on", "20 20 20 | 120 20 20", Scorch },
         { "a fast skill leaves no time", "0 0 0 | 100 0 0", a => Both(a, s => s.Fast = true) },
-        { "priority beats speed", "100 0 0 | 0 0 0", a => (a.Theirs.AttRatio, a.Theirs.Fast, a.Theirs.XianSshou) = (100, true, true) },
+        {
+            "priority beats speed", "100 0 0 | 0 0 0",
+            a => (a.Theirs.AttRatio, a.Theirs.Fast, a.Theirs.XianSshou) = (100, true, true)
+        },
         { "water halves what lingers", "4 0 0 | 100 0 0", a => a.Give(Raced(a.Ally, Pet.Race.Quatic), 燃烧, strength: 9) },
         { "a burst waits for its round", "70 0 0 | 100 0 0", a => Array.ForEach([0, 1], rounds => a.Give(a.Ally, BooM, 70, rounds)) },
         {
@@ -176,7 +188,8 @@ public sealed class StrikeTests
     }
 
     private static void Races(Arena arena, Pet.Race ally, Pet.Race enemy, Pet.Race mine, Pet.Race theirs) =>
-        (arena.Ally.pet.race, arena.Enemy.pet.race, arena.Mine.Race, arena.Theirs.Race, arena.Theirs.AttRatio) = (ally, enemy, mine, theirs, 100);
+        (arena.Ally.pet.race, arena.Enemy.pet.race, arena.Mine.Race, arena.Theirs.Race, arena.Theirs.AttRatio) =
+            (ally, enemy, mine, theirs, 100);
 
     private static void Scorch(Arena arena)
     {

@@ -31,7 +31,8 @@ public sealed class Arena : IDisposable
             },
             new() { Random = Dice });
         var manage = Game.Manage;
-        manage.Pets.Send(Enumerable.Range(0, allies).Select(id => manage.Owned.NewPets(10, id, 0, Pet.GrowUp.HH, false, load: false)));
+        manage.Pets.Send(Enumerable.Range(0, allies)
+            .Select(id => manage.Owned.NewPets(10, id, 0, Pet.GrowUp.HH, false, load: false)));
         Game.EnterMap(0);
         Card = manage.EnemyTeams.Create();
         Card.Sta();
@@ -105,7 +106,8 @@ public sealed class Arena : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static string LossesOf(BattleSide side) => string.Join(' ', side.PetEvents.OfType<PetEvent>().Select(pet => pet.Hp - pet.HpNow));
+    private static string LossesOf(BattleSide side) =>
+        string.Join(' ', side.PetEvents.OfType<PetEvent>().Select(pet => pet.Hp - pet.HpNow));
 }
 
 /// <summary>Named changes to an <see cref="Arena"/>, each with what is expected of it.</summary>

@@ -13,13 +13,15 @@ public static class BattleBench
     public static void Run(GameWindow window, Platform platform)
     {
         using var game = BattleShots.Open();
-        using var bare = new Stage(platform, [new("Picture", () => scene => scene.Root.Add(Controls.Backdrop("BattleBackground/JiaoWai")))]);
+        var background = Controls.Backdrop(game.Manage.Battles.View.Background.Sprite!);
+        using var bare = new Stage(platform, [new("Picture", () => scene => scene.Root.Add(background))]);
         var (picture, battle) = (Median(bare), Median(game.Stage));
         Console.WriteLine($"battle screen: {battle:F2} ms, {battle / picture:F1} times its background alone ({picture:F2} ms)");
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(Frames);
-        Console.WriteLine($"a battle that waits for a choice allocates {(GC.GetAllocatedBytesForCurrentThread() - before) / Frames} bytes a frame");
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Console.WriteLine($"a battle that waits for a choice allocates {allocated / Frames} bytes a frame");
 
         double Median(Stage stage) => Enumerable.Range(0, Frames).Select(_ => Frame(stage)).Order().ElementAt(Frames / 2);
 

@@ -35,7 +35,8 @@ internal sealed class BattleCase(Manage manage, int number)
 
     private PetUI Ally(int slot, int level)
     {
-        var pet = manage.Owned.NewPets(level, Index(slot, catalog.PetList), dice.Range(0, 4), Pet.GrowUp.None, light: false, load: false);
+        var species = Index(slot, catalog.PetList);
+        var pet = manage.Owned.NewPets(level, species, dice.Range(0, 4), Pet.GrowUp.None, light: false, load: false);
         pet.SetDNAWord(Index(slot, catalog.DNALWordist));
         Bless(slot, pet.FirstPointId, pet.FirstPointLevel, catalog.FirstPointList);
         Bless(slot, pet.LastPointId, pet.LastPointLevel, catalog.LastPointList);
@@ -74,7 +75,9 @@ internal sealed class BattleCase(Manage manage, int number)
     {
         for (var i = 0; i < species.Skills.Length && number % 2 == 1; i++)
         {
-            species.Skills[i] = slot + i == 0 ? catalog.SkillList[number / 2 % catalog.SkillList.Count] : dice.Pick(catalog.SkillList);
+            species.Skills[i] = slot + i == 0
+                ? catalog.SkillList[number / 2 % catalog.SkillList.Count]
+                : dice.Pick(catalog.SkillList);
         }
     }
 

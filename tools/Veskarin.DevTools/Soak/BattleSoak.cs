@@ -37,7 +37,8 @@ public sealed class BattleSoak : IDisposable
 
         var all = Descendants(game.Manage.Ui.Screens.BattleCanvas).OfType<Button>().ToDictionary(button => button.Name);
         (buttons, skip, flee, speed) = ([.. all.Values], all["BTN6"], all["BattleOut"], all["ChangeSpeed"]);
-        confirm = Descendants(game.Scene.Root.Single(node => node.Name == "QueRen")).OfType<Button>().Single(button => button.Name == "OK");
+        confirm = Descendants(game.Scene.Root.Single(node => node.Name == "QueRen"))
+            .OfType<Button>().Single(button => button.Name == "OK");
 
         static IEnumerable<Node> Descendants(Node node) => node.SelectMany(child => Descendants(child).Prepend(child));
     }

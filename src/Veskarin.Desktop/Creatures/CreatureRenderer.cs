@@ -1,8 +1,6 @@
-using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Veskarin.Desktop.Creatures.Drawing;
 using Veskarin.Desktop.Creatures.Modelling;
-using Veskarin.Desktop.Creatures.Motion;
 using Veskarin.Desktop.Creatures.Recipes;
 using Veskarin.Game.Roster;
 using Model = Veskarin.Engine.Model;
@@ -12,10 +10,11 @@ namespace Veskarin.Desktop.Creatures;
 /// <summary>Draws models between the flat things of a scene, and makes their portraits. Needs an open window.</summary>
 public sealed class CreatureRenderer : IDisposable
 {
-    private const int Samples = 2;
+    /// <summary>The height in pixels below which a resting model moves too little to need a new picture every frame.</summary>
+    private const float SmallPixels = 100;
 
     /// <summary>The height in pixels above which a model gets its finer mesh.</summary>
-    private const float CloseUpPixels = 230;
+    private const float CloseUpPixels = 165;
 
     /// <summary>The share of a model's tilt that is taken back, so that one looked down on still shows its face.</summary>
     private const float Uprighting = .58f;
@@ -23,7 +22,7 @@ public sealed class CreatureRenderer : IDisposable
     private readonly Studio studio = new();
     private readonly Glimmer glimmer = new();
     private readonly FrameCache<Look, GpuCreature?> creatures = new(creature => creature?.Dispose());
-    private readonly ConditionalWeakTable<Model, Performance> performances = [];
+    private readonly FrameCache<Model, ModelPicture> pictures = new(picture => picture.Dispose());
     private readonly Portraits portraits;
     private readonly RecipeBook book;
 
@@ -41,27 +40,26 @@ public sealed class CreatureRenderer : IDisposable
     /// <param name="pixelsPerUnit">Pixels for each unit of the model's parent; the model's own scale is applied here.</param>
     public void Draw(Model model, Vector2 originPixels, float pixelsPerUnit, float opacity)
     {
-        float scale = pixelsPerUnit * model.Scale;
+        var scale = pixelsPerUnit * model.Scale;
         if (scale < 1 || Creature(new Look(model.Species, model.Light, scale > CloseUpPixels)) is not { } creature)
         {
             return;
         }
 
-        Figure figure = creature.Mesh.Figure;
-        Matrix4x4 view = View(model.Euler);
-        Vector2 OnScreen(Vector3 point) => originPixels + Vector3.Transform(point, view).AsVector2() * new Vector2(scale, -scale);
-        Performance performance = performances.GetOrCreateValue(model);
-        Pose pose = performance.Advance(figure, model, fromBehind: view.M33 > 0);
-        glimmer.Shadow(OnScreen(pose.Shift with { Y = 0 }), scale * (.46f - .4f * pose.Shift.Y), opacity);
-        DrawPosed(creature, pose, view, originPixels, scale, opacity);
+        var picture = pictures.TryGet(model, out var known) ? known : pictures.Add(model, new ModelPicture(studio));
+        var view = View(model.Euler);
+        var pose = picture.Performance.Advance(creature.Mesh.Figure, model, fromBehind: view.M33 > 0, small: scale < SmallPixels);
+        var sitting = new Sitting(creature, pose, view, originPixels, scale);
+        glimmer.Shadow(sitting.OnScreen(pose.Shift with { Y = 0 }), scale * (.42f - .4f * pose.Shift.Y), opacity);
+        picture.Draw(sitting, opacity);
         if (model.Particles.ElementAtOrDefault(PetSET.Charge) is { IsPlaying: true } charge)
         {
-            glimmer.Charge(charge, OnScreen(pose.Shift + new Vector3(0, .45f, 0)), scale, opacity);
+            glimmer.Charge(charge, sitting.OnScreen(pose.Shift + new Vector3(0, .45f, 0)), scale, opacity);
         }
 
-        if (performance.HasBurst)
+        if (picture.Performance.HasBurst)
         {
-            glimmer.Burst(model.Particles[PetSET.Burst], OnScreen(new Vector3(0, .45f, .65f)), scale, opacity);
+            glimmer.Burst(model.Particles[PetSET.Burst], sitting.OnScreen(new Vector3(0, .45f, .65f)), scale, opacity);
         }
     }
 
@@ -72,6 +70,8 @@ public sealed class CreatureRenderer : IDisposable
     {
         portraits.EndFrame();
         creatures.EndFrame();
+        pictures.EndFrame();
+        pictures.Trim();
     }
 
     /// <summary>Frees the meshes and portraits that are not on screen.</summary>
@@ -79,11 +79,11 @@ public sealed class CreatureRenderer : IDisposable
     {
         creatures.Trim();
         portraits.ReleaseUnused();
-        studio.ReleaseTargets();
     }
 
     public void Dispose()
     {
+        pictures.Dispose();
         creatures.Dispose();
         portraits.Dispose();
         glimmer.Dispose();
@@ -93,26 +93,10 @@ public sealed class CreatureRenderer : IDisposable
     /// <summary>The rotation with which a model of these Euler angles is drawn.</summary>
     public static Matrix4x4 View(Vector3 euler)
     {
-        Matrix4x4 turned = Space.Euler(euler);
-        Vector3 up = Vector3.TransformNormal(Vector3.UnitY, turned);
-        Vector3 axis = Space.Unit(Vector3.Cross(up, Vector3.UnitY), Vector3.UnitX);
+        var turned = Space.Euler(euler);
+        var up = Vector3.TransformNormal(Vector3.UnitY, turned);
+        var axis = Space.Unit(Vector3.Cross(up, Vector3.UnitY), Vector3.UnitX);
         return turned * Matrix4x4.CreateFromAxisAngle(axis, Uprighting * MathF.Acos(Math.Clamp(up.Y, -1, 1)));
-    }
-
-    private void DrawPosed(GpuCreature creature, Pose pose, Matrix4x4 view, Vector2 origin, float scale, float opacity)
-    {
-        Matrix4x4[] joints = pose.Apply(creature.Mesh.Figure, view);
-        Bounds bounds = creature.Mesh.Measure(joints);
-        float margin = 2 * Studio.OutlineWidth * scale + 1;
-
-        // On whole pixels, so that each of them averages exactly its own samples.
-        Vector2 corner = Vector2.Round(origin + new Vector2(bounds.Min.X, -bounds.Max.Y) * scale - new Vector2(margin));
-        Vector2 size = Vector2.Round(bounds.Size.AsVector2() * scale + new Vector2(2 * margin));
-        Vector2 topLeft = (corner - origin) / new Vector2(scale, -scale);
-        int texels = Samples * (int)MathF.Max(size.X, size.Y);
-        Texture2D picture = studio.Render(creature, joints, pose.Face, topLeft, Samples * scale, texels);
-        Color tint = Glimmer.Premultiplied(Engine.Rgba.White, opacity);
-        Raylib.DrawTexturePro(picture, new Rectangle(default, Samples * size), new Rectangle(corner, size), default, 0, tint);
     }
 
     /// <summary>A driver compiles shaders at their first use, which must not fall into a frame of the game.</summary>

@@ -20,7 +20,7 @@ public class CreatureTests
         Assert.All(new Catalog(Assets.Shipped).PetList, pet =>
         {
             var mesh = CreatureMesh.Build(book, "NoHave/" + pet.EnglishName, rare: true, closeUp: false);
-            var bounds = mesh.Measure(default(Pose).Apply(mesh.Figure, Matrix4x4.Identity));
+            var bounds = mesh.Measure([.. mesh.Figure.Joints.Select(_ => Matrix4x4.Identity)]);
 
             Assert.InRange(mesh.Triangles, 500, CreatureMesh.TriangleBudget);
             Assert.InRange(bounds.Max.Y, .5f, 1.6f);
@@ -88,7 +88,7 @@ public class CreatureTests
         {
             Assert.False(performance.HasBurst);
             stage.Step();
-            performance.Advance(Sculpt("cub"), model, fromBehind: false);
+            performance.Advance(Sculpt("cub"), model, fromBehind: false, small: false);
         }
 
         Assert.True(performance.HasBurst);

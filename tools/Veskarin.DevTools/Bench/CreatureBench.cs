@@ -8,7 +8,7 @@ namespace Veskarin.DevTools.Bench;
 /// <summary>What models and portraits cost in time and memory, drawn by the real window over one picture.</summary>
 public sealed class CreatureBench
 {
-    private const int Frames = 240;
+    private const int Turns = 8, FramesPerTurn = 65;
     private const int TileColumns = 5, TileRows = 8, TileSide = 200;
     private const int FramesPerRow = 4;
     private const int ReleaseRounds = 4;
@@ -36,19 +36,26 @@ public sealed class CreatureBench
         }
         while (window.Busy);
 
-        var picture = bench.MedianFrame();
-        Console.WriteLine($"one full-screen picture: {picture:F2} ms");
-        bench.SixModels("six first species", bench.catalog.PetList.Take(6), picture);
-        bench.SixModels("six largest species", bench.catalog.PetList.OrderByDescending(pet => pet.Size).Take(6), picture);
+        bench.SixModels("six first species", bench.catalog.PetList.Take(6));
+        bench.SixModels("six largest species", bench.catalog.PetList.OrderByDescending(pet => pet.Size).Take(6));
         bench.ScrollPortraits();
         bench.LoadAndRelease();
     }
 
-    private void SixModels(string title, IEnumerable<Pet> pets, double picture)
+    private void SixModels(string title, IEnumerable<Pet> pets)
     {
+        // In turns, so that whatever else the machine is doing weighs on both figures alike.
         Place(pets);
-        var frame = MedianFrame();
-        Console.WriteLine($"{title}, animated: {frame:F2} ms, {frame / picture:F1} times the picture");
+        var (frame, picture) = (0.0, 0.0);
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            holder.Active = false;
+            picture += MeanFrame() / Turns;
+            holder.Active = true;
+            frame += MeanFrame() / Turns;
+        }
+
+        Console.WriteLine($"{title}: {frame:F2} ms, {frame / picture:F1} times one full-screen picture ({picture:F2} ms)");
         Clear();
     }
 
@@ -73,7 +80,7 @@ public sealed class CreatureBench
         }
 
         Console.WriteLine(
-            $"scrolling through {catalog.PetList.Count} new portraits: {times.Sum() / 1000:F1} s, longest frame {times.Max():F1} ms");
+            $"scrolling {catalog.PetList.Count} new portraits: {times.Sum() / 1000:F1} s, longest frame {times.Max():F1} ms");
         Clear();
     }
 
@@ -114,7 +121,8 @@ public sealed class CreatureBench
         Frame();
     }
 
-    private double MedianFrame() => Enumerable.Range(0, Frames).Select(_ => Frame()).Order().ElementAt(Frames / 2);
+    /// <summary>The first frames after a change build what is new, and are left out.</summary>
+    private double MeanFrame() => Enumerable.Range(0, FramesPerTurn).Select(_ => Frame()).ToArray()[5..].Average();
 
     /// <returns>Its time in milliseconds.</returns>
     private double Frame()

@@ -10,7 +10,7 @@ internal sealed class FrameCache<TKey, TValue>(Action<TValue> release) : IDispos
 
     public bool TryGet(TKey key, out TValue value)
     {
-        bool found = entries.TryGetValue(key, out var entry);
+        var found = entries.TryGetValue(key, out var entry);
         value = found ? Add(key, entry.Value) : entry.Value;
         return found;
     }
@@ -19,14 +19,16 @@ internal sealed class FrameCache<TKey, TValue>(Action<TValue> release) : IDispos
 
     public void EndFrame() => frame++;
 
-    /// <summary>Releases what has not been asked for in this frame or the last, except the most recent few.</summary>
-    public void Trim(int spare = 0)
+    /// <summary>Releases what has not been asked for in the last frame, nor in so many frames before it.</summary>
+    public void Trim(int grace = 0)
     {
-        var idle = entries.Where(entry => entry.Value.LastUsed < frame - 1).OrderByDescending(entry => entry.Value.LastUsed);
-        foreach ((TKey key, var entry) in idle.Skip(spare).ToList())
+        foreach (var (key, entry) in entries)
         {
-            entries.Remove(key);
-            release(entry.Value);
+            if (entry.LastUsed < frame - 1 - grace)
+            {
+                entries.Remove(key);
+                release(entry.Value);
+            }
         }
     }
 

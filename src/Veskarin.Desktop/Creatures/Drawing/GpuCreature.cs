@@ -38,15 +38,11 @@ public sealed unsafe class GpuCreature : IDisposable
 
     public CreatureMesh Mesh { get; }
 
-    public Texture2D Skin(Expression face)
-    {
-        if (!skins.TryGetValue(face, out Texture2D skin))
-        {
-            skins[face] = skin = Pixels.Upload(Mesh.Atlas.Paint(face), SkinAtlas.Width, Mesh.Atlas.Height);
-        }
+    public Texture2D Skin(Expression face) => skins.TryGetValue(face, out var skin) ? skin : Wear(face, Mesh.Atlas.Paint(face));
 
-        return skin;
-    }
+    /// <summary>Takes a skin that was painted beforehand.</summary>
+    public Texture2D Wear(Expression face, byte[] painted) =>
+        skins[face] = Pixels.Upload(painted, SkinAtlas.Width, Mesh.Atlas.Height);
 
     /// <summary>Draws the triangles with whatever shader is bound.</summary>
     public void Submit()
@@ -61,7 +57,7 @@ public sealed unsafe class GpuCreature : IDisposable
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
-        foreach (Texture2D skin in skins.Values)
+        foreach (var skin in skins.Values)
         {
             Raylib.UnloadTexture(skin);
         }

@@ -9,7 +9,7 @@ internal static unsafe class Pixels
     {
         fixed (byte* data = rgba)
         {
-            Texture2D texture = Raylib.LoadTextureFromImage(new Image
+            var texture = Raylib.LoadTextureFromImage(new Image
             {
                 Data = data,
                 Width = width,
@@ -31,21 +31,21 @@ internal static unsafe class Pixels
     /// <summary>Reads the top left square of a texture, averaging each block of samples into one pixel.</summary>
     public static byte[] Shrink(Texture2D texture, int side, int samples)
     {
-        Image image = Raylib.LoadImageFromTexture(texture);
+        var image = Raylib.LoadImageFromTexture(texture);
         var source = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
-        byte[] result = new byte[side * side * 4];
-        for (int y = 0; y < side; y++)
+        var result = new byte[side * side * 4];
+        for (var y = 0; y < side; y++)
         {
-            for (int x = 0; x < side; x++)
+            for (var x = 0; x < side; x++)
             {
-                Vector4 sum = default;
-                for (int i = 0; i < samples * samples; i++)
+                var sum = Vector4.Zero;
+                for (var i = 0; i < samples * samples; i++)
                 {
-                    int at = 4 * ((y * samples + i / samples) * image.Width + x * samples + i % samples);
+                    var at = 4 * ((y * samples + i / samples) * image.Width + x * samples + i % samples);
                     sum += new Vector4(source[at], source[at + 1], source[at + 2], source[at + 3]);
                 }
 
-                for (int channel = 0; channel < 4; channel++)
+                for (var channel = 0; channel < 4; channel++)
                 {
                     result[4 * (y * side + x) + channel] = (byte)(sum[channel] / (samples * samples) + .5f);
                 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Veskarin.Desktop.Creatures.Modelling;
+using Veskarin.Desktop.Creatures.Recipes;
 
 namespace Veskarin.Desktop.Creatures.Drawing;
 
@@ -8,12 +9,16 @@ namespace Veskarin.Desktop.Creatures.Drawing;
 internal sealed class Portraits(Studio studio, Func<Look, CreatureMesh?> build) : IDisposable
 {
     private const int MeshesAtOnce = 4;
+
+    /// <summary>Beyond this many portraits, those not seen for <see cref="GraceFrames"/> are let go.</summary>
     private const int Kept = 400;
+
+    private const int GraceFrames = 120;
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(6);
 
     private readonly FrameCache<(Look Look, int Pixels), Texture2D?> ready = new(Release);
     private readonly List<(Look Look, int Pixels)> wanted = [];
-    private readonly Dictionary<(Look Look, int Pixels), Task<CreatureMesh?>> building = [];
+    private readonly Dictionary<(Look Look, int Pixels), Task<Sitter?>> building = [];
 
     public bool Busy { get => field || wanted.Count > 0; private set; }
 
@@ -30,21 +35,10 @@ internal sealed class Portraits(Studio studio, Func<Look, CreatureMesh?> build) 
     /// <summary>Works only on what this frame asked for, so tiles that have scrolled away hold nothing up.</summary>
     public void EndFrame()
     {
-        long start = Stopwatch.GetTimestamp();
-        foreach ((var key, Task<CreatureMesh?> mesh) in building.Where(job => job.Value.IsCompleted).ToList())
+        if (wanted.Count + building.Count > 0)
         {
-            if (Stopwatch.GetElapsedTime(start) < FrameBudget && building.Remove(key) && wanted.Contains(key))
-            {
-                ready.Add(key, mesh.Result is { } built ? Take(built, key.Pixels) : null);
-            }
-        }
-
-        foreach (var key in wanted.Where(key => building.Count < MeshesAtOnce && !building.ContainsKey(key)))
-        {
-            if (!ready.TryGet(key, out _))
-            {
-                building[key] = Task.Run(() => build(key.Look));
-            }
+            TakePrepared();
+            PrepareWanted();
         }
 
         Busy = wanted.Count > 0;
@@ -52,7 +46,7 @@ internal sealed class Portraits(Studio studio, Func<Look, CreatureMesh?> build) 
         ready.EndFrame();
         if (ready.Count > Kept)
         {
-            ready.Trim(spare: Kept / 2);
+            ready.Trim(GraceFrames);
         }
     }
 
@@ -60,9 +54,35 @@ internal sealed class Portraits(Studio studio, Func<Look, CreatureMesh?> build) 
 
     public void Dispose() => ready.Dispose();
 
-    private Texture2D Take(CreatureMesh mesh, int pixels)
+    private void TakePrepared()
     {
-        using var creature = new GpuCreature(mesh);
+        var start = Stopwatch.GetTimestamp();
+        foreach (var (key, sitter) in building)
+        {
+            if (sitter.IsCompleted && Stopwatch.GetElapsedTime(start) < FrameBudget && building.Remove(key) && wanted.Contains(key))
+            {
+                ready.Add(key, sitter.Result is { } prepared ? Take(prepared, key.Pixels) : null);
+            }
+        }
+    }
+
+    private void PrepareWanted()
+    {
+        foreach (var key in wanted.Where(key => building.Count < MeshesAtOnce && !building.ContainsKey(key)))
+        {
+            if (!ready.TryGet(key, out _))
+            {
+                building[key] = Task.Run(() => Prepare(key.Look));
+            }
+        }
+    }
+
+    private Sitter? Prepare(Look look) => build(look) is { } mesh ? new Sitter(mesh, mesh.Atlas.Paint(Expression.Awake)) : null;
+
+    private Texture2D Take(Sitter sitter, int pixels)
+    {
+        using var creature = new GpuCreature(sitter.Mesh);
+        creature.Wear(Expression.Awake, sitter.Skin);
         return Pixels.Upload(studio.Photograph(creature, default, Studio.PortraitView, pixels), pixels, pixels);
     }
 
@@ -73,6 +93,8 @@ internal sealed class Portraits(Studio studio, Func<Look, CreatureMesh?> build) 
             Raylib.UnloadTexture(texture);
         }
     }
+
+    private sealed record Sitter(CreatureMesh Mesh, byte[] Skin);
 }
 
 /// <summary>A species in one of its two colours, at one of its two levels of detail.</summary>

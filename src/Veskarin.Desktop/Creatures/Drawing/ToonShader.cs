@@ -80,6 +80,11 @@ internal sealed unsafe class ToonShader : IDisposable
         joints = Raylib.GetShaderLocation(shader, nameof(joints));
         frame = Raylib.GetShaderLocation(shader, nameof(frame));
         outline = Raylib.GetShaderLocation(shader, nameof(outline));
+        if (joints < 0)
+        {
+            // Raylib falls back to its own shader, with which every creature would be invisible.
+            throw new NotSupportedException("The graphics driver could not compile the creature shader.");
+        }
     }
 
     public static ToonShader Surface() => new(SurfaceSource);
@@ -91,7 +96,7 @@ internal sealed unsafe class ToonShader : IDisposable
     public void Bind(ReadOnlySpan<Matrix4x4> matrices, Vector4 toClip, float swell)
     {
         Vector4* rows = stackalloc Vector4[3 * matrices.Length];
-        for (int i = 0; i < 3 * matrices.Length; i++)
+        for (var i = 0; i < 3 * matrices.Length; i++)
         {
             rows[i] = Matrix4x4.Transpose(matrices[i / 3])[i % 3];
         }

@@ -24,7 +24,7 @@ public sealed class CreatureMesh
     {
         Figure = figure;
         Atlas = atlas;
-        foreach (Shape shape in figure.Shapes)
+        foreach (var shape in figure.Shapes)
         {
             Add(shape, Surfaces.Of(shape, detail));
             if (vertices.Count > ushort.MaxValue)
@@ -77,7 +77,7 @@ public sealed class CreatureMesh
     /// <summary>The box round the mesh with each joint's vertices moved by its matrix.</summary>
     public Bounds Measure(ReadOnlySpan<Matrix4x4> joints)
     {
-        Bounds bounds = Bounds.Empty;
+        var bounds = Bounds.Empty;
         foreach (ref readonly Vertex vertex in Vertices)
         {
             bounds = bounds.With(Vector3.Transform(vertex.Position, joints[(int)vertex.Joint]));
@@ -89,34 +89,34 @@ public sealed class CreatureMesh
     private void Add(Shape shape, Surface surface)
     {
         Matrix4x4.Invert(shape.World, out Matrix4x4 inverse);
-        Matrix4x4 forNormals = Matrix4x4.Transpose(inverse);
+        var forNormals = Matrix4x4.Transpose(inverse);
         Vector3 Direction(Vector3 local) => Space.Unit(Vector3.TransformNormal(local, forNormals), Vector3.UnitY);
-        float finish = shape.Finish.HasFlag(Traits.Glow) ? -1 : shape.Finish.HasFlag(Traits.Gloss) ? 1 : 0;
+        var finish = shape.Finish.HasFlag(Traits.Glow) ? -1 : shape.Finish.HasFlag(Traits.Gloss) ? 1 : 0;
         Vertex[] points = [.. surface.Points.Select(point => new Vertex(
             Vector3.Transform(point.Position, shape.World), shape.Joint, Direction(point.Normal), finish,
             Direction(point.Swell), shape.Tint.At(point.Along), Atlas.Locate(shape.Skin, point.Paint)))];
 
         // Small things get a finer line, or they would be all outline.
-        float span = points.Aggregate(Bounds.Empty, (box, point) => box.With(point.Position)).Size.Length();
-        float weight = Math.Clamp(.4f + 2.2f * span, .5f, 1);
-        bool faceted = shape.Finish.HasFlag(Traits.Facet) || shape.Line.Kind is "rock" or "gem";
-        int first = vertices.Count;
+        var span = points.Aggregate(Bounds.Empty, (box, point) => box.With(point.Position)).Size.Length();
+        var weight = Math.Clamp(.4f + 2.2f * span, .5f, 1);
+        var faceted = shape.Finish.HasFlag(Traits.Facet) || shape.Line.Kind is "rock" or "gem";
+        var first = vertices.Count;
         vertices.AddRange(faceted ? [] : points.Select(point => point with { Swell = point.Swell * weight }));
         foreach ((int a, int b, int c) in surface.Triangles)
         {
-            Vector3 face = Vector3.Cross(points[b].Position - points[a].Position, points[c].Position - points[a].Position);
+            var face = Vector3.Cross(points[b].Position - points[a].Position, points[c].Position - points[a].Position);
             if (face.LengthSquared() < 1e-16f)
             {
                 continue;
             }
 
-            bool outward = Vector3.Dot(face, points[a].Swell + points[b].Swell + points[c].Swell) > 0;
-            foreach (int corner in outward ? (ReadOnlySpan<int>)[a, b, c] : [a, c, b])
+            var outward = Vector3.Dot(face, points[a].Swell + points[b].Swell + points[c].Swell) > 0;
+            foreach (var corner in outward ? (ReadOnlySpan<int>)[a, b, c] : [a, c, b])
             {
                 indices.Add((ushort)(faceted ? vertices.Count : first + corner));
                 if (faceted)
                 {
-                    Vertex point = points[corner];
+                    var point = points[corner];
                     vertices.Add(point with { Normal = Vector3.Normalize(outward ? face : -face), Swell = point.Swell * weight });
                 }
             }

@@ -13,23 +13,23 @@ internal static class Curves
 
     public static List<Vector4> Trace(IReadOnlyList<Knot> knots, bool closed, int steps)
     {
-        int count = knots.Count;
+        var count = knots.Count;
         Knot At(int i) => closed ? knots[(i + count) % count] : i <= 0 || i >= count - 1
             ? knots[Math.Clamp(i, 0, count - 1)] with { Corner = true }
             : knots[i];
 
         List<Vector4> points = [];
-        for (int i = 0; i < (closed ? count : count - 1); i++)
+        for (var i = 0; i < (closed ? count : count - 1); i++)
         {
             (Knot from, Knot to) = (At(i), At(i + 1));
-            Vector4 chord = to.Value - from.Value;
-            Vector4 leaving = (to.Value - At(i - 1).Value) / 2;
-            Vector4 arriving = (At(i + 2).Value - from.Value) / 2;
+            var chord = to.Value - from.Value;
+            var leaving = (to.Value - At(i - 1).Value) / 2;
+            var arriving = (At(i + 2).Value - from.Value) / 2;
             (leaving, arriving) = (from.Corner ? 2 * chord - arriving : leaving, to.Corner ? 2 * chord - leaving : arriving);
-            int pieces = from.Corner && to.Corner ? 1 : steps;
-            for (int piece = 0; piece < pieces; piece++)
+            var pieces = from.Corner && to.Corner ? 1 : steps;
+            for (var piece = 0; piece < pieces; piece++)
             {
-                float t = (float)piece / pieces;
+                var t = (float)piece / pieces;
                 points.Add(from.Value + chord * t * t * (3 - 2 * t) + (leaving * (1 - t) - arriving * t) * t * (1 - t));
             }
         }
@@ -45,8 +45,8 @@ internal static class Curves
     /// <summary>How far along a run of points each one lies, from 0 to 1.</summary>
     public static float[] Progress(IReadOnlyList<Vector3> points)
     {
-        float[] lengths = new float[points.Count];
-        for (int i = 1; i < lengths.Length; i++)
+        var lengths = new float[points.Count];
+        for (var i = 1; i < lengths.Length; i++)
         {
             lengths[i] = lengths[i - 1] + Vector3.Distance(points[i - 1], points[i]);
         }

@@ -6,6 +6,9 @@ namespace Veskarin.Desktop.Creatures.Modelling;
 public sealed record Figure(BodyPlan Plan, IReadOnlyList<Shape> Shapes, IReadOnlyList<Joint> Joints)
 {
     public const int MaxJoints = 32;
+
+    /// <summary>It has a head that turns by itself, rather than being all head.</summary>
+    public bool HasHead { get; } = Joints.Any(joint => joint.Role == JointRole.Head);
 }
 
 /// <summary>A pivot in model space. Its parent comes before it in the figure's list.</summary>

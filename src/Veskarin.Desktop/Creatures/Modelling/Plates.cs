@@ -9,29 +9,29 @@ internal static class Plates
     public static Surface Of(List<Vector4> path, float halfThickness)
     {
         List<Vector2> outline = [.. path.Select(point => point.AsVector2())];
-        int count = outline.Count;
+        var count = outline.Count;
         if (outline.Select((point, i) => Cross(point, outline[(i + 1) % count])).Sum() < 0)
         {
             outline.Reverse();
         }
 
-        Vector2 middle = outline.Aggregate(Vector2.Add) / count;
-        float reach = outline.Max(point => point.Length());
+        var middle = outline.Aggregate(Vector2.Add) / count;
+        var reach = outline.Max(point => point.Length());
         var surface = new Surface([], []);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            Vector2 point = outline[i];
-            Vector3 rim = Space.Unit(
+            var point = outline[i];
+            var rim = Space.Unit(
                 Outward(outline[(i + count - 1) % count], point) + Outward(point, outline[(i + 1) % count]), Vector3.UnitY);
-            foreach (float face in (float[])[1, -1])
+            foreach (var face in (float[])[1, -1])
             {
                 var position = new Vector3(point, face * halfThickness);
                 var normal = new Vector3((point - middle) * Bulge / reach, face);
-                Vector3 swell = rim + new Vector3(0, 0, .6f * face);
+                var swell = rim + new Vector3(0, 0, .6f * face);
                 surface.Points.Add(new SurfacePoint(position, normal, swell, point, point.Length() / reach));
             }
 
-            int next = (i + 1) % count;
+            var next = (i + 1) % count;
             surface.Triangles.Add((2 * i, 2 * i + 1, 2 * next));
             surface.Triangles.Add((2 * next, 2 * i + 1, 2 * next + 1));
         }
@@ -54,7 +54,8 @@ internal static class Plates
         {
             (int a, int b, int c) = (left[i % left.Count], left[(i + 1) % left.Count], left[(i + 2) % left.Count]);
             misses++;
-            if (LeftOf(a, b, c) && !left.Any(p => p != a && p != b && p != c && LeftOf(a, b, p) && LeftOf(b, c, p) && !LeftOf(a, c, p)))
+            bool Within(int p) => p != a && p != b && p != c && LeftOf(a, b, p) && LeftOf(b, c, p) && !LeftOf(a, c, p);
+            if (LeftOf(a, b, c) && !left.Any(Within))
             {
                 yield return (a, b, c);
                 left.Remove(b);

@@ -27,7 +27,7 @@ public sealed class Sculptor
     /// <exception cref="RecipeException">The recipe is faulty.</exception>
     public static Figure Sculpt(RecipeBook book, Recipe recipe, bool rare)
     {
-        BodyPlan plan = book.Plans.GetValueOrDefault(recipe.Plan)
+        var plan = book.Plans.GetValueOrDefault(recipe.Plan)
             ?? throw new RecipeException($"unknown body plan '{recipe.Plan}'");
         if (plan.Moves.Length != 3)
         {
@@ -37,7 +37,7 @@ public sealed class Sculptor
         ILookup<bool, Line> lines = plan.Parts.Concat(recipe.Parts).Select(Line.Parse).ToLookup(line => line.Kind == "set");
         var sculptor = new Sculptor(book, new Palette(rare ? recipe.Rare : recipe.Colours), lines[true]);
         var style = new Style([sculptor.palette.Resolve("main", [])], Traits.None, null, 0);
-        foreach (Line line in lines[false])
+        foreach (var line in lines[false])
         {
             sculptor.Follow(line, [Ground], style);
         }
@@ -60,14 +60,14 @@ public sealed class Sculptor
         IReadOnlyList<string> names = line.Names;
         line = adjustments.Where(change => change.Names.Any(names.Contains))
             .Aggregate(line, (sofar, change) => sofar.Adjusted(change));
-        Style style = StyleOf(line, outer);
+        var style = StyleOf(line, outer);
         Place[] copies = [.. Hosts(line, hosts).SelectMany(host => Placements(line).Select(local => Put(line, local, host)))];
         if (Surfaces.Knows(line.Kind))
         {
             copies = AddShapes(line, copies, style);
         }
 
-        foreach (string name in names)
+        foreach (var name in names)
         {
             places[name] = [.. copies.Select(copy => copy with { Canvas = Matrix4x4.Identity })];
         }
@@ -83,7 +83,7 @@ public sealed class Sculptor
             return;
         }
 
-        foreach (Line part in feature?.Parts ?? throw line.Fault($"unknown shape or feature '{line.Kind}'"))
+        foreach (var part in feature?.Parts ?? throw line.Fault($"unknown shape or feature '{line.Kind}'"))
         {
             Follow(part, copies, style);
         }
@@ -116,23 +116,23 @@ public sealed class Sculptor
         Place[] hosts = line.On is null
             ? inherited
             : places.GetValueOrDefault(line.On) ?? throw line.Fault($"nothing is named '{line.On}'");
-        bool oneSided = line.Has(Traits.Left) != line.Has(Traits.Right) && hosts.Length > 1;
+        var oneSided = line.Has(Traits.Left) != line.Has(Traits.Right) && hosts.Length > 1;
         return oneSided ? hosts.Where(host => host.Mirrored == line.Has(Traits.Left)) : hosts;
     }
 
     private static IEnumerable<Matrix4x4> Placements(Line line)
     {
-        Matrix4x4 local = Matrix4x4.CreateScale(line.Size) * Space.Euler(line.Turn) * Matrix4x4.CreateTranslation(line.At);
+        var local = Matrix4x4.CreateScale(line.Size) * Space.Euler(line.Turn) * Matrix4x4.CreateTranslation(line.At);
         if (line.Out is { } spot)
         {
             local *= Matrix4x4.CreateTranslation(Vector3.UnitY) * Space.Euler(new(90 - spot.Y, spot.X, 0));
         }
 
-        int count = line.Copies ?? 1;
-        for (int i = 0; i < count; i++)
+        var count = line.Copies ?? 1;
+        for (var i = 0; i < count; i++)
         {
-            float fromMiddle = i - (count - 1) / 2f;
-            Matrix4x4 copy = local
+            var fromMiddle = i - (count - 1) / 2f;
+            var copy = local
                 * Space.Euler(fromMiddle * (line.Spin ?? default))
                 * Matrix4x4.CreateTranslation(fromMiddle * (line.Step ?? default));
             yield return copy;
@@ -145,15 +145,15 @@ public sealed class Sculptor
 
     private Place Put(Line line, Matrix4x4 local, Place host)
     {
-        Matrix4x4 world = local * host.World;
+        var world = local * host.World;
         if (line.Kind == "socket")
         {
             // A socket takes only its position and its side from the host, so what hangs on it is never squashed.
-            Matrix4x4 own = local * (host.Mirrored ? Mirror : Matrix4x4.Identity);
+            var own = local * (host.Mirrored ? Mirror : Matrix4x4.Identity);
             world = own with { Translation = world.Translation };
         }
 
-        int joint = host.Joint;
+        var joint = host.Joint;
         if (line.Moves is { } role)
         {
             joints.Add(new Joint(role, world.Translation, host.Joint));
@@ -182,9 +182,9 @@ public sealed class Sculptor
             _ = Curves.Trace(line, closed: line.Kind == "patch", steps: 1);
         }
 
-        foreach (IGrouping<Skin?, Place> onSkin in copies.GroupBy(copy => copy.Skin))
+        foreach (var onSkin in copies.GroupBy(copy => copy.Skin))
         {
-            Skin skin = onSkin.Key ?? throw line.Fault("paint needs a shape to be on");
+            var skin = onSkin.Key ?? throw line.Fault("paint needs a shape to be on");
             skin.Marks.Add(new Mark(line, [.. onSkin.Select(copy => copy.Canvas).Distinct()], style.Tints[0], style.When));
         }
     }

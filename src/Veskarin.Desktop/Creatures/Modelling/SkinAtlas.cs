@@ -17,11 +17,11 @@ public sealed class SkinAtlas
         // The top rows stay clear, for the shapes without paint.
         (int x, int y, int bottom) = (0, 2 * Gutter, 2 * Gutter);
         var skins = figure.Shapes.Where(shape => shape.Skin.Marks.Count > 0).DistinctBy(shape => shape.Skin);
-        foreach (Shape shape in skins.OrderByDescending(CellWidth))
+        foreach (var shape in skins.OrderByDescending(CellWidth))
         {
-            int width = CellWidth(shape);
+            var width = CellWidth(shape);
             (x, y) = x + width > Width ? (0, bottom) : (x, y);
-            int height = shape.Skin.Wraps ? width / 2 : width;
+            var height = shape.Skin.Wraps ? width / 2 : width;
             cells[shape.Skin] = SKRect.Create(x + Gutter, y + Gutter, width - 2 * Gutter, height - 2 * Gutter);
             (x, bottom) = (x + width, Math.Max(bottom, y + height));
         }
@@ -41,7 +41,7 @@ public sealed class SkinAtlas
             return new Vector2(.5f, (float)Gutter / Height);
         }
 
-        SKPoint pixel = ToCell(skin, cell).MapPoint(point.X, point.Y);
+        var pixel = ToCell(skin, cell).MapPoint(point.X, point.Y);
         return new Vector2(pixel.X / Width, pixel.Y / Height);
     }
 
@@ -53,7 +53,7 @@ public sealed class SkinAtlas
         canvas.Clear();
         foreach ((Skin skin, SKRect cell) in cells)
         {
-            foreach (float lap in skin.Wraps ? (float[])[-360, 0, 360] : [0])
+            foreach (var lap in skin.Wraps ? (float[])[-360, 0, 360] : [0])
             {
                 canvas.Save();
                 canvas.ClipRect(SKRect.Inflate(cell, Gutter, Gutter));
@@ -76,14 +76,14 @@ public sealed class SkinAtlas
     private static void PaintMarks(SKCanvas canvas, IEnumerable<Mark> marks)
     {
         Mark? window = null;
-        foreach (Mark mark in marks)
+        foreach (var mark in marks)
         {
-            bool inside = mark.Line.Has(Traits.Inside);
+            var inside = mark.Line.Has(Traits.Inside);
             window = inside ? window : mark;
-            using SKPath outline = Outline(mark.Line);
-            using SKPaint paint = Brush(mark, outline.Bounds);
+            using var outline = Outline(mark.Line);
+            using var paint = Brush(mark, outline.Bounds);
             using SKPath? clip = inside && window is not null ? Covered(window) : null;
-            foreach (Matrix4x4 placement in mark.Placements)
+            foreach (var placement in mark.Placements)
             {
                 canvas.Save();
                 if (clip is not null)
@@ -100,9 +100,9 @@ public sealed class SkinAtlas
 
     private static SKPath Covered(Mark mark)
     {
-        using SKPath outline = Outline(mark.Line);
+        using var outline = Outline(mark.Line);
         using var all = new SKPathBuilder();
-        foreach (Matrix4x4 placement in mark.Placements)
+        foreach (var placement in mark.Placements)
         {
             all.AddPath(outline, Flatten(mark.Line, placement));
         }
@@ -113,8 +113,8 @@ public sealed class SkinAtlas
     private static SKMatrix Flatten(Line line, Matrix4x4 m)
     {
         // A glint stays on the side of the light in both eyes of a pair.
-        bool mirrored = m.M11 * m.M22 < m.M12 * m.M21;
-        float shift = line.Has(Traits.Unmirrored) && mirrored ? -2 * line.At.X / line.Size.X : 0;
+        var mirrored = m.M11 * m.M22 < m.M12 * m.M21;
+        var shift = line.Has(Traits.Unmirrored) && mirrored ? -2 * line.At.X / line.Size.X : 0;
         return new SKMatrix(m.M11, m.M21, m.M41 + shift * m.M11, m.M12, m.M22, m.M42 + shift * m.M12, 0, 0, 1);
     }
 
@@ -131,7 +131,7 @@ public sealed class SkinAtlas
                 path.AddRect(unit);
                 break;
             default:
-                bool closed = line.Kind == "patch";
+                var closed = line.Kind == "patch";
                 path.AddPoly([.. Curves.Trace(line, closed, CurveSteps).Select(point => new SKPoint(point.X, point.Y))], closed);
                 break;
         }

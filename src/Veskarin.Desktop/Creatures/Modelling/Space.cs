@@ -6,7 +6,7 @@ public static class Space
     /// <summary>The rotation by Euler angles in degrees: about z, then x, then y.</summary>
     public static Matrix4x4 Euler(Vector3 degrees)
     {
-        Vector3 radians = Vector3.DegreesToRadians(degrees);
+        var radians = Vector3.DegreesToRadians(degrees);
         return Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
     }
 

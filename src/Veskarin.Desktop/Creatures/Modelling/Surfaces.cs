@@ -26,18 +26,19 @@ internal static class Surfaces
     };
 
     public static bool Knows(string kind) =>
-        kind is "ball" or "egg" or "drop" or "box" or "rock" or "ring" or "lathe" or "tube" or "plate" || Profiles.ContainsKey(kind);
+        kind is "ball" or "egg" or "drop" or "box" or "rock" or "ring" or "lathe" or "tube" or "plate"
+        || Profiles.ContainsKey(kind);
 
     /// <param name="detail">1 for the usual number of triangles.</param>
     public static Surface Of(Shape shape, float detail)
     {
-        Line line = shape.Line;
+        var line = shape.Line;
         float Stretch(Vector3 axis) => Vector3.TransformNormal(axis, shape.World).Length();
-        float girth = (Stretch(Vector3.UnitX) + Stretch(Vector3.UnitZ)) / 2;
+        var girth = (Stretch(Vector3.UnitX) + Stretch(Vector3.UnitZ)) / 2;
         int Sides(float radius) => Math.Clamp((int)MathF.Round(detail * 42 * MathF.Sqrt(radius * girth)), 4, 48);
         int Steps() => Math.Clamp((int)MathF.Round(detail * 9 * MathF.Sqrt(girth * Stride(line))), 2, 8);
-        int sides = Math.Max(Sides(1), 5);
-        int rings = Math.Max(4, sides * 3 / 5);
+        var sides = Math.Max(Sides(1), 5);
+        var rings = Math.Max(4, sides * 3 / 5);
         return line.Kind switch
         {
             "plate" => Plates.Of(Curves.Trace(line, closed: true, Steps()), line.Width ?? .04f),
@@ -85,19 +86,19 @@ internal static class Surfaces
     /// <summary>A hose along points whose fourth number is its radius, with rounded ends.</summary>
     private static Surface Tube(List<Vector4> spine, float flatness, Func<float, int> sidesFor)
     {
-        int sides = sidesFor(.75f * spine.Max(point => point.W));
+        var sides = sidesFor(.75f * spine.Max(point => point.W));
         List<(Vector3 Centre, Vector3 Side, Vector3 Front)> rings = [];
-        Vector3 front = Vector3.UnitZ;
-        for (int i = 0; i < spine.Count; i++)
+        var front = Vector3.UnitZ;
+        for (var i = 0; i < spine.Count; i++)
         {
-            Vector3 heading = Space.Unit((spine[Math.Min(i + 1, spine.Count - 1)] - spine[Math.Max(i - 1, 0)]).AsVector3(), front);
+            var heading = Space.Unit((spine[Math.Min(i + 1, spine.Count - 1)] - spine[Math.Max(i - 1, 0)]).AsVector3(), front);
             front = Space.Unit(front - heading * Vector3.Dot(front, heading), Vector3.UnitY);
             (Vector3 centre, float radius) = (spine[i].AsVector3(), MathF.Max(spine[i].W, 1e-3f));
             float[] cap = radius < 2e-3f ? [.5f] : sides < 9 ? [.27f, .5f] : [.17f, .34f, .5f];
             float[] latitudes = i == 0 ? [.. cap.Reverse().Select(angle => -angle), 0] : i == spine.Count - 1 ? [0, .. cap] : [0];
             foreach ((float sin, float cos) in latitudes.Select(float.SinCosPi))
             {
-                Vector3 side = Vector3.Cross(heading, front);
+                var side = Vector3.Cross(heading, front);
                 rings.Add((centre + heading * radius * sin, side * radius * cos, front * radius * cos * flatness));
             }
         }
@@ -110,29 +111,29 @@ internal static class Surfaces
     private static Surface Grid(int rings, int sides, Func<int, float, Vector3> position)
     {
         Vector3[][] grid = new Vector3[rings][];
-        for (int ring = 0; ring < rings; ring++)
+        for (var ring = 0; ring < rings; ring++)
         {
             grid[ring] = [.. Enumerable.Range(0, sides + 1).Select(side => position(ring, 2f * side / sides - 1))];
         }
 
-        float[] around = Curves.Progress(grid[rings / 2]);
-        float[] along = Curves.Progress([.. grid.Select(ring => ring[sides / 4])]);
+        var around = Curves.Progress(grid[rings / 2]);
+        var along = Curves.Progress([.. grid.Select(ring => ring[sides / 4])]);
         Vector3 Centre(int ring) => grid[ring].Skip(1).Aggregate(Vector3.Add) / sides;
-        Vector3 first = Space.Unit(Centre(0) - Centre(Math.Min(2, rings - 1)), -Vector3.UnitY);
-        Vector3 last = Space.Unit(Centre(rings - 1) - Centre(Math.Max(rings - 3, 0)), Vector3.UnitY);
+        var first = Space.Unit(Centre(0) - Centre(Math.Min(2, rings - 1)), -Vector3.UnitY);
+        var last = Space.Unit(Centre(rings - 1) - Centre(Math.Max(rings - 3, 0)), Vector3.UnitY);
         var surface = new Surface([], []);
-        for (int ring = 0; ring < rings; ring++)
+        for (var ring = 0; ring < rings; ring++)
         {
-            for (int side = 0; side <= sides; side++)
+            for (var side = 0; side <= sides; side++)
             {
-                Vector3 across = grid[ring][side % sides + 1] - grid[ring][(side + sides - 1) % sides];
-                Vector3 up = grid[Math.Min(ring + 1, rings - 1)][side] - grid[Math.Max(ring - 1, 0)][side];
-                Vector3 normal = Space.Unit(Vector3.Cross(Space.Unit(across, default), up), ring == 0 ? first : last);
+                var across = grid[ring][side % sides + 1] - grid[ring][(side + sides - 1) % sides];
+                var up = grid[Math.Min(ring + 1, rings - 1)][side] - grid[Math.Max(ring - 1, 0)][side];
+                var normal = Space.Unit(Vector3.Cross(Space.Unit(across, default), up), ring == 0 ? first : last);
                 var paint = new Vector2(360 * around[side] - 180, 180 * along[ring] - 90);
                 surface.Points.Add(new SurfacePoint(grid[ring][side], normal, normal, paint, along[ring]));
                 if (ring > 0 && side > 0)
                 {
-                    int here = surface.Points.Count - 1;
+                    var here = surface.Points.Count - 1;
                     surface.Triangles.Add((here, here - 1, here - sides - 2));
                     surface.Triangles.Add((here, here - sides - 2, here - sides - 1));
                 }

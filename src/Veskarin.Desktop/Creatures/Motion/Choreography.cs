@@ -10,7 +10,7 @@ public static class Choreography
     /// <param name="twice">A skill clip strikes halfway to <see cref="StrikeAt"/> as well.</param>
     public static Pose At(BodyPlan plan, int clip, float progress, bool twice = false)
     {
-        Pose pose = clip switch
+        var pose = clip switch
         {
             Run => Running(plan.Gait, progress),
             Struggle => Struggling(progress),
@@ -54,13 +54,13 @@ public static class Choreography
             Gait.Hop => pose with { Shift = new(0, .2f * Arch(t), 0), Stretch = .26f * Arch(t) - .14f, Turn = new(10, 0, 0) },
             Gait.Scuttle => pose with { Turn = new(0, 9 * Sin(2 * t), 4 * step), Stride = 28 * Sin(2 * t), Arms = new(0, 0, 15) },
             Gait.Slither => pose with { Shift = new(.06f * step, 0, 0), Turn = new(12, 16 * Sin(t + .25f), 0), Tail = 35 * step },
-            _ => new Pose { Shift = new(0, .06f + .02f * step, 0), Turn = new(20, 0, 0), Wings = 35 * step, Arms = new(-30, -30, 15) },
+            _ => new Pose { Shift = new(0, .06f, 0), Turn = new(20, 0, 0), Wings = 35 * step, Arms = new(-30, -30, 15) },
         };
     }
 
     private static Pose Struggling(float t)
     {
-        float shake = Sin(3 * t) * Arch(t);
+        var shake = Sin(3 * t) * Arch(t);
         return new Pose
         {
             Turn = new(0, 14 * shake, 18 * shake),
@@ -76,7 +76,7 @@ public static class Choreography
 
     private static Pose Flinching(float t)
     {
-        float recoil = Ease(t, 0, .18f) - Ease(t, .35f, 1);
+        var recoil = Ease(t, 0, .18f) - Ease(t, .35f, 1);
         return default(Pose).Toward(
             new Pose
             {
@@ -93,8 +93,8 @@ public static class Choreography
 
     private static Pose Falling(Gait gait, float t)
     {
-        var reeling = new Pose { Turn = new(-16, 0, -10), Stretch = .1f, Arms = new(30, 30, 50), Wings = 30, Face = Expression.Hurt };
-        Pose down = new() { Head = new(-8, 0, 10), Arms = new(20, 20, 25), Wings = -25, Stride = 18, Face = Expression.Out };
+        var reeling = new Pose { Turn = new(-16, 0, -10), Arms = new(30, 30, 50), Wings = 30, Face = Expression.Hurt };
+        var down = new Pose { Head = new(-8, 0, 10), Arms = new(20, 20, 25), Wings = -25, Stride = 18, Face = Expression.Out };
         down = gait is Gait.Hop or Gait.Scuttle
             ? down with { Stretch = -.4f, Turn = new(-6, 0, 6) }
             : down with { Turn = new(-12, 0, 80), Shift = new(.1f, -.12f + .1f * Arch(Ease(t, .7f, 1)), 0) };
@@ -105,10 +105,10 @@ public static class Choreography
     private static Pose Skill(Move move, float t)
     {
         (Pose gather, Pose blow) = Keys(move);
-        Pose pose = t < .42f ? default(Pose).Toward(gather, Ease(t, 0, .36f))
-            : t < .68f ? gather.Toward(blow, Ease(t, .42f, StrikeAt - .02f))
+        var pose = t < .42f ? default(Pose).Toward(gather, Ease(t, 0, .36f))
+            : t < .68f ? gather.Toward(blow, Ease(t, .42f, StrikeAt - .05f))
             : blow.Toward(default, Ease(t, .68f, 1));
-        float flight = Ease(t, .22f, StrikeAt);
+        var flight = Ease(t, .22f, StrikeAt);
         return move switch
         {
             Move.Pounce => pose with { Shift = pose.Shift + new Vector3(0, .28f * Arch(Ease(t, .36f, StrikeAt)), 0) },
@@ -128,13 +128,13 @@ public static class Choreography
             new() { Shift = new(0, 0, .42f), Turn = new(26, 0, 0), Head = new(14, 0, 0), Arms = new(-45, -45, 15), Wings = -20 }),
         Move.Slash => (
             new() { Turn = new(-10, 32, 0), Arms = new(135, -20, 18), Stretch = .06f, Tail = 30, Wings = 35 },
-            new() { Shift = new(0, 0, .26f), Turn = new(16, -38, 0), Arms = new(-10, 25, 8), Stride = 25, Tail = -30, Wings = -25 }),
+            new() { Shift = new(0, 0, .26f), Turn = new(16, -38, 0), Arms = new(-10, 25, 8), Tail = -30, Wings = -25 }),
         Move.Jab => (
             new() { Shift = new(0, 0, -.1f), Turn = new(0, -35, 0), Arms = new(45, -55, 12), Stretch = -.08f },
             new() { Shift = new(0, 0, .34f), Turn = new(10, 38, 0), Head = new(0, -25, 0), Arms = new(-35, 95, 0), Stride = -28 }),
         Move.Slam => (
             new() { Shift = new(0, .34f, .04f), Turn = new(-22, 0, 0), Arms = new(150, 150, 12), Stretch = .14f, Wings = 40 },
-            new() { Shift = new(0, 0, .22f), Turn = new(12, 0, 0), Arms = new(35, 35, 20), Stretch = -.28f, Face = Expression.Blink }),
+            new() { Shift = new(0, 0, .22f), Turn = new(12, 0, 0), Arms = new(35, 35, 20), Stretch = -.28f }),
         Move.Spin => (
             new() { Turn = new(0, -40, 0), Stretch = -.12f, Arms = new(0, 0, 30), Tail = 35 },
             new() { Shift = new(0, .08f, .24f), Turn = new(0, 25, 0), Arms = new(0, 0, 65), Tail = -45, Wings = 20 }),
@@ -142,7 +142,7 @@ public static class Choreography
             new() { Stretch = -.18f, Arms = new(50, 50, 0), Wings = 30, Face = Expression.Blink },
             new() { Shift = new(0, 0, .3f), Stretch = -.1f, Arms = new(0, 0, 50), Stride = 30, Wings = -20 }),
         Move.Roar => (
-            new() { Turn = new(-24, 0, 0), Head = new(-20, 0, 0), Stretch = .12f, Arms = new(50, 50, 30), Wings = 38, Face = Expression.Blink },
+            new() { Turn = new(-24, 0, 0), Head = new(-20, 0, 0), Stretch = .12f, Arms = new(50, 50, 30), Wings = 38 },
             new() { Shift = new(0, 0, .14f), Turn = new(14, 0, 0), Head = new(-16, 0, 0), Arms = new(-30, -30, 40), Wings = -15 }),
         _ => (
             new() { Stretch = -.14f, Head = new(16, 0, 0), Arms = new(55, 55, -15), Wings = -25, Face = Expression.Blink },
@@ -150,7 +150,8 @@ public static class Choreography
     };
 
     /// <summary>Plays up to the blow at double speed, draws back, and arrives at the blow again.</summary>
-    private static float Doubled(float t) => t < StrikeAt / 2 ? 2 * t : t < StrikeAt ? StrikeAt - .2f * Arch(2 * t / StrikeAt - 1) : t;
+    private static float Doubled(float t) =>
+        t < StrikeAt / 2 ? 2 * t : t < StrikeAt ? StrikeAt - .2f * Arch(2 * t / StrikeAt - 1) : t;
 
     private static float Sin(float turns) => float.SinPi(2 * turns);
 
@@ -158,7 +159,7 @@ public static class Choreography
 
     private static float Ease(float t, float from, float to)
     {
-        float x = Math.Clamp((t - from) / (to - from), 0, 1);
+        var x = Math.Clamp((t - from) / (to - from), 0, 1);
         return x * x * (3 - 2 * x);
     }
 }

@@ -13,10 +13,12 @@ public sealed class Performance
     /// <summary>An attacker is sent to idle at the instant of its blow, so this glide is its follow-through.</summary>
     private const float SettleSeconds = .3f;
 
+    private const float SmallIdleSteps = 40;
     private const float BlinkEvery = 3.7f;
     private const float BlinkSeconds = .13f;
 
     private int clip = -1;
+    private bool twice;
     private float progress;
     private float clock;
     private float glideStart;
@@ -28,35 +30,52 @@ public sealed class Performance
     public bool HasBurst { get; private set; }
 
     /// <param name="fromBehind">The model faces away, and so looks over its shoulder while it waits.</param>
-    public Pose Advance(Figure figure, Model model, bool fromBehind)
+    /// <param name="small">The model is so small that its idling can go in steps.</param>
+    public Pose Advance(Figure figure, Model model, bool fromBehind, bool small)
     {
         var animator = model.Animator;
+        var struck = NoticeBurst(model);
         if (animator.Animation != clip)
         {
-            (left, glideStart) = (shown, clock);
+            // The moment of the blow falls between two frames, and is too good to lose.
+            left = struck ? Choreography.At(figure.Plan, clip, PetClip.StrikeAt) : shown;
+            glideStart = clock;
             (clip, progress) = (animator.Animation, 0);
+            twice = animator.Clip.Events.Any(due => due.Name == PetClip.MidAtt);
         }
 
         clock += (animator.Progress - progress + (animator.Progress < progress ? 1 : 0)) * animator.Clip.Seconds;
         progress = animator.Progress;
-        if (model.Particles.ElementAtOrDefault(PetSET.Burst) is { } burst)
-        {
-            HasBurst |= burst.IsPlaying || burst.Age < burstAge;
-            burstAge = burst.Age;
-        }
 
         var idle = clip == PetClip.Idle;
-        var twice = animator.Clip.Events.Any(due => due.Name == PetClip.MidAtt);
-        var pose = Choreography.At(figure.Plan, clip, progress, twice);
+        // Each species idles and blinks out of step with the others.
+        var offset = figure.Shapes.Count * .618f % 1;
+        var moment = idle ? progress + offset : progress;
+        moment = idle && small ? MathF.Floor(moment * SmallIdleSteps) / SmallIdleSteps : moment;
+        var pose = Choreography.At(figure.Plan, clip, moment, twice);
         pose = idle && fromBehind ? Glancing(pose, figure) : pose;
 
         // A clip that has ended stops the clock, so it must not be left half glided into.
         var glided = progress >= 1 ? 1 : (clock - glideStart) / (idle ? SettleSeconds : GlideSeconds);
-        shown = pose = left?.Toward(pose, MathF.Min(1, glided)) ?? pose;
-        return idle && clock % BlinkEvery > BlinkEvery - BlinkSeconds ? pose with { Face = Expression.Blink } : pose;
+        shown = pose = glided < 1 && left is { } from ? from.Toward(pose, glided) : pose;
+        var blinking = idle && (clock + offset * BlinkEvery) % BlinkEvery > BlinkEvery - BlinkSeconds;
+        return blinking ? pose with { Face = Expression.Blink } : pose;
     }
 
-    private static Pose Glancing(Pose pose, Figure figure) => figure.Joints.Any(joint => joint.Role == JointRole.Head)
+    /// <summary>Whether the burst was started since the last frame, which its age gives away.</summary>
+    private bool NoticeBurst(Model model)
+    {
+        if (model.Particles.ElementAtOrDefault(PetSET.Burst) is not { } burst)
+        {
+            return false;
+        }
+
+        var started = burst.Age < burstAge;
+        (HasBurst, burstAge) = (HasBurst || started || burst.IsPlaying, burst.Age);
+        return started;
+    }
+
+    private static Pose Glancing(Pose pose, Figure figure) => figure.HasHead
         ? pose with { Turn = pose.Turn + new Vector3(0, 12, 0), Head = pose.Head + new Vector3(-8, 32, 0), Tail = pose.Tail + 32 }
         : pose with { Turn = pose.Turn + new Vector3(-8, 34, 0) };
 }

@@ -44,25 +44,22 @@ public readonly record struct Pose
         Wings = float.Lerp(Wings, goal.Wings, amount),
     };
 
-    /// <summary>For each joint of a figure, the matrix from model space through this pose into a view.</summary>
-    public Matrix4x4[] Apply(Figure figure, Matrix4x4 view)
+    /// <summary>Gives each joint of a figure its matrix from model space through this pose into a view.</summary>
+    public void Apply(Figure figure, Matrix4x4 view, Span<Matrix4x4> matrices)
     {
-        var matrices = new Matrix4x4[figure.Joints.Count];
         matrices[0] = Matrix4x4.CreateScale(1 - Stretch / 2, 1 + Stretch, 1 - Stretch / 2)
             * Space.About(new(0, Waist, 0), Space.Euler(Turn)) * Matrix4x4.CreateTranslation(Shift) * view;
-        for (int i = 1; i < matrices.Length; i++)
+        for (var i = 1; i < matrices.Length; i++)
         {
-            Joint joint = figure.Joints[i];
+            var joint = figure.Joints[i];
             matrices[i] = Space.About(joint.Pivot, Bend(joint, i)) * matrices[joint.Parent];
         }
-
-        return matrices;
     }
 
     private Matrix4x4 Bend(Joint joint, int index)
     {
-        float side = joint.Pivot.X < 0 ? -1 : 1;
-        float cycle = Cycle;
+        var side = joint.Pivot.X < 0 ? -1 : 1;
+        var cycle = Cycle;
         float Wave(int beats) => float.SinPi(2 * beats * cycle + .37f * index);
         return joint.Role switch
         {
@@ -73,7 +70,8 @@ public readonly record struct Pose
             JointRole.Tail => Space.Euler(new(0, Tail, .4f * Tail)),
             JointRole.Wing => Space.Euler(new(0, -.5f * side * Wings, side * Wings)),
             JointRole.Ear => Space.Euler(new(-.5f * Head.X, 0, 4 * Wave(1) + 60 * side * Stretch)),
-            JointRole.Flame => Matrix4x4.CreateScale(1 - .05f * Wave(3), 1 + .1f * Wave(3), 1) * Space.Euler(new(0, 0, 5 * Wave(2))),
+            JointRole.Flame =>
+                Matrix4x4.CreateScale(1 - .05f * Wave(3), 1 + .1f * Wave(3), 1) * Space.Euler(new(0, 0, 5 * Wave(2))),
             JointRole.Float => Matrix4x4.CreateTranslation(0, .025f * Wave(1), 0),
             JointRole.Orbit => Space.Euler(new(0, 360 * Cycle, 0)),
             JointRole.Wheel => Space.Euler(new(0, 0, 360 * Cycle)),

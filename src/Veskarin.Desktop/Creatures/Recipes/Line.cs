@@ -55,7 +55,7 @@ public sealed record Line(string Text, string Kind)
     /// <exception cref="RecipeException">A word of the line is not understood.</exception>
     public static Line Parse(string text)
     {
-        string[] words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var line = new Line(text, words.FirstOrDefault() ?? throw new RecipeException("a line is empty"));
         try
         {
@@ -122,8 +122,8 @@ public sealed record Line(string Text, string Kind)
 
     private static Vector3 Scale(string text)
     {
-        Vector3 given = Triple(text);
-        Vector3 scale = text.AsSpan().Count(',') switch
+        var given = Triple(text);
+        var scale = text.AsSpan().Count(',') switch
         {
             0 => new(given.X),
             1 => given with { Z = given.X },

@@ -41,7 +41,7 @@ public sealed class Palette
     /// <param name="colours">The four colours of a species: main, belly, accent and eye.</param>
     public Palette(string colours)
     {
-        string[] words = colours.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var words = colours.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (words.Length != Slots.Length)
         {
             throw new RecipeException($"a palette lists {string.Join(", ", Slots)}, unlike \"{colours}\"");

@@ -43,7 +43,7 @@ public sealed class RecipeBook
     private Dictionary<string, T> Shelf<T>(string name, JsonTypeInfo<Dictionary<string, T>> type)
     {
         Dictionary<string, T> shelf = [];
-        foreach (string file in Directory.EnumerateFiles(Path.Combine(folder, name), "*.json"))
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(folder, name), "*.json"))
         {
             foreach ((string key, T value) in ReadFile(file, type))
             {

@@ -29,6 +29,7 @@ internal sealed class CoveragePass(Content content, Reach reach)
         var pets = content.Pets.Pick(reach.Met).ToList();
         var skills = SkillsOf(pets);
         CheckSkills(skills);
+        CheckStatusWords(skills);
 
         var buffs = Reach.Closure(
             [.. skills.Select(skill => skill.BuffID), .. reach.StartingBuffs, .. IdPass.Constants(typeof(BuffIds))],
@@ -82,6 +83,16 @@ internal sealed class CoveragePass(Content content, Reach reach)
             .. content.LastPoints.Rows.Where(point => point.GrantsSkill).SelectMany(p => p.PointLevels, (_, tier) => tier.Value),
         ]),
     ];
+
+    /// <summary>A word that pretends a status does nothing but meet the conditions of skills.</summary>
+    private void CheckStatusWords(List<Skill> skills)
+    {
+        foreach (var (word, at) in content.Words)
+        {
+            var idle = word.DNAWordRace == DNAWord.Race.ZhuangTai && !skills.Exists(skill => (int)skill.BuffRatio == word.ValueO);
+            at.Require(!idle, nameof(word.ValueO), "no skill that a player meets gains from this status");
+        }
+    }
 
     private void CheckSkills(List<Skill> skills)
     {

@@ -94,7 +94,7 @@ public sealed class SlotsView
             ShouYiImagesBack.Color = gold ? GoldFrame : Rgba.White;
             ShouYiImages.Sprite = pet is null ? PetSprites.Blank : PetSprites.Portrait(pet.Pet);
             soul.Sprite = pet is null ? null : gold ? "Ui/GoldSoul" : "Ui/Soul";
-            ShouYiText.Text = pet is null ? "" : $"X{amount}";
+            ShouYiText.Text = pet is null ? "" : $"X\u0a00{amount}";
         }
     }
 }

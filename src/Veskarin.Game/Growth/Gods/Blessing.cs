@@ -12,12 +12,14 @@ public sealed class Blessing(
     /// <summary>Up to this altar level the plain blessing costs nothing.</summary>
     private const int FreeUpTo = 30;
 
-    /// <summary>What the offerings are called when they run out, from the blessing stone on.</summary>
-    private static readonly string[] Names =
+    /// <summary>The refusals of offerings that have run out, from the blessing stone on.</summary>
+    private static readonly string[] Shortages =
     [
-        "祈福石", "改造精华", "增幅精华", "理想卷轴", "追忆卷轴", "映射卷轴",
-        "生命之神的崇高精华", "生命之神的赐福药水", "战争之神的崇高精华", "战争之神的赐福药水", "迅捷之神的崇高精华", "迅捷之神的赐福药水",
-        "剥离石", "忆境剥离石", "映射剥离石", "精准理想药剂", "崇高理想精华", "强效增幅精华",
+        "祈福石不足", "改造精华不足", "增幅精华不足", "理想卷轴不足", "追忆卷轴不足", "映射卷轴不足",
+        "生命之神的崇高精华不足", "生命之神的赐福药水不足",
+        "战争之神的崇高精华不足", "战争之神的赐福药水不足",
+        "迅捷之神的崇高精华不足", "迅捷之神的赐福药水不足",
+        "剥离石不足", "忆境剥离石不足", "映射剥离石不足", "精准理想药剂不足", "崇高理想精华不足", "强效增幅精华不足",
     ];
 
     /// <summary>Shows or hides the offering chooser.</summary>
@@ -43,7 +45,7 @@ public sealed class Blessing(
         var price = offering == ItemIds.BlessingStone && altar.GodLevelMax <= FreeUpTo ? 0 : 1;
         var refusal = context.Date.TimeWorld != GameDate.PresentWorld ? "众神现在还没降临Holmbrack大陆，暂时不可以进行赐福"
             : pet.suoding ? "请现将宠物解锁后进行操作"
-            : inventory.Items[offering].value < price ? Names[offering - ItemIds.BlessingStone] + "不足"
+            : inventory.Items[offering].value < price ? Shortages[offering - ItemIds.BlessingStone]
             : new Rite(pet, context.Catalog, altar.GodLevelMax, context.Random, ui.Scene.Stage.Platform.Log).Perform(offering);
         if (refusal is not null)
         {

@@ -37,11 +37,11 @@ public sealed class Rite
         ItemIds.RecallScroll => Redraw(first),
         ItemIds.MirrorScroll => Redraw(last),
         ItemIds.LifeEssence => Follow(Point.GodRace.Life),
-        ItemIds.LifePotion => Devote(Point.GodRace.Life, "生命之神"),
+        ItemIds.LifePotion => Devote(Point.GodRace.Life, "该宠物必须虔诚的信奉生命之神才可以获得此增幅"),
         ItemIds.WarEssence => Follow(Point.GodRace.Battle),
-        ItemIds.WarPotion => Devote(Point.GodRace.Battle, "战争之神"),
+        ItemIds.WarPotion => Devote(Point.GodRace.Battle, "该宠物必须虔诚的信奉战争之神才可以获得此增幅"),
         ItemIds.SwiftEssence => Follow(Point.GodRace.Speed),
-        ItemIds.SwiftPotion => Devote(Point.GodRace.Speed, "迅捷之神"),
+        ItemIds.SwiftPotion => Devote(Point.GodRace.Speed, "该宠物必须虔诚的信奉迅捷之神才可以获得此增幅"),
         ItemIds.StripStone => Strip(Either(first.Count > 0, last.Count > 0)),
         ItemIds.FirstStripStone => Strip(first),
         ItemIds.LastStripStone => Strip(last),
@@ -145,7 +145,7 @@ public sealed class Rite
         return null;
     }
 
-    private string? Devote(Point.GodRace god, string name) => pet.IsGod == (int)god
+    private string? Devote(Point.GodRace god, string toOthers) => pet.IsGod == (int)god
         ? Amplify((slots, point) => slots.Walk(point, TierWalk.Devotion), "不可增加专属词缀", devoted: true)
-        : $"该宠物必须虔诚的信奉{name}才可以获得此增幅";
+        : toOthers;
 }

@@ -25,10 +25,11 @@ public sealed class Mutations(OwnedPets owned, PlayerEnterTeam team, DialogueBox
                 pet.DLSG();
                 dialogue.Say("宠物的基因被重置了。");
                 break;
-            case Mutation.GenesSaved or Mutation.LifeSaved:
-                pet.Love -= MutationRules.BondCost;
-                pet.ChangeLove(0);
-                dialogue.Say($"宠物和你的羁绊使宠物{(mutation == Mutation.LifeSaved ? "没有死亡" : "的基因没有发生改变")}，但是亲密度似乎降低了。");
+            case Mutation.GenesSaved:
+                SpendBond(pet, "宠物和你的羁绊使宠物的基因没有发生改变，但是亲密度似乎降低了。");
+                break;
+            case Mutation.LifeSaved:
+                SpendBond(pet, "宠物和你的羁绊使宠物没有死亡，但是亲密度似乎降低了。");
                 break;
             case Mutation.Death:
                 dialogue.Say($"【{pet.petnamestr()}】死亡了。");
@@ -51,5 +52,12 @@ public sealed class Mutations(OwnedPets owned, PlayerEnterTeam team, DialogueBox
                 dialogue.Say("异化失败。");
                 break;
         }
+    }
+
+    private void SpendBond(PetUI pet, string notice)
+    {
+        pet.Love -= MutationRules.BondCost;
+        pet.ChangeLove(0);
+        dialogue.Say(notice);
     }
 }

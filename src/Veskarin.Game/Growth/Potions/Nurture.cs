@@ -8,8 +8,6 @@ namespace Veskarin.Game.Growth;
 public sealed class Nurture(
     GameUi ui, PetChoice choice, PetDetailsScreen details, Inventory inventory, TamerLevel tamer, Mutations mutations)
 {
-    private const string UnlockFirst = "请先将宠物解锁";
-
     public void LevelUpBTN()
     {
         if (choice.EnterPetUI is not { } pet)
@@ -85,7 +83,9 @@ public sealed class Nurture(
         else if (IsUnlocked(pet))
         {
             Action<PetUI> mutate = pet.yihua ? mutations.YiHua : mutations.WuHaiYiHua;
-            var question = $"是否将宠物异化？\n<color=red>（该操作{(pet.yihua ? "可能" : "不会")}导致宠物消失）</color>";
+            var question = pet.yihua
+                ? "是否将宠物异化？\n<color=red>（该操作可能导致宠物消失）</color>"
+                : "是否将宠物异化？\n<color=red>（该操作不会导致宠物消失）</color>";
             Offer(ItemIds.MutationPotion, "异化药水不足", question, () =>
             {
                 mutate(pet);
@@ -116,7 +116,7 @@ public sealed class Nurture(
     {
         if (pet.suoding)
         {
-            ui.Toasts.TIP(UnlockFirst);
+            ui.Toasts.TIP("请先将宠物解锁");
         }
 
         return !pet.suoding;

@@ -67,7 +67,8 @@ public sealed class EvolutionLab
     {
         if (UnlockedPet() is { } pet)
         {
-            view.ShowItems(EvolutionRules.OfKind(pet, Pet.Evolution.Item).Select(rule => ItemStudy(pet, rule)));
+            view.ShowItems(EvolutionRules.OfKind(pet, Pet.Evolution.Item)
+                .Select(rule => new ItemStudy(ui, inventory.Items[rule.value], rule.petid, species => Evolve(pet, species))));
         }
     }
 
@@ -98,12 +99,12 @@ public sealed class EvolutionLab
         }
         else if (EvolutionRules.OfKind(pet, Pet.Evolution.Fit).Find(rule => rule.value == other.Pet.id) is { } rule)
         {
-            ui.queRen.Ask(Question(pet, rule), () =>
+            ui.queRen.Ask(Question(pet, rule.petid), () =>
             {
                 EvolutionRules.CopyGenes(pet, other, owned.Context.Random);
                 FusionStone.ChangeItem(-1);
                 owned.Remove(other);
-                Evolve(pet, rule);
+                Evolve(pet, rule.petid);
             });
         }
     }
@@ -116,40 +117,22 @@ public sealed class EvolutionLab
             return;
         }
 
-        var open = EvolutionRules.OfKind(pet, kind).FindAll(rule => EvolutionRules.Holds(rule, pet, clock.shiJian));
-        if (open.Count == 0)
+        var PetsIDs = EvolutionRules.OfKind(pet, kind)
+            .FindAll(rule => EvolutionRules.Holds(rule, pet, clock.shiJian)).ConvertAll(rule => rule.petid);
+        if (PetsIDs.Count == 0)
         {
             ui.Toasts.TIP(whenNone);
             return;
         }
 
-        var picked = owned.Context.Random.Pick(open);
+        var picked = owned.Context.Random.Pick(PetsIDs);
         ui.queRen.Ask(Question(pet, picked), () => Evolve(pet, picked));
     }
 
-    private StockChoice ItemStudy(PetUI pet, PetEvolution rule)
+    private void Evolve(PetUI pet, int species)
     {
-        var item = inventory.Items[rule.value];
-        return new($"Item/{rule.value}", item.ItemName, item.value, item.Record.JieShao, () =>
-        {
-            if (item.value < 1 || rule.petid == 0)
-            {
-                ui.Toasts.TIP("所需物品不足！");
-                return;
-            }
-
-            ui.queRen.Ask($"是否使用{item.ItemName}进化？", () =>
-            {
-                item.ChangeItem(-1);
-                Evolve(pet, rule);
-            });
-        });
-    }
-
-    private void Evolve(PetUI pet, PetEvolution rule)
-    {
-        ui.Dialogue.Say($"将【{pet.petnamestr()}】进化为【{NameOf(rule.petid)}】");
-        owned.Replace(pet, rule.petid);
+        ui.Dialogue.Say($"将【{pet.petnamestr()}】进化为【{NameOf(species)}】");
+        owned.Replace(pet, species);
         list.Reset(forEvolution: true);
         Reset();
     }
@@ -172,7 +155,7 @@ public sealed class EvolutionLab
         view.Con.Active = false;
     }
 
-    private string Question(PetUI pet, PetEvolution rule) => $"是否将{pet.petnamestr()}进化为{NameOf(rule.petid)}？";
+    private string Question(PetUI pet, int species) => $"是否将{pet.petnamestr()}进化为{NameOf(species)}？";
 
     private string NameOf(int species) => owned.Context.Catalog.PetList[species].name;
 }

@@ -50,7 +50,7 @@ public sealed class EvolutionView
                 LabLayout.Sheet("PetList").With(
                     heading = new Label("Head", Theme.Heading).At(44, 30, 800, Theme.Target),
                     Controls.Close("Close", lab.EvolutionBack),
-                    items = new StockList("Items", "ItemStudy", ui.Tooltip).InList(),
+                    items = new StockList("Items").InList(),
                     Partners = new HangPetGrid("Partners", context, pet => lab.enterpetfit = pet).InList()),
             }.Stretch()),
         }.Stretch();
@@ -75,7 +75,7 @@ public sealed class EvolutionView
         noWays.Active = !ways.Any(way => way.Button.Active);
     }
 
-    public void ShowItems(IEnumerable<StockChoice> choices)
+    public void ShowItems(IEnumerable<ItemStudy> choices)
     {
         OpenChoice(forFusion: false);
         items.Show(choices);

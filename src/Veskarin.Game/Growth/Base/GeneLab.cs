@@ -28,6 +28,9 @@ public sealed class GeneLab
     /// <summary>The slot whose genes are listed; -1 for none.</summary>
     public int DNANumber { get; private set; } = PetUI.Empty;
 
+    /// <summary>The selected pet, while the learning panel is open.</summary>
+    public PetUI? Pupil => view.IsLearning ? list.enterpethangup : null;
+
     private Item ForgettingPotion => inventory.Items[ItemIds.ForgettingPotion];
 
     /// <summary>Shows a pet with none of its slots selected.</summary>
@@ -52,25 +55,20 @@ public sealed class GeneLab
     /// <summary>Opens or closes the learning panel.</summary>
     public void XunLianIng() => SetLearning(!view.IsLearning);
 
-    /// <summary>A tap on a slot: selects it and lists the genes in stock that it accepts.</summary>
-    public void DNAsloatBTN(int Number)
+    /// <summary>Selects a slot and lists the genes in stock that it accepts.</summary>
+    public void Select(PetUI pet, int slot)
     {
-        if (!view.IsLearning || list.enterpethangup is not { } pet)
-        {
-            return;
-        }
+        DNANumber = slot;
+        var stock = GeneRules.Accepted(pet.Pet, GeneSlot.IsGold(pet, slot), catalog.DNAList)
+            .Select(gene => inventory.DNAItemList[gene.ID]).Where(item => item.value > 0);
+        view.ShowChoices(pet, slot, stock.Select(item => new DNAStudy(ui, this, pet, item)));
+    }
 
-        var (gold, needed) = (GeneSlot.IsGold(pet, Number), GeneSlot.LoveNeeded(pet, Number));
-        if (pet.Love < needed)
-        {
-            ui.Toasts.TIP($"{(gold ? "传说" : "该")}基因插槽必须亲密度达到{needed}级才能使用。");
-            return;
-        }
-
-        DNANumber = Number;
-        var stock = GeneRules.Accepted(pet.Pet, gold, catalog.DNAList).Select(gene => inventory.DNAItemList[gene.ID]);
-        view.ShowChoices(pet, Number, stock.Where(item => item.value > 0).Select(item => new StockChoice(
-            $"DNA/{item.dna.ID}", item.dna.DNAName, item.value, GeneTexts.OnTile(item.dna), () => DNAStudy(pet, item))));
+    /// <summary>Fits a gene that has been paid for. The next one begins with a tap on a slot again.</summary>
+    public void Learn(PetUI pet, int slot, DNA gene)
+    {
+        GeneRules.Learn(pet, slot, gene, catalog);
+        Advance(pet);
     }
 
     /// <summary>Offers to roll the pet's slots afresh, at the price of its genes and its intimacy.</summary>
@@ -107,27 +105,5 @@ public sealed class GeneLab
     {
         view.IsLearning = open;
         Advance(list.enterpethangup);
-    }
-
-    /// <summary>A tap on a gene: offers to learn it into the selected slot.</summary>
-    private void DNAStudy(PetUI pet, DNAItem dNA)
-    {
-        if (pet.HasWord && pet.suoding)
-        {
-            ui.Toasts.TIP("您接下来的操作会使基因共鸣消失，请先解锁后操作");
-            return;
-        }
-
-        var question = pet.HasWord ? "您这么做将使基因共鸣消失，是否继续？"
-            : pet.DNASlot[DNANumber] == PetUI.Empty ? $"是否在{DNANumber + 1}号位基因领悟【{dNA.dna.DNAName}】？"
-            : $"是否将{DNANumber + 1}号位基因替换为【{dNA.dna.DNAName}】？";
-        ui.queRen.Ask(question, () =>
-        {
-            if (dNA.Change(-1))
-            {
-                GeneRules.Learn(pet, DNANumber, dNA.dna, catalog);
-                Advance(pet);
-            }
-        });
     }
 }

@@ -37,7 +37,7 @@ public sealed class GeneLabView
             (bench = LabLayout.Bench("Bench").With(
                 new Image("Slots", Theme.Well)
                 {
-                    (slots = new GeneSlotRow("DNASlots", catalog, ui.Tooltip, SlotSize)),
+                    (slots = new GeneSlotRow("DNASlots", catalog, ui.Tooltip, SlotSize, i => new DNAsloatBTN(ui, lab, i, SlotSize))),
                     (noSlots = new Label("Hint", Theme.Note.Centred(), "这只宠物没有基因插槽，重置基因可以重新获得")),
                 }.At(26, 26, 968, 208),
                 new Label("Price", Theme.Note, "重置基因需要").At(32, 238, 400, 48),
@@ -55,10 +55,9 @@ public sealed class GeneLabView
                 resonance = new Label("Word", Theme.Heading.RightAligned() with { Color = Theme.Resonance })
                     .At(360, 30, 570, Theme.Target),
                 Controls.Close(nameof(lab.AdvanceChangePet), lab.AdvanceChangePet),
-                choices = new StockList("DNAList", "DNAStudy", ui.Tooltip).InList())),
+                choices = new StockList("DNAList").InList())),
         }.Stretch();
         resonanceExplanation = ui.Tooltip.Explain(resonance);
-        slots.Tapped += lab.DNAsloatBTN;
     }
 
     public Panel Root { get; }
@@ -99,7 +98,7 @@ public sealed class GeneLabView
     }
 
     /// <summary>Marks a slot as selected and lists the genes for it.</summary>
-    public void ShowChoices(PetUI pet, int slot, IEnumerable<StockChoice> genes)
+    public void ShowChoices(PetUI pet, int slot, IEnumerable<DNAStudy> genes)
     {
         slots.Show(pet);
         slots.Slots[slot].Color = Rgba.Grey(0.7f);

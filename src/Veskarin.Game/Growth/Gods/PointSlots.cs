@@ -4,8 +4,7 @@ using Veskarin.Game.Roster;
 namespace Veskarin.Game.Growth;
 
 /// <summary>A pet's three first or three last blessing slots, and the draws that fill them without gaps.</summary>
-/// <param name="rolled">The walk by which a reroll gives the points of these slots their tiers.</param>
-public sealed class PointSlots(List<int> ids, List<int> tiers, List<Point> table, TierWalk rolled, Faith faith, GameRandom random)
+public sealed class PointSlots(List<int> ids, List<int> tiers, List<Point> table, Faith faith, GameRandom random)
 {
     public const int Capacity = HeldPoint.Slots;
 
@@ -23,7 +22,7 @@ public sealed class PointSlots(List<int> ids, List<int> tiers, List<Point> table
     }
 
     /// <summary>Draws a point and its tier into the first empty slot. False when either draw chooses nothing.</summary>
-    public bool SetPoint() => Pick(devoted: false) is { } point && Add(point, Walk(point, rolled));
+    public bool Draw(TierWalk walk) => Pick(devoted: false) is { } point && Add(point, Walk(point, walk));
 
     /// <summary>Draws one of the open points that the pet lacks; null when there is none, or no slot for it.</summary>
     /// <param name="devoted">Only the points of the pet's god take part.</param>

@@ -20,8 +20,8 @@ public sealed class Rite
     {
         (this.pet, this.random, this.log) = (pet, random, log);
         var faith = new Faith(altarLevel, pet.IsGod, catalog.GodList.ElementAtOrDefault(pet.IsGod)?.Level ?? 0);
-        first = new(pet.FirstPointId, pet.FirstPointLevel, catalog.FirstPointList, TierWalk.ForeignPassing, faith, random);
-        last = new(pet.LastPointId, pet.LastPointLevel, catalog.LastPointList, TierWalk.Strict, faith, random);
+        first = new(pet.FirstPointId, pet.FirstPointLevel, catalog.FirstPointList, faith, random);
+        last = new(pet.LastPointId, pet.LastPointLevel, catalog.LastPointList, faith, random);
     }
 
     private bool HasPoints => first.Count + last.Count > 0;
@@ -74,6 +74,14 @@ public sealed class Rite
         return null;
     }
 
+    /// <summary>Draws a first point and its tier into the next slot. False when either draw chooses nothing.</summary>
+    private bool SetFirstPoint() => first.Draw(TierWalk.ForeignPassing);
+
+    /// <summary>The same for a last point, whose walk ends at another god's tier instead of passing it.</summary>
+    private bool SetLastPoint() => last.Draw(TierWalk.Strict);
+
+    private bool SetPoint(PointSlots slots) => slots == first ? SetFirstPoint() : SetLastPoint();
+
     private bool Heads() => random.Range(0, 2) == 1;
 
     /// <summary>The slots that have something to offer; a coin decides when both have.</summary>
@@ -92,7 +100,7 @@ public sealed class Rite
         slots.Clear();
         for (var tries = 0; tries < PointSlots.Capacity && Heads(); tries++)
         {
-            if (!slots.SetPoint())
+            if (!SetPoint(slots))
             {
                 log("错误");
             }
@@ -104,7 +112,7 @@ public sealed class Rite
         slots.Clear();
         if (Heads())
         {
-            slots.SetPoint();
+            SetPoint(slots);
         }
     }
 
@@ -113,7 +121,7 @@ public sealed class Rite
     {
         slots.Clear();
         var wanted = random.Between(0, PointSlots.Capacity);
-        while (wanted > 0 && slots.SetPoint())
+        while (wanted > 0 && SetPoint(slots))
         {
             wanted--;
         }

@@ -32,7 +32,7 @@ public static class GeneTexts
 }
 
 /// <summary>One gene slot of a pet: its frame, its gene, its lock and its tooltip.</summary>
-public sealed class GeneSlot : Button
+public class GeneSlot : Button
 {
     private const int GoldSlotLove = 5;
 
@@ -72,12 +72,11 @@ public sealed class GeneSlot : Button
 }
 
 /// <summary>All of a pet's gene slots, side by side.</summary>
-public sealed class GeneSlotRow(string name, Catalog catalog, Tooltip tooltip, float size) : Row(name, gap: size / 10)
+/// <param name="makeSlot">Makes the slot of an index, for a row whose slots answer taps.</param>
+public sealed class GeneSlotRow(string name, Catalog catalog, Tooltip tooltip, float size, Func<int, GeneSlot>? makeSlot = null)
+    : Row(name, gap: size / 10)
 {
     private readonly List<GeneSlot> slots = [];
-
-    /// <summary>Raised with the index of a tapped slot.</summary>
-    public event Action<int>? Tapped;
 
     /// <summary>By index; those beyond the pet's count are inactive.</summary>
     public IReadOnlyList<GeneSlot> Slots => slots;
@@ -87,9 +86,10 @@ public sealed class GeneSlotRow(string name, Catalog catalog, Tooltip tooltip, f
     {
         while (slots.Count < pet.DNASlot.Length)
         {
-            var index = slots.Count;
-            slots.Add(new(tooltip, size) { Name = $"DNASlot{index}", OnTap = () => Tapped?.Invoke(index) });
-            Add(slots[index]);
+            var added = makeSlot?.Invoke(slots.Count) ?? new(tooltip, size);
+            added.Name = $"DNASlot{slots.Count}";
+            slots.Add(added);
+            Add(added);
         }
 
         foreach (var (index, slot) in slots.Index())

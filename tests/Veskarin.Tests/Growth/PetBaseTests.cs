@@ -84,13 +84,16 @@ public sealed class PetBaseTests
     [Theory]
     [InlineData("ChangeHangUp", "当前基因区未建造")]
     [InlineData("ChangeEvolition", "当前进化区未建造")]
-    public void ALabThatIsNotBuiltStaysShut(string door, string notice)
+    public void ALabThatIsNotBuiltStaysShutAndTheChosenPetKeepsWaiting(string door, string notice)
     {
         using var game = new TestGame();
+        var pet = game.Own(1);
         game.Tap("HangUpBTN");
+        game.TapPet(pet);
         game.Tap(door);
         Assert.Contains(notice, Assert.Single(game.Read()));
-        Assert.True(game.CanTap("ChangeHangUpPet0"));
+        game.Tap("ChangeHangUpPet0");
+        Assert.Equal(0, pet.EnterHang);
     }
 
     private static void UntilPaid(Driver game)

@@ -37,6 +37,11 @@ public sealed class BasePetList
     {
         onlyEvolving = forEvolution;
         enterpethangup = null;
+        ClearSearch();
+    }
+
+    public void ClearSearch()
+    {
         inputPet.Text = "";
         InPutPet();
     }

@@ -81,11 +81,14 @@ public sealed class PetBase
 
     private void Visit(bool enter, Panel lab, bool isBuilt, string howToBuild)
     {
-        Show(enter && isBuilt ? lab : BaseCanvas);
         if (enter && !isBuilt)
         {
+            List.ClearSearch();
             dialogue.Say(howToBuild);
+            return;
         }
+
+        Show(enter ? lab : BaseCanvas);
     }
 
     private void Show(Panel view)

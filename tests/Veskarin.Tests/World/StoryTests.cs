@@ -41,6 +41,7 @@ public class StoryTests
         game.TalkInTown("DaShiBTN");
         Assert.NotEqual(phase, manage.Clock.shiJian);
         game.Visit(MapIds.Plain, "WuMingGui");
+        Assert.Equal(["恢复意识的无名鬼：谢谢你，冒险者。"], game.Talk("WuMingGui"));
 
         game.Visit(MapIds.Cemetery, "YanMing");
         FetchQuest(MapIds.Cemetery, "XinJi");
@@ -140,6 +141,20 @@ public class StoryTests
         Assert.Contains("礼包9", game.Beat("Yuan")[0]);
     }
 
+    [Fact]
+    public void The_spring_tells_of_its_water_even_while_its_essence_is_sought_and_then_heals_nobody()
+    {
+        using var game = Adventure.Start();
+        var manage = game.Manage;
+        manage.Tasks[TaskIds.InjuredAdventurer].JieDuanChange(1);
+        manage.Tasks[TaskIds.HeatProofBead].JieDuanChange(2);
+        manage.MapCards.Reveal(MapIds.BeastMountains);
+        manage.Pets.Lead!.HPChange(1);
+
+        Assert.Equal(["系统：获得了山泉水。", "系统：山泉精华看来已经被取走了。"], game.Visit(MapIds.BeastMountains, "ShanQuan"));
+        Assert.Equal((2, 1), (manage.Tasks[TaskIds.InjuredAdventurer].JieDuan, manage.Pets.Lead.HpNow));
+    }
+
     [Theory]
     [InlineData("FuHuXianSheng", MapIds.BeastMountains, 15, 0)]
     [InlineData("XinJi", MapIds.Cemetery, 20, 1)]
@@ -169,17 +184,19 @@ public class StoryTests
     }
 
     [Theory]
-    [InlineData("CunZhangBTN", null, TaskIds.Main, SpeciesIds.ChiefsDog)]
-    [InlineData("XinBa", MapIds.Farm, TaskIds.AlchemistsCreation, SpeciesIds.XinBa)]
-    [InlineData("LaoNaiNai", MapIds.Wilds, TaskIds.WildCats, SpeciesIds.GrannysCat)]
-    public void A_lost_gift_comes_back_once_at_the_tamers_level(string npc, int? map, int task, int species)
+    [InlineData("CunZhangBTN", null, TaskIds.Main, SpeciesIds.ChiefsDog, "小黄自己偷偷跑回来啦")]
+    [InlineData("XinBa", MapIds.Farm, TaskIds.AlchemistsCreation, SpeciesIds.XinBa, "我会回来找你的")]
+    [InlineData("LaoNaiNai", MapIds.Wilds, TaskIds.WildCats, SpeciesIds.GrannysCat, "瑞奇自己跑回来了")]
+    public void A_lost_gift_comes_back_once_at_the_tamers_level(string npc, int? map, int task, int species, string why)
     {
         using var game = Adventure.Start();
         game.Manage.Tasks[task].JieDuanChange(3);
         game.Manage.Tamer.SetLevel(7, 0);
         game.Manage.MapCards.Reveal(map ?? MapIds.Outskirts);
 
-        Assert.StartsWith("系统：获得了新宠物", (map is { } there ? game.Visit(there, npc) : game.Talk(npc))[1]);
+        var pages = map is { } there ? game.Visit(there, npc) : game.Talk(npc);
+        Assert.Contains(why, pages[^2]);
+        Assert.StartsWith("系统：获得了新宠物", pages[^1]);
         Assert.Single(game.Talk(npc));
         Assert.Equal(7, Assert.Single(game.Manage.Owned.PetCenterList, pet => pet.Pet.id == species).Level);
     }

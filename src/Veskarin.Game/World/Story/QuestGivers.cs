@@ -44,7 +44,7 @@ public sealed class QuestGivers(Story story, HealAll healAll)
         {
             case { IsComplete: true } when !story.Party.Owns(SpeciesIds.GrannysCat):
                 story.Party.Give(SpeciesIds.GrannysCat, story.TamerLevel, Pet.GrowUp.HS);
-                story.Converse(new(Name, GrannysChat()), gift);
+                story.Converse(new(Name, GrannysChat()), new(Name, "瑞奇自己跑回来了，估计是它想家了吧，看的出来它现在跟你一起冒险很开心。"), gift);
                 break;
             case { IsComplete: true }:
                 story.Say(Name, GrannysChat());
@@ -108,7 +108,7 @@ public sealed class QuestGivers(Story story, HealAll healAll)
         switch (task)
         {
             case { IsComplete: true }:
-                story.Say(Hungry, "谢谢你，冒险者。");
+                story.Say(Restored, "谢谢你，冒险者。");
                 story.Cards.Reveal(MapIds.Cemetery);
                 break;
             case { JieDuan: <= 0 } when story.Tasks.Main.JieDuan >= Master.YanMing.Stage:
@@ -170,19 +170,23 @@ public sealed class QuestGivers(Story story, HealAll healAll)
     /// <summary>The mountain spring, which heals every pet unless its essence is being sought.</summary>
     public void ShanQuan()
     {
+        List<string> lines = [];
         if (story.Tasks[TaskIds.InjuredAdventurer] is { JieDuan: 1 } task)
         {
-            story.Advance(task, Story.Notice("获得了山泉水。"));
+            lines.Add("获得了山泉水。");
+            task.JieDuanChange(1);
         }
 
         if (story.SeeksIngredients)
         {
-            story.Converse(Story.Notice("山泉精华看来已经被取走了。"));
+            lines.Add("山泉精华看来已经被取走了。");
         }
         else
         {
             healAll.Remedy();
         }
+
+        story.Say(Speakers.System, [.. lines]);
     }
 
     private string GrannysChat()

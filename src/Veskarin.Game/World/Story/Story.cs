@@ -28,8 +28,14 @@ public sealed class Story(GameUi ui, TaskLog tasks, MapCards cards, Party party,
 
     public static Page GiftNotice(string pet) => Notice($"获得了新宠物：<color=#FF00FF>[{pet}]</color>");
 
-    /// <summary>One speaker says a page for each line.</summary>
-    public void Say(string speaker, params string[] lines) => Converse([.. lines.Select(line => new Page(speaker, line))]);
+    /// <summary>One speaker says a page for each line. With nothing to say, the box stays shut.</summary>
+    public void Say(string speaker, params string[] lines)
+    {
+        if (lines.Length > 0)
+        {
+            Converse([.. lines.Select(line => new Page(speaker, line))]);
+        }
+    }
 
     public void Converse(params Page[] pages) => ui.Dialogue.Converse(pages);
 

@@ -8,13 +8,7 @@ public sealed class Guide(Story story)
     private const string Hello = "冒险者你好，";
 
     /// <summary>The guide's button. Once the last master is beaten there is nothing left to say.</summary>
-    public void XiangDao()
-    {
-        if (Hint() is [_, ..] pages)
-        {
-            story.Say("向导", pages);
-        }
-    }
+    public void XiangDao() => story.Say("向导", Hint());
 
     private static string WhereToWait(string master, string place, string pronoun = "他") =>
         $"{master}会经常出现在{place}，如果没有找到{pronoun}就多等一下吧。";

@@ -78,6 +78,18 @@ public class VictoryTests
     }
 
     [Fact]
+    public void A_word_of_life_heals_its_share_and_lifts_a_fainted_pet()
+    {
+        using var game = Adventure.Start();
+        var lead = game.Manage.Pets.Lead!;
+        lead.dnaWord = new() { ID = 1, DNAWordRace = DNAWord.Race.Life, ValueO = 20 };
+        lead.HPChange(0);
+
+        Win(game, WildTeam(game, level: 1, qualities: [0, 0, 0]));
+        Assert.Equal((lead.Hp / 5, false), (lead.HpNow, lead.del));
+    }
+
+    [Fact]
     public void A_pet_caught_in_a_rift_keeps_its_quality_and_its_teams_god_mark()
     {
         using var game = Adventure.Start();
@@ -100,13 +112,31 @@ public class VictoryTests
     }
 
     [Fact]
-    public void The_dummy_gives_experience_but_no_souls()
+    public void The_dummy_gives_experience_but_no_souls_and_no_blank_page()
     {
         using var game = Adventure.Start();
         game.EnterMap(MapIds.Outskirts);
 
-        game.Beat("MuZhuang");
+        Assert.Equal(2, game.Beat("MuZhuang").Count);
         Assert.Equal((3 * (50 + 4), 0), (game.Manage.Inventory.Exp, game.Manage.Inventory.HunList.Sum(souls => souls.value)));
+    }
+
+    [Theory]
+    [InlineData(TeamType.RiftBoss, new[] { 22, 23, 23, 24, 24, 24, 25, 25, 25, 29 })]
+    [InlineData(TeamType.RiftKing, new[] { 24, 25, 28, 28, 28, 28, 28, 29, 29, 29 })]
+    public void A_rifts_boss_and_king_each_leave_an_item_of_their_table(TeamType type, int[] itemByRoll)
+    {
+        using var game = Adventure.Start(dice: dice);
+        game.EnterRift("HuoYanLieXi");
+        var team = WildTeam(game, level: 1, qualities: [0, 0, 0]);
+        team.TeamType = type;
+
+        foreach (var (roll, item) in itemByRoll.Index())
+        {
+            // Only a boss's best roll is followed by a toss.
+            int[] toss = (type, roll) is (TeamType.RiftBoss, 9) ? [0] : [];
+            Assert.StartsWith($"系统：获得【物品{item}】×1\n获得Brenwick师经验", Win(game, team, [NoItem, roll, .. toss])[1]);
+        }
     }
 
     private static EnemyTeam WildTeam(Driver game, int level, int[] qualities)

@@ -41,7 +41,7 @@ public sealed class FieldVictory(
         }
 
         PayExperience(experience, summary);
-        ui.Dialogue.Converse(Story.Notice($"{summary.Outcome}"), Story.Notice($"{summary.Gains}"), Story.Notice($"{summary.Souls}"));
+        ui.Dialogue.Converse(summary.Pages);
     }
 
     /// <summary>Every beaten pet is one chance at each item that it carries. Tasks move on only when all have been counted.</summary>

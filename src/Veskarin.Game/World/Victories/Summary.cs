@@ -1,8 +1,9 @@
 using System.Text;
+using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.World;
 
-/// <summary>The three pages that tell what a victory on the open field has paid.</summary>
+/// <summary>The pages that tell what a victory on the open field has paid.</summary>
 public sealed class Summary
 {
     /// <summary>Task items, the pack and the catches.</summary>
@@ -12,4 +13,7 @@ public sealed class Summary
     public StringBuilder Gains { get; } = new();
 
     public StringBuilder Souls { get; } = new();
+
+    /// <summary>Only wild teams leave souls, so the last page may have nothing to tell.</summary>
+    public Page[] Pages => [.. new[] { Outcome, Gains, Souls }.Where(text => text.Length > 0).Select(text => Story.Notice($"{text}"))];
 }

@@ -47,6 +47,33 @@ public class RiftTests
     }
 
     [Fact]
+    public void A_fight_refused_for_want_of_a_lead_pet_waits_as_a_card_that_can_be_fought()
+    {
+        using var game = Adventure.Start();
+        game.EnterRift("HanBingLieXi");
+        game.Manage.Pets.Lead!.HPChange(0);
+        game.Talk("EYuXianSheng");
+        Assert.False(game.Manage.Battles.IsRunning);
+
+        game.Tap("Remedy");
+        Assert.Contains("礼包18", game.BeatCard(card => card.PetsText.Text == $"宠物{SpeciesIds.PollutedCrocodile}")[0]);
+    }
+
+    [Fact]
+    public void With_no_date_and_no_rift_entered_a_reward_carries_the_mark_of_the_stocked_rift()
+    {
+        using var game = Adventure.Start();
+        var manage = game.Manage;
+        manage.Date.TimeWorld = GameDate.PresentWorld;
+        manage.RiftProgress.StockRows(1);
+        manage.RiftProgress.LieXiGongXian = 3000;
+
+        game.Tap("JunXuGuanBTN");
+        game.Tap("Row4/BTN");
+        Assert.Equal(5, manage.Owned.PetCenterList[^1].IsGod);
+    }
+
+    [Fact]
     public void The_quartermaster_pays_each_earned_row_once_a_month()
     {
         using var game = Adventure.Start();

@@ -36,7 +36,7 @@ public sealed class Quartermaster
     /// <summary>Claims a row, if it has been earned and is still to be had.</summary>
     private void DiaoLuo(LieXiJiangLi row)
     {
-        if (row.huoqu || progress.LieXiGongXian < row.gongxian || row.Reward.Kind == RewardKind.Nothing)
+        if (row.huoqu || progress.LieXiGongXian < row.gongxian)
         {
             return;
         }
@@ -54,6 +54,8 @@ public sealed class Quartermaster
         view.Show(GodMarkOf);
     }
 
-    /// <summary>The rift entered last decides a rift's mark, not the month.</summary>
-    private int GodMarkOf(LieXiJiangLi row) => row.Code.HasRiftMark ? place.RiftGod : row.Code.HasRowMark ? row.god : 0;
+    private int GodMarkOf(LieXiJiangLi row) => row.Code.HasRiftMark ? RiftMark() : row.Code.HasRowMark ? row.god : 0;
+
+    /// <summary>The rift entered last decides. A game loaded without a date has none, and takes the rewards' own.</summary>
+    private int RiftMark() => place.liexiID >= 0 ? place.RiftGod : Whereabouts.FirstRiftGod + progress.StockedRift;
 }

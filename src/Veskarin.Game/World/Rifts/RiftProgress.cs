@@ -3,7 +3,7 @@ using Veskarin.Game.Core;
 namespace Veskarin.Game.World;
 
 /// <summary>What the player has achieved in the rifts. The counters span all three.</summary>
-public sealed class RiftProgress(Catalog catalog)
+public sealed class RiftProgress
 {
     public const int MaxContribution = 3000;
 
@@ -12,6 +12,15 @@ public sealed class RiftProgress(Catalog catalog)
 
     /// <summary>The count of beaten bosses at which a king comes.</summary>
     public const int BossesPerKing = 11;
+
+    private readonly Catalog catalog;
+
+    public RiftProgress(Catalog catalog)
+    {
+        this.catalog = catalog;
+        Rows = catalog.QuartermasterRows.ConvertAll(row => new LieXiJiangLi(row));
+        StockRows(0);
+    }
 
     /// <summary>Ordinary victories counted towards the next boss.</summary>
     public int liexiBoss { get; set; }
@@ -23,7 +32,10 @@ public sealed class RiftProgress(Catalog catalog)
     public int LieXiGongXian { get; set; }
 
     /// <summary>The quartermaster's rewards.</summary>
-    public IReadOnlyList<LieXiJiangLi> Rows { get; } = catalog.QuartermasterRows.ConvertAll(row => new LieXiJiangLi(row));
+    public IReadOnlyList<LieXiJiangLi> Rows { get; }
+
+    /// <summary>The rift whose rewards the rows hold.</summary>
+    public int StockedRift { get; private set; }
 
     /// <summary>Adds contribution; what passes the cap is lost.</summary>
     public void SetLieXiGX(int i) => LieXiGongXian = (int)Math.Min((long)LieXiGongXian + i, MaxContribution);
@@ -41,6 +53,7 @@ public sealed class RiftProgress(Catalog catalog)
     /// <summary>Stocks the rows with the rewards of the month's rift.</summary>
     public void StockRows(int rift)
     {
+        StockedRift = rift;
         foreach (var (row, code) in Rows.Zip(catalog.LieXiMapList[rift].JunXuGuan))
         {
             row.item = code;
@@ -51,8 +64,8 @@ public sealed class RiftProgress(Catalog catalog)
 /// <summary>One reward of the quartermaster.</summary>
 public sealed class LieXiJiangLi(QuartermasterRow row)
 {
-    /// <summary>What it pays, as a <see cref="QuartermasterCode"/>; nothing until the month is known.</summary>
-    public int item { get; set; } = RewardCode.Of(RewardKind.Nothing).Code;
+    /// <summary>What it pays, as a <see cref="QuartermasterCode"/>.</summary>
+    public int item { get; set; }
 
     public QuartermasterCode Code => new(item);
 

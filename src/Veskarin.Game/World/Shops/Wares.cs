@@ -23,7 +23,7 @@ public sealed class Wares(Catalog catalog, Rewards rewards, Tooltip tooltip)
         tile.Amount.Text = code.Kind switch
         {
             RewardKind.Pet when light => "异色",
-            RewardKind.Pet or RewardKind.Gene or RewardKind.Nothing => "",
+            RewardKind.Pet or RewardKind.Gene => "",
             _ => $"x{amount}",
         };
         tooltip.Explain(tile.Well, code.Kind switch

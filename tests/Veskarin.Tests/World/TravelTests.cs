@@ -18,7 +18,7 @@ public class TravelTests
     {
         var (tables, dice) = (new FixtureAssets(), new LoadedDice());
         tables.Maps[0] = new() { None = 1, Rain = 2, LightingRain = 3, DaWu = 4, Snow = 5, Wind = 6 };
-        var card = new MapUI(new Catalog(tables), dice);
+        var card = new MapUI(new Catalog(tables), dice, _ => { });
         card.SG(0);
 
         dice.Next(roll);

@@ -7,6 +7,8 @@ public sealed class MapCards(Catalog catalog, TaskLog tasks, GameDate date, Wher
 {
     private readonly List<MapUI> cards = [];
 
+    public event Action<MapUI>? Tapped;
+
     /// <summary>The cards, by map index.</summary>
     public IReadOnlyList<MapUI> Maps => cards;
 
@@ -50,7 +52,7 @@ public sealed class MapCards(Catalog catalog, TaskLog tasks, GameDate date, Wher
         {
             if (i == cards.Count)
             {
-                cards.Add(new MapUI(catalog, random));
+                cards.Add(new MapUI(catalog, random, card => Tapped?.Invoke(card)));
             }
 
             cards[i].SG(i);

@@ -11,11 +11,9 @@ internal sealed class MapListView
     private static readonly Vector2 Landmarks = new(0.5f, 0.8f);
 
     private readonly Column list = new("MapList", gap: 20);
-    private readonly Action<MapUI> onChoose;
 
-    public MapListView(Screens screens, Action<MapUI> onChoose, Action onBack)
+    public MapListView(Screens screens, Action onBack)
     {
-        this.onChoose = onChoose;
         screens.MapListAanvas.With(
             Controls.Backdrop("Screens/Indoors"),
             new Pill("Head", "要去哪里冒险？", "Ui/Map", height: 84).At(Theme.Margin, Theme.HeaderHeight + 10, 0, 84),
@@ -41,7 +39,7 @@ internal sealed class MapListView
     private static Image Layer(string name, string sprite) =>
         new Image(name, sprite) { Fit = SpriteFit.Cover, Focus = Landmarks }.Stretch(5, 5);
 
-    private Button Card(int index, MapUI card) => new Button($"Map{index}", () => onChoose(card), Theme.Card)
+    private static Button Card(int index, MapUI card) => new Button($"Map{index}", card.BTN, Theme.Card)
     {
         new Image("Picture", new Skin(Theme.Brown, 10))
         {

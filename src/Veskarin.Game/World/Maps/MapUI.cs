@@ -3,7 +3,7 @@ using Veskarin.Game.Core;
 namespace Veskarin.Game.World;
 
 /// <summary>One card of the map list. It outlives its map: the same card shows the same place in either world.</summary>
-public sealed class MapUI(Catalog catalog, GameRandom random)
+public sealed class MapUI(Catalog catalog, GameRandom random, Action<MapUI> onTap)
 {
     public Map map { get; private set; } = new();
 
@@ -18,6 +18,9 @@ public sealed class MapUI(Catalog catalog, GameRandom random)
 
     /// <summary>Binds the card to a map of the current world.</summary>
     public void SG(int i) => map = catalog.MapList[i];
+
+    /// <summary>The card's button: asks to go there.</summary>
+    public void BTN() => onTap(this);
 
     /// <summary>Rolls the weather from the map's weights; a map without any is windy.</summary>
     public void RandomTianQi()

@@ -27,7 +27,8 @@ public sealed class Travel
     {
         (this.ui, this.catalog, this.place, this.around) = (ui, catalog, place, around);
         (this.tasks, this.cards, this.team, this.battles) = (tasks, cards, team, battles);
-        list = new MapListView(ui.Screens, MapBTN, TownBTN);
+        list = new MapListView(ui.Screens, TownBTN);
+        cards.Tapped += MapBTN;
     }
 
     /// <summary>Raised when the map list is left, for a map or for the town.</summary>

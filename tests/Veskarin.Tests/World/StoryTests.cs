@@ -128,6 +128,21 @@ public class StoryTests
         Assert.Contains(hint, Assert.Single(game.Talk("XiangDao")));
     }
 
+    [Theory]
+    [InlineData(GameDate.PastWorld, 1, 1)]
+    [InlineData(GameDate.PresentWorld, -1, 1)]
+    [InlineData(GameDate.PresentWorld, 1, 3)]
+    public void The_chief_tells_of_the_rifts_only_in_a_present_that_has_one(int world, int rift, int pages)
+    {
+        using var game = new TestGame();
+        var manage = game.Manage;
+        game.Talk("CunZhangBTN");
+        manage.Tasks.Main.JieDuanChange(manage.Tasks.Main.LastStage - 1);
+        (manage.Date.TimeWorld, manage.Place.liexiID) = (world, rift);
+
+        Assert.Equal((pages, world), (game.Talk("CunZhangBTN").Count, manage.Date.TimeWorld));
+    }
+
     [Fact]
     public void The_sixth_master_takes_the_materials_before_a_rematch()
     {

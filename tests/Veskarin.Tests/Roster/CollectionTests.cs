@@ -48,6 +48,22 @@ public class CollectionTests
     }
 
     [Fact]
+    public void The_open_warehouse_follows_the_purse_and_the_packs()
+    {
+        using var game = new TestGame();
+        var manage = game.Manage;
+        manage.Catalog.DropList[0].SetHuoQu(false);
+        game.Tap("CangKuBTN");
+        Assert.Contains("今日已获取", game.Texts);
+
+        manage.Inventory.ChangeExp(77);
+        manage.Packs.Renew(manage.Catalog.DropList[0]);
+        game.Step();
+        Assert.Contains("宠物经验 77", game.Texts);
+        Assert.DoesNotContain("今日已获取", game.Texts);
+    }
+
+    [Fact]
     public void A_skill_clip_glows_until_its_strike_and_bursts_until_it_is_left()
     {
         using var game = new TestGame(tables => tables.MidStrikes.Add(new() { Species = 0, Slots = [1] }));

@@ -56,6 +56,8 @@ public sealed class Atlas
         }
     }
 
+    private static Rgba Shade(bool obtained) => obtained ? Rgba.White : Rgba.Black;
+
     /// <summary>Describes a species. Only the portraits are kept from a player who has not obtained it.</summary>
     private void SetAtlasText(Pet pet)
     {
@@ -63,7 +65,7 @@ public sealed class Atlas
         name.Text = pet.name;
         race.Sprite = PetSprites.Race(pet.race);
         (portrait.Sprite, rarePortrait.Sprite) = (PetSprites.Portrait(pet), PetSprites.Portrait(pet, light: true));
-        portrait.Color = rarePortrait.Color = Shade(pet);
+        portrait.Color = rarePortrait.Color = Shade(IsObtained(pet));
         rarePortrait.Active = pet.Light;
         description.Text = DetailsTexts.Atlas(pet, catalog);
         list.Grid.Rebind();
@@ -71,9 +73,12 @@ public sealed class Atlas
 
     private bool IsObtained(Pet species) => catalog.HuoQuList[species.id];
 
-    private Rgba Shade(Pet species) => IsObtained(species) ? Rgba.White : Rgba.Black;
-
-    private void Paint(AtlasPet tile, Pet species) => tile.SG(species, Shade(species), isChosen: species == chosen);
+    private void Paint(AtlasPet tile, Pet species)
+    {
+        tile.SG(species);
+        tile.Set(IsObtained(species));
+        tile.MarkChosen(species == chosen);
+    }
 
     private sealed class AtlasPet : Button
     {
@@ -89,11 +94,9 @@ public sealed class Atlas
                 text = new Label("Name", Theme.Caption).Pin(Align.Bottom, 0, 14, PetTile.Width, 44));
         }
 
-        public void SG(Pet peT, Rgba shade, bool isChosen)
-        {
-            pet = peT;
-            (image.Sprite, image.Color, text.Text) = (PetSprites.Portrait(pet), shade, pet.name);
-            this.MarkChosen(isChosen);
-        }
+        public void SG(Pet peT) => (pet, image.Sprite, text.Text) = (peT, PetSprites.Portrait(peT), peT.name);
+
+        /// <param name="a">The species has been obtained.</param>
+        public void Set(bool a) => image.Color = Shade(a);
     }
 }

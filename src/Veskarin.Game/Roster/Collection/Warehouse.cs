@@ -8,13 +8,20 @@ public sealed class Warehouse
 {
     private const float ListTop = 340;
 
+    private static readonly Cells CountCells = new(4, PetTile.Width + 8, CountTile.Height + 12);
+
     private readonly GameUi ui;
     private readonly Inventory inventory;
     private readonly Row tabRow = new("Tabs", gap: 12);
     private readonly List<(Button Button, Panel Panel)> tabs = [];
     private readonly Label hint;
     private readonly Pill ExpText;
-    private readonly Button gifts;
+    private readonly Panel GiftCanvas;
+    private readonly Panel HunCanvas;
+    private readonly Panel TeShuCanvas;
+    private readonly Panel ItemCanvas;
+    private readonly RecyclingGrid<DNAItem, GeneTile> genes;
+    private int? shownExp;
 
     public Warehouse(GameUi ui, Catalog catalog, Inventory inventory, RewardPacks packs)
     {
@@ -22,23 +29,29 @@ public sealed class Warehouse
         ui.Screens.CangKuCanvas.Screen("仓库", nameof(CangKuBack), CangKuBack).With(
             tabRow.Pin(Align.Top, 0, -146, 0, Theme.Target),
             hint = new Label("Hint", Theme.Note).At(80, 260, 520, 64),
-            ExpText = new Pill("ExpText", icon: "Ui/Exp", height: 64).Pin(Align.TopRight, -Theme.Margin, -260, 0, 64));
+            ExpText = new Pill(nameof(ExpText), icon: "Ui/Exp", height: 64).Pin(Align.TopRight, -Theme.Margin, -260, 0, 64));
 
-        var giftGrid = new RecyclingGrid<Drop, Gift>(
+        // The pet base pays its income into the purse while the warehouse is open, too.
+        ExpText.Attach(new EveryFrame(_ => ShowExp()));
+
+        var gifts = new RecyclingGrid<Drop, Gift>(
             "Giftlist", new(2, 504, 160), () => new(ui.Tooltip), (tile, pack) => tile.Show(pack, packs.Odds(pack)));
-        gifts = AddTab("GiftBTN", "GiftCanvas", "礼包", "按住礼包查看掉落几率", giftGrid, catalog.DropList);
-        AddTab(
-            "HunBTN", "HunCanvas", "魂魄", "战胜野生宠物可以得到魂魄",
-            Counts<Hun>("Hunlist", ShowSouls), [.. inventory.HunList.Where(souls => souls.petfs)]);
-        AddTab("TeShuBTN", "TeShuCanvas", "基因", "按住查看效果，点击可以分解", Counts<DNAItem>("TeShulist", ShowGene), inventory.DNAItemList);
-        AddTab("ItemBTN", "ItemCanvas", "物品", "按住物品查看说明", Counts<Item>("Itemlist", ShowItem), inventory.Items);
+        var souls = new RecyclingGrid<Hun, CountTile>("Hunlist", CountCells, () => new(ui.Tooltip), ShowSouls);
+        var items = new RecyclingGrid<Item, CountTile>("Itemlist", CountCells, () => new(ui.Tooltip), ShowItem);
+        genes = new("TeShulist", CountCells, () => new(ui, inventory.Items[ItemIds.GeneFragment]), (tile, gene) => tile.SG(gene));
+
+        GiftCanvas = AddTab(nameof(GiftCanvas), Controls.Tab(nameof(GiftBTN), "礼包", GiftBTN), gifts, catalog.DropList);
+        HunCanvas = AddTab(
+            nameof(HunCanvas), Controls.Tab(nameof(HunBTN), "魂魄", HunBTN), souls, [.. inventory.HunList.Where(hun => hun.petfs)]);
+        TeShuCanvas = AddTab(nameof(TeShuCanvas), Controls.Tab(nameof(TeShuBTN), "基因", TeShuBTN), genes, inventory.DNAItemList);
+        ItemCanvas = AddTab(nameof(ItemCanvas), Controls.Tab(nameof(ItemBTN), "物品", ItemBTN), items, inventory.Items);
     }
 
     /// <summary>Opens the warehouse on its reward packs.</summary>
     public void CangKuBTN()
     {
-        gifts.OnTap!();
-        ExpText.Label.Text = $"宠物经验 {inventory.Exp}";
+        GiftBTN();
+        ShowExp();
         ui.Screens.FootCanvas.YinCang();
         ui.Screens.CangKuCanvas.XianShi();
     }
@@ -53,54 +66,49 @@ public sealed class Warehouse
     private static void ShowItem(CountTile tile, Item item) =>
         tile.Show(item, $"Item/{item.Record.ID}", item.ItemName, item.Record.JieShao);
 
-    private void ShowGene(CountTile tile, DNAItem gene)
-    {
-        var pity = gene.DiBaoSet();
-        tile.Show(gene, $"DNA/{gene.dna.ID}", gene.dna.DNAName + (pity == "" ? "" : "\n" + pity), GeneTexts.OnTile(gene.dna));
-        tile.OnTap = () => Decompose(gene);
-    }
-
     private void CangKuBack()
     {
         ui.Screens.CangKuCanvas.YinCang();
         ui.Screens.FootCanvas.XianShi();
     }
 
-    /// <summary>Offers to turn one gene into gene fragments.</summary>
-    private void Decompose(DNAItem gene)
-    {
-        if (gene.value <= 0)
-        {
-            ui.Toasts.TIP("基因不足");
-            return;
-        }
+    private void GiftBTN() => Open(GiftCanvas, "按住礼包查看掉落几率");
 
-        ui.queRen.Ask($"是否分解基因：【{gene.dna.DNAName}】？", () =>
-        {
-            var (fragments, amount) = (inventory.Items[ItemIds.GeneFragment], gene.dna.Level * gene.dna.Level);
-            fragments.ChangeItem(amount);
-            gene.Change(-1);
-            ui.Dialogue.Say($"获得了【{fragments.ItemName}】x{amount}");
-        });
+    /// <summary>The souls tab.</summary>
+    private void HunBTN() => Open(HunCanvas, "战胜野生宠物可以得到魂魄");
+
+    /// <summary>The genes tab. Battles have moved the pity chances since it was last seen.</summary>
+    private void TeShuBTN()
+    {
+        genes.Rebind();
+        Open(TeShuCanvas, "按住查看效果，点击可以分解");
     }
 
-    private RecyclingGrid<T, CountTile> Counts<T>(string name, Action<CountTile, T> bind) =>
-        new(name, new(4, PetTile.Width + 8, CountTile.Height + 12), () => new(ui.Tooltip), bind);
+    private void ItemBTN() => Open(ItemCanvas, "按住物品查看说明");
 
-    private TextButton AddTab<TItem, TTile>(
-        string handler, string canvas, string caption, string advice, RecyclingGrid<TItem, TTile> grid, IReadOnlyList<TItem> items)
+    private void Open(Panel canvas, string advice)
+    {
+        tabs.ForEach(tab => tab.Button.MarkChosen(tab.Panel.IsOpen = tab.Panel == canvas));
+        hint.Text = advice;
+    }
+
+    private void ShowExp()
+    {
+        if (shownExp != inventory.Exp)
+        {
+            shownExp = inventory.Exp;
+            ExpText.Label.Text = $"宠物经验 {shownExp}";
+        }
+    }
+
+    private Panel AddTab<TItem, TTile>(string name, Button button, RecyclingGrid<TItem, TTile> grid, IReadOnlyList<TItem> items)
         where TTile : Node
     {
         var list = new ListWell<TItem, TTile>(grid, ListTop, Canvas.Height - 24);
-        var panel = Screens.Layer(ui.Screens.CangKuCanvas, canvas).With(list);
-        var button = Controls.Tab(handler, caption, () =>
-        {
-            tabs.ForEach(tab => tab.Button.MarkChosen(tab.Panel.IsOpen = tab.Panel == panel));
-            hint.Text = advice;
-            list.Show(items);
-        });
+        list.Show(items);
+        var panel = Screens.Layer(ui.Screens.CangKuCanvas, name).With(list);
         tabs.Add((button, panel));
         tabRow.Add(button.Sized(246, Theme.Target));
-        return button;
+        return panel;
     }
 }

@@ -4,7 +4,7 @@ using Veskarin.Game.Ui;
 namespace Veskarin.Game.Roster;
 
 /// <summary>The tile of a counter. It follows the count while it is in view, and fades at none.</summary>
-internal sealed class CountTile : Button
+internal class CountTile : Button
 {
     public const float Height = 286;
 
@@ -47,7 +47,45 @@ internal sealed class CountTile : Button
     }
 }
 
-/// <summary>The tile of a reward pack: whose it is, whether it can be claimed, and its odds when held.</summary>
+/// <summary>The tile of a gene's stock, with its effect when held and the pity chance of an exclusive gene.</summary>
+internal sealed class GeneTile : CountTile
+{
+    private readonly GameUi ui;
+    private readonly Item fragments;
+    private DNAItem stock = null!;
+
+    public GeneTile(GameUi ui, Item fragments) : base(ui.Tooltip) => (this.ui, this.fragments, OnTap) = (ui, fragments, BTN);
+
+    public void SG(DNAItem gene)
+    {
+        var pity = gene.DiBaoSet();
+        Show(stock = gene, $"DNA/{gene.dna.ID}", gene.dna.DNAName + (pity == "" ? "" : "\n" + pity), GeneTexts.OnTile(gene.dna));
+    }
+
+    /// <summary>Offers to turn one gene into gene fragments.</summary>
+    private void BTN()
+    {
+        var gene = stock;
+        if (gene.value <= 0)
+        {
+            ui.Toasts.TIP("基因不足");
+            return;
+        }
+
+        ui.queRen.Ask($"是否分解基因：【{gene.dna.DNAName}】？", () =>
+        {
+            var amount = gene.dna.Level * gene.dna.Level;
+            fragments.ChangeItem(amount);
+            gene.Change(-1);
+            ui.Dialogue.Say($"获得了【{fragments.ItemName}】x{amount}");
+        });
+    }
+}
+
+/// <summary>
+/// The tile of a reward pack: whose it is, whether it can be claimed, and its odds when held. It follows the pack, which the
+/// calendar may renew while it is in view.
+/// </summary>
 internal sealed class Gift : Image
 {
     private readonly Label name;
@@ -57,6 +95,11 @@ internal sealed class Gift : Image
     /// <summary>Green while the pack can be claimed, grey when not.</summary>
     private readonly Image HQ;
 
+    private Drop pack = null!;
+
+    /// <summary>It shows the pack as claimable.</summary>
+    private bool HuoQu;
+
     public Gift(Tooltip tooltip) : base(nameof(Gift), Theme.Tile)
     {
         this.Sized(494, 148).With(
@@ -65,13 +108,26 @@ internal sealed class Gift : Image
             HQ = new Image(nameof(HQ), new Skin(Rgba.White, 16) { Outline = Theme.Brown, OutlineWidth = 4 }).At(142, 88, 32, 32),
             state = new Label("State", Theme.Note).At(186, 80, 300, 48));
         odds = tooltip.Explain(this);
+        Attach(new EveryFrame(_ =>
+        {
+            if (HuoQu != pack.HuoQu)
+            {
+                SetHuoQu(pack.HuoQu);
+            }
+        }));
     }
 
-    public void Show(Drop pack, string oddsText)
+    public void Show(Drop shown, string oddsText)
     {
-        (name.Text, odds.str) = (pack.DropName, oddsText);
-        HQ.Color = pack.HuoQu ? new(0, 1, 0) : Rgba.Grey(0.5f);
+        (pack, name.Text, odds.str) = (shown, shown.DropName, oddsText);
+        SetHuoQu(pack.HuoQu);
+    }
+
+    private void SetHuoQu(bool a)
+    {
+        HuoQu = a;
+        HQ.Color = HuoQu ? new(0, 1, 0) : Rgba.Grey(0.5f);
         state.Text = pack.upCD switch { Drop.GiftUpCD.Day => "今日", Drop.GiftUpCD.Week => "本周", _ => "随时" }
-            + (pack.HuoQu ? "可获取" : "已获取");
+            + (HuoQu ? "可获取" : "已获取");
     }
 }

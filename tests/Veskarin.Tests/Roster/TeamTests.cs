@@ -79,7 +79,9 @@ public class TeamTests
         game.Tap("Row1/SaveTeam");
         Assert.Equal([pets[0], null, null], manage.Clubs.ClubList[0].ClubTeams[0].PetUIs);
 
+        // As a victory leaves a fallen pet that trains its potential.
         pets[1].HPChange(0);
+        pets[1].UpData(false);
         game.Tap("Row1/GoWar");
         Assert.Equal([pets[2], null, null], manage.Pets.Members);
     }
@@ -104,6 +106,16 @@ public class TeamTests
         }
 
         Assert.Equal(refusal == "" ? 0 : 1, game.Manage.Clubs.ClubList.Count);
+    }
+
+    [Fact]
+    public void A_new_war_club_relieves_the_old_one()
+    {
+        var clubs = new Clubs(new PlayerEnterTeam(new()));
+        clubs.Load([new() { war = true }, new()], []);
+        clubs.ClubList[1].StarWar();
+        clubs.ClubList[1].StarWar();
+        Assert.Equal([false, true], clubs.Save().Select(club => club.war));
     }
 
     [Fact]

@@ -68,12 +68,16 @@ public sealed class Club : IRemovable
     public bool Lock { get; set; }
 
     /// <summary>It is the war club.</summary>
-    public bool war => clubs.StarWarClub == this;
+    public bool war { get; private set; }
 
     public void SetName(string namestr) => ClubName = namestr;
 
     /// <summary>Makes it the war club in place of any other.</summary>
-    public void StarWar() => clubs.StarWarClub = this;
+    public void StarWar()
+    {
+        clubs.StarWarClub?.BackWar();
+        (clubs.StarWarClub, war) = (this, true);
+    }
 
     /// <summary>Takes a pet out of the club, wherever it stands.</summary>
     public void FindPet(PetUI petUI)
@@ -105,6 +109,8 @@ public sealed class Club : IRemovable
             StarWar();
         }
     }
+
+    private void BackWar() => war = false;
 }
 
 /// <summary>One row of a club.</summary>
@@ -123,6 +129,9 @@ public sealed class ClubTeam(Club club, PlayerEnterTeam team)
         PetUIs.Fill(team.Members);
     }
 
-    /// <summary>Makes the row's pets that have not fainted the active team, without gaps.</summary>
-    public void GoWar() => team.Send(PetUIs.Where(pet => pet is { del: false }));
+    /// <summary>
+    /// Makes the row's pets that have not fainted the active team, without gaps. It goes by their hit points: the training
+    /// after a victory clears <see cref="PetUI.del"/> of the fallen too, and a dungeon offers no other way to change the lead.
+    /// </summary>
+    public void GoWar() => team.Send(PetUIs.Where(pet => pet is { HpNow: > 0 }));
 }

@@ -42,8 +42,10 @@ public class PetCentreTests
         Assert.Equal(3, grid.Items.Count);
     }
 
-    [Fact]
-    public void A_long_press_selects_many_and_the_locked_survive_their_deletion()
+    [Theory]
+    [InlineData("DeleteTeamBTN", "OK")]
+    [InlineData("AllDeleteBTN")]
+    public void A_long_press_selects_many_and_the_locked_survive_their_deletion(params string[] buttons)
     {
         using var game = new TestGame();
         var pets = game.OpenCentreWith(0, 0, 0, 0);
@@ -59,8 +61,7 @@ public class PetCentreTests
         game.Hold(game.Tile(pets[2]), 1.1f);
         game.Hold(game.Tile(pets[0]), 1.1f);
         game.Tap(game.Tile(pets[1]));
-        game.Tap("DeleteTeamBTN");
-        game.Tap("OK");
+        Array.ForEach(buttons, button => game.Tap(button));
         Assert.Equal("上锁宠物不可删除", game.Toast);
         game.Step();
         Assert.Equal(pets[1..], tab.List.Grid.Items);
@@ -128,8 +129,10 @@ public class PetCentreTests
     {
         using var game = new TestGame();
         var manage = game.Manage;
-        manage.Reserve.Load([new() { id = 1, level = 3 }, new() { id = 2, level = 4 }]);
+        manage.Reserve.Load([new() { id = 1, level = 3 }, new() { id = 2, level = 4, gongming = true }]);
         game.OpenCentreWith();
+        game.Tap("SouSuoPeT");
+        game.Type("不懈");
 
         game.Tap("GoZoo");
         Assert.False(manage.Ui.Screens.PlayerTeamCanvas.IsOpen);

@@ -37,7 +37,7 @@ public sealed class PetCentre
         enteranvance = new Advance("Advance", owned.Context.Catalog, ui.Tooltip)
         {
             Controls.Close(nameof(EnterPetBack), EnterPetBack).Pin(Align.TopRight, -24, -24, Theme.Target, Theme.Target),
-            Controls.Main("XiangQing", "详情", details.PetDetails).Pin(Align.BottomRight, -24, 26, 240, 104),
+            Controls.Main(nameof(XiangQing), "详情", XiangQing).Pin(Align.BottomRight, -24, 26, 240, 104),
         }.Pin(Align.Top, 0, -CardTop, Advance.Width, Advance.Height);
         root.With(
             new Row("Tabs", gap: 12).With([.. tabs.Select(tab => tab.Button), reserveButton = Tab(nameof(GoZoo), "后备", GoZoo)])
@@ -140,7 +140,10 @@ public sealed class PetCentre
     {
         DropSelections();
         PresetsTab.CloseTeam();
-        ShowReserve(!ReservePanel.Root.IsOpen);
+        ShowReserve(!ReservePanel.PetZooCanvas.IsOpen);
+
+        // A pet adopted meanwhile joined the list before it had its title and skills, which the search goes by.
+        PetsTab.SetPetTransform();
     }
 
     private bool IsBarredByDungeon(string refusal)
@@ -191,6 +194,9 @@ public sealed class PetCentre
             choice.EnterPetUI = pet;
         }
     }
+
+    /// <summary>The card's details button.</summary>
+    private void XiangQing() => details.PetDetails();
 
     private void OpenDetails(PetUI pet)
     {

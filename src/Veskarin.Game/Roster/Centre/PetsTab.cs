@@ -15,6 +15,9 @@ public sealed class PetsTab
     private const int PetsPerSortFrame = 100;
     private const float HintHeight = 48;
 
+    /// <summary>More than any species id or level, so that favourites sort before all others.</summary>
+    private const int FavouriteLead = 1000;
+
     private readonly GameUi ui;
     private readonly OwnedPets owned;
     private readonly PlayerEnterTeam team;
@@ -40,9 +43,10 @@ public sealed class PetsTab
             }.Stretch(),
             deleteTools = new Node("DeleteTools")
             {
-                (deleteCount = new Label("Count", Theme.Heading).At(80, CentreLayout.ToolsTop, 440, Theme.Target)),
-                Controls.Plain(nameof(PetColorClear), "取消", PetColorClear).At(546, CentreLayout.ToolsTop, 246, Theme.Target),
-                Controls.Danger(nameof(DeleteTeamBTN), "删除", DeleteTeamBTN).At(804, CentreLayout.ToolsTop, 246, Theme.Target),
+                (deleteCount = new Label("Count", Theme.Heading).At(80, CentreLayout.ToolsTop, 330, Theme.Target)),
+                Controls.Plain(nameof(PetColorClear), "取消", PetColorClear).At(416, CentreLayout.ToolsTop, 180, Theme.Target),
+                Controls.Danger(nameof(DeleteTeamBTN), "删除", DeleteTeamBTN).At(608, CentreLayout.ToolsTop, 180, Theme.Target),
+                Controls.Danger(nameof(AllDeleteBTN), "直接删除", AllDeleteBTN).At(800, CentreLayout.ToolsTop, 250, Theme.Target),
             }.Stretch(),
             hint = new Label("Hint", Theme.Note.Centred()).Pin(Align.Top, 0, 10 - CentreLayout.ListTop, 1000, HintHeight),
             List = new(PetTile.Grid("PetList", owned.Context, BTN, Dress),
@@ -141,7 +145,7 @@ public sealed class PetsTab
         }
 
         yield return Wait.Frame;
-        owned.Sort(PetOrder == Order.Race ? pet => pet.Pet.id - (pet.like ? 1000 : 0) : pet => -pet.Level - (pet.like ? 100 : 0));
+        owned.Sort(pet => (PetOrder == Order.Race ? pet.Pet.id : -pet.Level) - (pet.like ? FavouriteLead : 0));
         List.Scroll.Offset = 0;
         ui.Loading.PanelSlider.Value = 1;
         ui.Loading.Hide();
@@ -161,9 +165,13 @@ public sealed class PetsTab
         ShowMode();
     }
 
+    /// <summary>Asks before it deletes the selected pets.</summary>
     private void DeleteTeamBTN() => ui.queRen.Ask("是否删除选中宠物？", DeletePetsAll);
 
     private void DeletePetsAll() => ui.Scene.Sequences.Start(AllDelete());
+
+    /// <summary>Deletes the selected pets without asking.</summary>
+    private void AllDeleteBTN() => DeletePetsAll();
 
     private IEnumerable<Wait> AllDelete()
     {
@@ -185,7 +193,7 @@ public sealed class PetsTab
         deleteall = on;
         foreach (var pet in DeletePets)
         {
-            pet.delete = false;
+            pet.DeleteClear();
         }
 
         ShowMode();

@@ -16,15 +16,15 @@ public sealed class ReservePanel
         var grid = new RecyclingGrid<PetZooUI, Card>(
             "PetList", new(1, Advance.Width, Advance.Height + 16),
             () => new(catalog, ui.Tooltip, LingYang, QuZhu), (card, pet) => card.Show(pet));
-        Root = Screens.Layer(parent, "PetZoo").With(
+        PetZooCanvas = Screens.Layer(parent, "PetZoo").With(
             list = new(grid, CentreLayout.ToolsTop - 4, Canvas.Height - 18, "没有后备宠物\n存档里寄养的宠物会在这里等你领养"));
     }
 
-    public Panel Root { get; }
+    public Panel PetZooCanvas { get; }
 
     public void Show(bool shown)
     {
-        Root.IsOpen = shown;
+        PetZooCanvas.IsOpen = shown;
         list.Show(reserve.PetZooList);
     }
 

@@ -156,6 +156,9 @@ public partial class PetUI : IRemovable
     /// <summary>Sets or clears the potential burst.</summary>
     public void SetYiHua(bool b) => yihua = b;
 
+    /// <summary>Takes it out of the selection for deletion.</summary>
+    public void DeleteClear() => delete = false;
+
     /// <summary>Sets the level without a bound and without recomputing.</summary>
     public void SetLevel(int i)
     {

@@ -9,7 +9,9 @@ public class Advance : Panel
     public const float Width = 1020;
     public const float Height = 290;
 
-    private readonly Image frame;
+    /// <summary>The frame, in the quality's colour.</summary>
+    private readonly Image PetPinZhi;
+
     private readonly Image petimage;
     private readonly Image lockMark;
     private readonly Image race;
@@ -24,7 +26,7 @@ public class Advance : Panel
     {
         Size = new(Width, Height);
         this.With(
-            frame = new Image("PetPinZhi", Theme.Tile)
+            PetPinZhi = new Image(nameof(PetPinZhi), Theme.Tile)
             {
                 PetTile.Wash(),
                 (petimage = new Image("Portrait").Stretch(10, 10)),
@@ -49,7 +51,7 @@ public class Advance : Panel
     {
         petimage.Sprite = petUI.Portrait;
         petname.Text = petUI.petnamestr();
-        frame.Color = petUI.PinZhiColor();
+        PetPinZhi.Color = petUI.PinZhiColor();
         race.Sprite = PetSprites.Race(petUI.Pet.race);
         (att.Text, speed.Text) = ($"{petUI.Att}", $"{petUI.Speed}");
         lockMark.Active = petUI.suoding;

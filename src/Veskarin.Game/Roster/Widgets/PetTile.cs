@@ -19,7 +19,10 @@ public class PetTile : Button
     private readonly Image race;
     private readonly Image lockMark;
     private readonly Image likeMark;
-    private readonly Image teamMark;
+
+    /// <summary>The mark of a pet in the active team.</summary>
+    private readonly Image YiShangZhen;
+
     private readonly Image faintedMark;
     private readonly Image tick;
     private Handle<PetUI> shown;
@@ -45,10 +48,11 @@ public class PetTile : Button
                 (lockMark = new Image("Lock", "Ui/Lock").Sized(MarkSize, MarkSize)),
                 (likeMark = new Image("Like", "Ui/Like").Sized(MarkSize, MarkSize)),
             }.At(8, 50, MarkSize, 0),
-            (teamMark = new Image("YiShangZhen", "Ui/InTeam").Pin(Align.TopRight, -10, -14 - MarkSize, MarkSize, MarkSize)),
+            (YiShangZhen = new Image(nameof(YiShangZhen), "Ui/InTeam")
+                .Pin(Align.TopRight, -10, -14 - MarkSize, MarkSize, MarkSize)),
             (tick = new Image("Selected", "Ui/Check").Pin(Align.Top, 0, -8 - portrait / 6, 120, 120).Inactive()),
-        }.Stretch());
-        Show(null);
+        }.Stretch().Inactive());
+        Color = Vacant;
     }
 
     public PetUI? Pet => shown.Value;
@@ -101,7 +105,7 @@ public class PetTile : Button
         levelText.Text = $"Lv:{pet.TotalLevel}";
         race.Sprite = PetSprites.Race(pet.Pet.race);
         (lockMark.Active, likeMark.Active) = (pet.suoding, pet.like);
-        (teamMark.Active, faintedMark.Active) = (pet.Enterteam, pet.HpNow <= 0);
+        (YiShangZhen.Active, faintedMark.Active) = (pet.Enterteam, pet.HpNow <= 0);
     }
 
     /// <summary>Acts on the tile's pet, if it has one.</summary>
@@ -117,7 +121,7 @@ public class PetTile : Button
 /// <summary>A slot of the active team or of a preset: a tile with the pet's hit points.</summary>
 public sealed class TeamSlot : PetTile
 {
-    private readonly HealthBar? blood;
+    private readonly HealthBar blood;
 
     public TeamSlot(float width, float height) : base(width, height, footer: 46) =>
         Add(blood = new HealthBar().Pin(Align.Bottom, 0, 8, width - 20, 42).Inactive());
@@ -125,7 +129,7 @@ public sealed class TeamSlot : PetTile
     public override void Show(PetUI? pet)
     {
         base.Show(pet);
-        blood?.Show(pet);
+        blood.Show(pet);
     }
 }
 
@@ -133,9 +137,9 @@ public sealed class TeamSlot : PetTile
 public sealed class HealthBar : Node
 {
     private readonly Slider bar;
-    private readonly Label text;
+    private readonly Label bloodtext;
 
-    public HealthBar() : base("Blood") => Add(bar = Controls.Bar("Bar", Theme.Green, out text).Stretch());
+    public HealthBar() : base("Blood") => Add(bar = Controls.Bar("Bar", Theme.Green, out bloodtext).Stretch());
 
     public void Show(PetUI? pet)
     {
@@ -143,7 +147,7 @@ public sealed class HealthBar : Node
         if (pet is not null)
         {
             bar.Value = (float)pet.HpNow / pet.Hp;
-            text.Text = $"{pet.HpNow}/{pet.Hp}";
+            bloodtext.Text = $"{pet.HpNow}/{pet.Hp}";
         }
     }
 }

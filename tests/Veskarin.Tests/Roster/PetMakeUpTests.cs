@@ -54,6 +54,52 @@ public class PetMakeUpTests
         Assert.Equal(expected, $"{slots}, {counters.FiveDiaoLuo}/{counters.GongMingDiaoLuo}");
     }
 
+    [Theory]
+    [InlineData(0, 2, new[] { 3, 0 }, 4, false, true)]
+    [InlineData(0, 2, new[] { 3, 29 }, 3, false, false)]
+    [InlineData(0, 2, new[] { 2, 0 }, 2, false, false)]
+    [InlineData(0, 3, new[] { 1, 0 }, 1, true, false)]
+    [InlineData(0, 3, new[] { 3, 19 }, 3, false, false)]
+    [InlineData(26, 1, new int[0], 3, true, false)]
+    public void A_pet_of_an_old_save_gets_its_slots_by_the_old_odds(
+        int species, int quality, int[] draws, int slots, bool gold, bool resonant)
+    {
+        var kennel = new Kennel();
+        kennel.Owned.Pity.FiveDiaoLuo = kennel.Owned.Pity.GongMingDiaoLuo = 1;
+        var pet = kennel.Owned.NewPets(1, species, quality, Pet.GrowUp.HH, light: false, load: false);
+        kennel.Dice.Next(draws);
+        pet.LoadOld();
+        Assert.Equal((slots, gold, resonant), (pet.DNASlot.Length, pet.Five, pet.GongMing));
+    }
+
+    [Fact]
+    public void Another_species_keeps_the_growth_and_genes_until_a_roll_picks_from_its_own_types()
+    {
+        var kennel = new Kennel(tables => (tables.Pets[1].Att, tables.Pets[1].GROWUP) = (8, "PP,SS"));
+        var pet = kennel.Pet(genes: [0]);
+        pet.SetId(1);
+        Assert.Equal(("宠物1", 350, 110, 30), (pet.petnamestr(), pet.Hp, pet.Att, pet.Speed));
+
+        kennel.Dice.Next(1);
+        pet.RandomGrow();
+        Assert.Equal((Pet.GrowUp.SS, 250, 110, 50), (pet.GrowUp, pet.HpNow, pet.Att, pet.Speed));
+    }
+
+    [Fact]
+    public void A_word_stretches_the_attack_cap_and_centres_it_on_three_hundred()
+    {
+        var kennel = new Kennel();
+        var pet = kennel.Pet(word: 1);
+        kennel.Dice.Next(80, 20);
+        pet.RandomUp();
+        Assert.InRange(pet.AttUpMax, 101, 300);
+
+        (pet.AttUp, pet.AttUpMax) = (400, 400);
+        kennel.Dice.Next(25, -25, 100, 99);
+        pet.RandomUpMax(1);
+        Assert.Equal((201, 201), (pet.AttUp, pet.AttUpMax));
+    }
+
     [Fact]
     public void Rolls_cut_potentials_to_their_new_caps_and_intimacy_protects_the_quality()
     {

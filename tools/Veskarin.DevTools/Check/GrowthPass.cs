@@ -70,6 +70,10 @@ internal sealed class GrowthPass(Content content)
 
         var last = content.Words.Rows.FindLast(other => other.dnaids.SequenceEqual(word.dnaids))!;
         at.Require(last == word, nameof(word.dnaids), $"the same genes spell word {last.ID}, which wins");
+
+        // A word's loss of hit points is described as independent, but a gain from its genes would be set against it.
+        var offset = word.Hp < 0 && content.Genes.Pick(word.dnaids).Any(gene => gene.Hp > 0);
+        at.Require(!offset, nameof(word.Hp), "the word's own genes cancel the loss");
         if (word.DNAWordRace == DNAWord.Race.TianQi)
         {
             at.Member<Skill.Weather>(word.ValueO);

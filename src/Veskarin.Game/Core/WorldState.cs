@@ -69,6 +69,12 @@ public sealed class GameDate
     /// <summary>"Mon" to "Sun".</summary>
     public string Week { get; set; } = "";
 
+    /// <summary>
+    /// The day that the gifts and the rift's month belong to; none until a date is known. Saves carry it: with a later
+    /// day in the file, the next load would take that day's renewal for done.
+    /// </summary>
+    public (int Year, int Month, int Day, string Week)? RenewedOn { get; set; }
+
     /// <summary>The era: the story is played in the past, and blessings work only in the present.</summary>
     public int TimeWorld { get; set; } = PastWorld;
 

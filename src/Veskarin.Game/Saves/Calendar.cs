@@ -18,7 +18,7 @@ public sealed class Calendar(
     public Job<DateReply> Request() =>
         scene.Stage.Platform.Background.Start(() => DateReply.Fetch(settings.DateEndpoint, settings.DateTimeout));
 
-    /// <summary>Reads the date again. It renews nothing: only loading does.</summary>
+    /// <summary>Reads the date again. It renews nothing: the next load does.</summary>
     public void GetTime()
     {
         if (!scene.Sequences.IsRunning(nameof(GteTimeing)))
@@ -51,6 +51,7 @@ public sealed class Calendar(
             Set(now);
         }
 
+        date.RenewedOn = (date.Year, date.Month, date.Day, date.Week);
         if (date.Today is { } today)
         {
             place.liexiID = Seasons.RiftOf(today);
@@ -74,6 +75,7 @@ public sealed class Calendar(
         if (request.Finish().Date is { } now)
         {
             Set(now);
+            date.RenewedOn ??= (date.Year, date.Month, date.Day, date.Week);
             ShowDate();
         }
         else

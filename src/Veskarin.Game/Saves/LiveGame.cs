@@ -37,6 +37,7 @@ public sealed record LiveGame(
     public SaveLoad Record(Func<PetUI, bool> keeps)
     {
         var pets = NumberPets(keeps);
+        var day = Date.RenewedOn ?? (Date.Year, Date.Month, Date.Day, Date.Week);
         return new SaveLoad
         {
             DuiHuanSave = [.. Redemption.DuiHuan],
@@ -47,9 +48,9 @@ public sealed record LiveGame(
             dropDiaoLuos = Catalog.DropList.ConvertAll(
                 pack => new DropDiaoLuo { Today = pack.dropDiaoLuo.Today, Tomorrow = pack.dropDiaoLuo.Tomorrow }),
             HouQuLists = [.. Catalog.HuoQuList],
-            Year = Date.Year,
-            Month = Date.Month,
-            Day = Date.Day,
+            Year = day.Year,
+            Month = day.Month,
+            Day = day.Day,
             QiangXiaoDongChaZhiYan = Studies.MaxDongChaZhiYan,
             DongChaZhiYan = Studies.DongChaZhiYan,
             ChongWuXueShi = Studies.ChongWuXueShi,
@@ -74,7 +75,7 @@ public sealed record LiveGame(
             JiYinGongCheng = Studies.JiYinGongCheng,
             JinHuaRongHe = Studies.JingHuaRongHe,
             tianqi = [.. MapCards.Maps.Take(MapsWithWeather).Select(card => (int)card.tianQi)],
-            Week = Date.Week,
+            Week = day.Week,
             fiveDiaoLuo = Owned.Pity.FiveDiaoLuo,
             morefiveDiaoLuo = Owned.Pity.MoreFiveDiaoLuo,
             gongmingDiaoLuo = Owned.Pity.GongMingDiaoLuo,

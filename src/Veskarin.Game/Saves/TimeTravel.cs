@@ -10,6 +10,9 @@ public sealed class TimeTravel(GameUi ui, GameDate date, OwnedPets owned, TaskLo
 {
     private const int PetsPerFrame = 200;
 
+    /// <summary>Seconds. A few pets are fitted within two frames, and the era's picture would only flicker.</summary>
+    private const float ShortestJourney = 1;
+
     public void TimeMan()
     {
         if (!tasks.Main.IsComplete)
@@ -56,12 +59,20 @@ public sealed class TimeTravel(GameUi ui, GameDate date, OwnedPets owned, TaskLo
     private IEnumerable<Wait> TimeChange()
     {
         ui.Loading.Show($"BackGround/{date.TimeWorld}");
-        foreach (var frame in EnterEra(barFrom: 0).Append(Wait.Frame))
+        var (bar, stage) = (ui.Loading.PanelSlider, ui.Scene.Stage);
+        var departure = stage.Time;
+        foreach (var frame in EnterEra(barFrom: 0))
         {
             yield return frame;
         }
 
-        ui.Loading.PanelSlider.Value = 1;
+        do
+        {
+            yield return Wait.Frame;
+            bar.Value = Math.Max(bar.Value, (float)(stage.Time - departure) / ShortestJourney);
+        }
+        while (stage.Time - departure < ShortestJourney);
+
         ui.Loading.Hide();
     }
 }

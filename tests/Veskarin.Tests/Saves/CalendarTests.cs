@@ -100,6 +100,8 @@ public sealed class CalendarTests : IDisposable
             game.Tap("TimeMan");
             Assert.StartsWith(question, manage.Ui.queRen.Question);
             game.Tap("OK");
+            game.Wait(0.8f);
+            Assert.True(manage.Ui.Loading.Panel.IsOpen);
             game.Until(() => !manage.Ui.Loading.Panel.IsOpen);
             return (pet.Hp, manage.MapCards.Maps[0].map.Name);
         }
@@ -112,6 +114,20 @@ public sealed class CalendarTests : IDisposable
         game.Manage.Calendar.Resume(disk.ReadSave(), new DateReply(Succeeded: true, Header: null));
         Assert.Equal(new DateOnly(2025, 4, 29), game.Manage.Date.Today);
         Assert.False(game.Manage.Catalog.DropList[0].HuoQu);
+    }
+
+    [Fact]
+    public void FetchingALaterDayAndSavingDoesNotSkipThatDaysRenewal()
+    {
+        using var overnight = disk.Open(new(2025, 5, 1), tables);
+        overnight.Manage.Calendar.Resume(disk.ReadSave(), new DateReply(Succeeded: true, "Tue, 29 Apr 2025 23:59:00 GMT"));
+        overnight.Manage.Calendar.GetTime();
+        overnight.Until(() => overnight.Manage.Date.Day == 1);
+        overnight.Manage.Saver.SaveM("");
+        Assert.False(disk.ReadSave().GiftHave[0]);
+
+        using var morning = disk.Play(new(2025, 5, 1), tables);
+        Assert.True(morning.Manage.Catalog.DropList[0].HuoQu);
     }
 
     [Fact]

@@ -7,6 +7,13 @@ using Veskarin.Game.Core;
 try
 {
     var platform = new Platform { Assets = Assets.Shipped, Files = DataDirectory.OfUser("Veskarin") };
+    if (!platform.Files.TryClaim(out var claim))
+    {
+        // Each would save its own game over the other's.
+        return FatalError.Report($"it is already running on the saves in {platform.Files.Root}.");
+    }
+
+    using var claimed = claim;
     var settings = GameSettings.Load(AppContext.BaseDirectory, platform.Files);
     SvgPicture.WarmUp(platform.Assets.SpriteFile(GameWindow.IconSprite));
     using var stage = GameScenes.Start(platform, settings);

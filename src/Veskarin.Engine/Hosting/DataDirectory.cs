@@ -5,6 +5,8 @@ namespace Veskarin.Engine;
 /// <summary>The game's private folder. Files are named as "/Name" and read and written whole.</summary>
 public class DataDirectory(string root)
 {
+    private const string ClaimFile = "/InUse";
+
     public string Root { get; } = root;
 
     /// <summary>The folder of that name under the user's local application data.</summary>
@@ -15,6 +17,24 @@ public class DataDirectory(string root)
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     public string PathOf(string name) => Path.Join(Root, name.TrimStart('/'));
+
+    /// <summary>Keeps other games out of the folder until the claim is disposed or the process ends, in whatever way.</summary>
+    /// <param name="claim">None for a folder that cannot be written, where no game can undo another's work.</param>
+    /// <returns>False when another game holds the folder.</returns>
+    public bool TryClaim(out IDisposable? claim)
+    {
+        claim = null;
+        try
+        {
+            Directory.CreateDirectory(Root);
+            claim = File.OpenHandle(PathOf(ClaimFile), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return error is UnauthorizedAccessException || !Exists(ClaimFile);
+        }
+    }
 
     public virtual bool Exists(string name) => File.Exists(PathOf(name));
 
@@ -41,12 +61,22 @@ public class DataDirectory(string root)
     {
         Directory.CreateDirectory(Root);
         var draft = $"{PathOf(name)}.tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None);
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
+            using (stream)
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, PathOf(name), overwrite: true);
+            File.Move(draft, PathOf(name), overwrite: true);
+        }
+        catch
+        {
+            // On a full disk, half a draft would take the room that the next write needs.
+            File.Delete(draft);
+            throw;
+        }
     }
 }

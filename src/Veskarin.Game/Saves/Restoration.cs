@@ -27,6 +27,12 @@ internal sealed class Restoration(LiveGame game, SaveLoad save)
         (game.Studies.JiYinGongCheng, game.Studies.JingHuaRongHe) = (save.JiYinGongCheng, save.JinHuaRongHe);
         Overwrite(game.Redemption.DuiHuan, save.DuiHuanSave);
         game.Redemption.DuiHuan[Redemption.SummerCode] &= save.BanBen > LastVersionBeforeSummerCode;
+        var check = new SaveCheck(game.Catalog);
+        foreach (var pet in save.PetZooPet.Where(pet => check.BlessingFault(pet) is not null))
+        {
+            (pet.FPointId, pet.FPointLevel, pet.LPointId, pet.LPointLevel) = ([], [], [], []);
+        }
+
         game.Reserve.Load(save.PetZooPet);
     }
 

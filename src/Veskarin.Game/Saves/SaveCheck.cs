@@ -15,12 +15,17 @@ public sealed class SaveCheck(Catalog catalog)
         SharedFault(save)
         ?? Unless(Whole(save.PetZooPet) && Whole(save.dropDiaoLuos) && Whole(save.clubSaves), Incomplete)
         ?? Unless(save.clubSaves.TrueForAll(club => Whole(club.Teams)) && float.IsFinite(save.shijiantime), Incomplete)
-        ?? First(save.petSaves, pet => MakeUpFault(pet) ?? First(pet.Uniques, TraitFault))
+        ?? First(save.petSaves, pet => MakeUpFault(pet) ?? BlessingFault(pet) ?? First(pet.Uniques, TraitFault))
         ?? First(save.PetZooPet, MakeUpFault);
 
     /// <summary>The same for the old layout, of whose pets only a few fields are read, and of some none.</summary>
     public string? FaultOfOld(SaveLoad save) =>
         SharedFault(save) ?? First(OldLayout.Review(save.petSaves).Pets.OfType<PetSave>(), KindFault);
+
+    /// <summary>A point or tier that does not exist. A reserve pet with one loses its blessings, and the save still loads.</summary>
+    internal string? BlessingFault(PetSave pet) =>
+        PointsFault(catalog.FirstPointList, pet.FPointId, pet.FPointLevel)
+        ?? PointsFault(catalog.LastPointList, pet.LPointId, pet.LPointLevel);
 
     private static string? Unless(bool sound, string fault) => sound ? null : fault;
 
@@ -59,9 +64,7 @@ public sealed class SaveCheck(Catalog catalog)
         KindFault(pet)
         ?? Unless(pet.DNA.Count <= MostGeneSlots, "基因槽过多")
         ?? First(pet.DNA, gene => gene == PetUI.Empty ? null : Missing("基因", gene, catalog.DNAList.Count))
-        ?? (pet.GongMingID > 0 ? Missing("共鸣", pet.GongMingID, catalog.DNALWordist.Count) : null)
-        ?? PointsFault(catalog.FirstPointList, pet.FPointId, pet.FPointLevel)
-        ?? PointsFault(catalog.LastPointList, pet.LPointId, pet.LPointLevel);
+        ?? (pet.GongMingID > 0 ? Missing("共鸣", pet.GongMingID, catalog.DNALWordist.Count) : null);
 
     private string? TraitFault(Unique? trait) => trait switch
     {

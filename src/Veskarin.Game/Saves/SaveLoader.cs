@@ -37,18 +37,23 @@ public sealed class SaveLoader(GameUi ui, LiveGame game, SaveFiles files, Calend
 
     private IEnumerable<Wait> Loading(string namE)
     {
-        var file = files.Find(namE);
-        var current = file == Slots.FileOf(namE);
-        var save = file is null ? null : files.Read(file, encrypted: current);
-        if (Refusal(namE, file, save, current) is { } refusal)
+        ui.Loading.Show(StartView.Picture);
+        ui.queRen.QueRenBack();
+        var reading = ui.Scene.Stage.Platform.Background.Start(() => Open(namE));
+        foreach (var frame in reading.Frames())
         {
+            yield return frame;
+        }
+
+        var (save, current, refusal) = reading.Finish();
+        if (refusal is not null)
+        {
+            ui.Loading.Hide();
             ui.Dialogue.Say(refusal);
             yield break;
         }
 
         ui.Screens.StarCanvas.YinCang();
-        ui.Loading.Show(StartView.Picture);
-        ui.queRen.QueRenBack();
         if (save is not null && current)
         {
             foreach (var wait in Rebuild(save).Concat(CatchUp(save)))
@@ -68,18 +73,20 @@ public sealed class SaveLoader(GameUi ui, LiveGame game, SaveFiles files, Calend
         Finish();
     }
 
-    /// <summary>Why the start screen stays, if it does.</summary>
-    private string? Refusal(string slot, string? file, SaveLoad? save, bool current)
+    /// <summary>Reads and checks a slot. A large save takes many frames' time, so this runs in the background.</summary>
+    private SlotContent Open(string slot)
     {
-        if (file is null)
+        if (files.Find(slot) is not { } file)
         {
             // A new game would soon be saved over the real one.
-            return files.Find(Slots.Main) is null ? null : $"没有找到这个存档：{files.PathOf(Slots.FileOf(slot))}";
+            return files.Find(Slots.Main) is null ? new() : new(Refusal: $"没有找到这个存档：{files.PathOf(Slots.FileOf(slot))}");
         }
 
+        var current = file == Slots.FileOf(slot);
+        var save = files.Read(file, encrypted: current);
         var check = new SaveCheck(game.Catalog);
         var fault = save is null ? "文件已损坏" : current ? check.FaultOf(save) : check.FaultOfOld(save);
-        return fault is null ? null : $"存档无法读取（{fault}），文件未作改动：{files.PathOf(file)}";
+        return fault is null ? new(save, current) : new(Refusal: $"存档无法读取（{fault}），文件未作改动：{files.PathOf(file)}");
     }
 
     private IEnumerable<Wait> Rebuild(SaveLoad save)
@@ -160,4 +167,9 @@ public sealed class SaveLoader(GameUi ui, LiveGame game, SaveFiles files, Calend
             ui.Dialogue.Say("今天终于可以可以获得Brenwick资格了，赶紧去找村长爷爷看看吧。", Speakers.Player);
         }
     }
+
+    /// <param name="Save">None for an empty slot, which begins a new game.</param>
+    /// <param name="Current">The save has the current layout.</param>
+    /// <param name="Refusal">Why the start screen stays, if it does.</param>
+    private sealed record SlotContent(SaveLoad? Save = null, bool Current = false, string? Refusal = null);
 }

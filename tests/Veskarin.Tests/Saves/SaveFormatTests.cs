@@ -115,7 +115,8 @@ public sealed class SaveFormatTests : IDisposable
             "petSaves": [{"id": 1, "level": 1, "DNA": null, "FPointId": [99, 99], "GongMingID": -4}], "Week": null, "level": -3,
             "Pets": [0, 0], "HangUp": [5, -1, 0], "teamSaves": [{"numberA": 7, "numberB": -9, "numberC": 0, "teamName": null}],
             "clubSaves": [{"Teams": [{"Team": [4]}]}], "ItemValue": [{{string.Join(',', Enumerable.Repeat(2, 99))}}], "ShiJian": 9,
-            "TaskSaves": [{"id": 99, "JieDuan": 99}, {"id": 1, "JieDuan": 99, "ZhuangTai": 2}], "unknown": 1
+            "TaskSaves": [{"id": 99, "JieDuan": 99}, {"id": 1, "JieDuan": 99, "ZhuangTai": 2}], "unknown": 1,
+            "PetZooPet": [{"id": 2, "LPointId": [99, -1, -1], "LPointLevel": [0, -1, -1]}]
             """);
         using var game = disk.Play();
         game.Tap("SaveM");
@@ -124,6 +125,7 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal([-1, -1, 0], saved.HangUp);
         Assert.True(saved is { level: 1, ShiJian: 0, teamSaves: [{ numberA: -1, numberB: -1, numberC: 0 }], ItemValue: [.., 2] });
         Assert.Equal([-1, -1, -1], saved.clubSaves[0].Teams[0].Team);
+        Assert.Equal([-1, -1, -1], saved.PetZooPet[0].LPointId);
     }
 
     [Theory]
@@ -188,6 +190,7 @@ public sealed class SaveFormatTests : IDisposable
         disk.Write(Slots.OldFileOf(Slots.Main), $$$"""{"saveLoads": { {{{Begun}}}, {{{members}}} }}""");
         using var game = disk.Open(SavedDay);
         game.Tap("StarBTN");
+        game.Until(() => !game.Manage.Loader.load);
         return (game.Manage, Assert.Single(game.Read()));
     }
 }

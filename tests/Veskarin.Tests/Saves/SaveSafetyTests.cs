@@ -22,6 +22,7 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.Empty(Directory.GetFiles(disk.Root));
 
         game.Tap("StarBTN");
+        game.Until(() => !game.Manage.Ui.Loading.Panel.IsOpen);
         Assert.Equal(["我：今天终于可以可以获得Brenwick资格了，赶紧去找村长爷爷看看吧。"], game.Read());
         PassPhase(game);
         Assert.Equal((int)ShiJian.晚上, disk.ReadSave().ShiJian);
@@ -167,6 +168,24 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.True(disk.Exists(MainFile));
     }
 
+    [Fact]
+    public void AFailedWriteLeavesNoDraftBehind()
+    {
+        Directory.CreateDirectory(disk.PathOf(MainFile));
+        Assert.False(disk.TryWrite(MainFile, [1]));
+        Assert.Empty(Directory.GetFiles(disk.Root));
+    }
+
+    [Fact]
+    public void OneGameAtATimeHoldsTheSaves()
+    {
+        Assert.True(disk.TryClaim(out var first));
+        Assert.False(new DataDirectory(disk.Root).TryClaim(out _));
+        first!.Dispose();
+        Assert.True(disk.TryClaim(out var second));
+        second!.Dispose();
+    }
+
     private static void PassPhase(Driver game)
     {
         game.Manage.Clock.shijian += WorldClock.PhaseSeconds;
@@ -178,6 +197,8 @@ public sealed class SaveSafetyTests : IDisposable
         disk.BeforeWrite = () => Assert.Fail("A file was written.");
         using var game = disk.Open();
         game.Tap(button);
+        Assert.False(game.CanTap(button), "A second tap would load the game twice.");
+        game.Until(() => !game.Manage.Ui.Loading.Panel.IsOpen);
         var line = Assert.Single(game.Read());
         Assert.StartsWith("系统：", line);
         Assert.EndsWith(disk.PathOf(file), line);

@@ -21,6 +21,7 @@ public static class SaveShots
 
         game.Stage.Platform.Files.Write(Slots.FileOf(Slots.Backup), "not a save");
         game.Tap("LoadBeiFen");
+        game.Until(() => game.Manage.Ui.Dialogue.IsOpen);
         game.Manage.Ui.Dialogue.DuiHuaWanCheng();
         shoot(game, "start-refusal");
         game.Read();
@@ -53,6 +54,7 @@ public static class SaveShots
         main.JieDuanChange(game.Manage.Catalog.TasKList[TaskIds.Main].JieDuan.Count - 1);
         game.Tap("TimeMan");
         game.Tap("OK");
+        game.Wait(0.5f);
         shoot(game, "time-travel");
     }
 }

@@ -40,6 +40,8 @@ public class DataDirectory(string root)
 
     public virtual string Read(string name) => File.ReadAllText(PathOf(name));
 
+    public byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
+
     public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
     /// <summary>False when the file could not be written; it then holds what it held.</summary>

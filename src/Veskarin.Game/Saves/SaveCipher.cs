@@ -1,6 +1,8 @@
+using System.Buffers;
 using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Veskarin.Game.Saves;
 
@@ -10,9 +12,6 @@ namespace Veskarin.Game.Saves;
 /// </summary>
 public static class SaveCipher
 {
-    /// <summary>The file has no checksum, but a damaged block decrypts to noise, which this encoding refuses.</summary>
-    private static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
-
     /// <summary>The file text of a JSON text under the key k.</summary>
     public static string SavePasswprd(string content, string k) =>
         Encoding.ASCII.GetString(SavePasswprd(Encoding.UTF8.GetBytes(content), k));
@@ -27,13 +26,23 @@ public static class SaveCipher
     }
 
     /// <summary>The JSON text of a file text under the key k.</summary>
-    /// <exception cref="FormatException">The text is not Base64.</exception>
+    public static string LoadPasswprd(string content, string k) =>
+        Encoding.UTF8.GetString(LoadPasswprd(Encoding.UTF8.GetBytes(content), k));
+
+    /// <summary>The same on UTF-8 bytes, which it overwrites.</summary>
+    /// <exception cref="FormatException">The text is not Base64, or a block is damaged.</exception>
     /// <exception cref="CryptographicException">The text is cut short, or was written under another key.</exception>
-    /// <exception cref="DecoderFallbackException">A block is damaged.</exception>
-    public static string LoadPasswprd(string content, string k)
+    public static byte[] LoadPasswprd(Span<byte> content, string k)
     {
+        if (Base64.DecodeFromUtf8InPlace(content, out var length) != OperationStatus.Done)
+        {
+            throw new FormatException("The save is not Base64.");
+        }
+
+        // The file has no checksum, but a damaged block decrypts to noise, which is hardly ever UTF-8.
         using var aes = Keyed(k);
-        return Strict.GetString(aes.DecryptEcb(Convert.FromBase64String(content), PaddingMode.PKCS7));
+        var json = aes.DecryptEcb(content[..length], PaddingMode.PKCS7);
+        return Utf8.IsValid(json) ? json : throw new FormatException("A block of the save is damaged.");
     }
 
     private static Aes Keyed(string k)

@@ -46,11 +46,13 @@ public sealed class SaveFiles(DataDirectory files, string key)
     {
         try
         {
-            var json = encrypted ? SaveCipher.LoadPasswprd(files.Read(file), key) : files.Read(file);
-            return JsonSerializer.Deserialize(json.AsSpan().TrimStart('\ufeff'), Lenient)?.saveLoads;
+            var json = encrypted
+                ? SaveCipher.LoadPasswprd(Unmarked(files.ReadBytes(file)), key)
+                : Encoding.UTF8.GetBytes(files.Read(file));
+            return JsonSerializer.Deserialize(Unmarked(json), Lenient)?.saveLoads;
         }
         catch (Exception error) when (DataDirectory.IsFileError(error)
-            || error is FormatException or CryptographicException or DecoderFallbackException or JsonException)
+            || error is FormatException or CryptographicException or JsonException)
         {
             return null;
         }
@@ -66,6 +68,10 @@ public sealed class SaveFiles(DataDirectory files, string key)
         var text = SaveCipher.SavePasswprd(json.WrittenSpan, key);
         return slots.Select(Slots.FileOf).FirstOrDefault(file => !files.TryWrite(file, text));
     }
+
+    /// <summary>Other writers may begin a text with a byte order mark.</summary>
+    private static Span<byte> Unmarked(Span<byte> text) =>
+        text.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text;
 
     /// <summary>Other writers put null for an empty text or list.</summary>
     private static void ReadNullAsMissing(JsonTypeInfo record)

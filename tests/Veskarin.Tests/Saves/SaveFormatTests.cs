@@ -49,6 +49,14 @@ public sealed class SaveFormatTests : IDisposable
     }
 
     [Fact]
+    public void ByteOrderMarksAndWrappedLinesOfOtherWritersAreRead()
+    {
+        var text = SaveCipher.SavePasswprd("\ufeff" + """{"saveLoads": {"Exp": 5}}""", TestDisk.Key);
+        disk.Write(Slots.FileOf(Slots.Main), $"\ufeff{text[..10]}\r\n{text[10..]}\r\n");
+        Assert.Equal(5, disk.ReadSave().Exp);
+    }
+
+    [Fact]
     public void AForeignSaveLoadsAndIsWrittenBackWithItsNamesOrderAndValues()
     {
         disk.WriteSave(Foreign);

@@ -34,19 +34,14 @@ public sealed class ActionButtons(Battles battle)
     /// <summary>Uncovers what is ready. The catch button also answers for an enemy that can never be caught, to say so.</summary>
     public void See() => Cover(all: false);
 
-    /// <summary>A skill card.</summary>
-    public void UseSkill(int slot)
-    {
-        if (!MayAct || Ally.CD[slot] >= 1)
-        {
-            return;
-        }
+    /// <summary>The first skill card.</summary>
+    public void BTN0() => UseSkill(0);
 
-        BlockSee();
-        battle.View.Cards[slot].Cover(covered: false, rounds: 0);
-        (Ally.CD[slot], Ally.Number) = (Ally.pet.Skills[slot].CD, Ally.pet.Skills[slot].ContinuedValue);
-        Play((BattleAction)slot);
-    }
+    /// <summary>The second skill card.</summary>
+    public void BTN1() => UseSkill(1);
+
+    /// <summary>The third skill card.</summary>
+    public void BTN2() => UseSkill(2);
 
     /// <summary>The catch button.</summary>
     public void BTN3()
@@ -71,8 +66,41 @@ public sealed class ActionButtons(Battles battle)
         Play(BattleAction.Catch);
     }
 
-    /// <summary>A standby's tile, at battle position 1 or 2.</summary>
-    public void AskToSwitch(int position)
+    /// <summary>The first standby's tile.</summary>
+    public void BTN4() => AskToSwitch(position: 1);
+
+    /// <summary>The second standby's tile.</summary>
+    public void BTN5() => AskToSwitch(position: 2);
+
+    /// <summary>The skip button.</summary>
+    public void BTN6()
+    {
+        if (!battle.JeiDuan && !Ally.die)
+        {
+            battle.Ui.queRen.Ask("是否跳过该回合？", Skip);
+        }
+    }
+
+    public void Skip()
+    {
+        BlockSee();
+        Play(BattleAction.Skip);
+    }
+
+    private void UseSkill(int slot)
+    {
+        if (!MayAct || Ally.CD[slot] >= 1)
+        {
+            return;
+        }
+
+        BlockSee();
+        battle.View.Cards[slot].Cover(covered: false, rounds: 0);
+        (Ally.CD[slot], Ally.Number) = (Ally.pet.Skills[slot].CD, Ally.pet.Skills[slot].ContinuedValue);
+        Play((BattleAction)slot);
+    }
+
+    private void AskToSwitch(int position)
     {
         if (battle.JeiDuan || Ally is { JinGu: true, die: false })
         {
@@ -91,21 +119,6 @@ public sealed class ActionButtons(Battles battle)
             battle.View.ChangePetBack();
             Play(BattleActions.SwitchTo(position));
         });
-    }
-
-    /// <summary>The skip button.</summary>
-    public void BTN6()
-    {
-        if (!battle.JeiDuan && !Ally.die)
-        {
-            battle.Ui.queRen.Ask("是否跳过该回合？", Skip);
-        }
-    }
-
-    public void Skip()
-    {
-        BlockSee();
-        Play(BattleAction.Skip);
     }
 
     private void Play(BattleAction action)

@@ -28,10 +28,10 @@ public sealed class BattleView
     public BattleView(Battles battle, StudySkills studies)
     {
         var (ui, buttons) = ((this.battle = battle).Ui, battle.Buttons);
-        Player = new SideView(ui, "Player", _ => null, buttons.AskToSwitch);
+        Player = new SideView(ui, "Player", _ => null, [buttons.BTN4, buttons.BTN5]);
         Enemy = new SideView(ui, "Enemy", pet => studies.DongChaZhiYan ? (int)pet.Quality : null);
-        Cards = [.. Enumerable.Range(0, 3).Select(slot =>
-            new SkillCard($"BTN{slot}", () => buttons.UseSkill(slot), ui.Tooltip).Sized(CardWidth, CardHeight))];
+        Action[] skills = [buttons.BTN0, buttons.BTN1, buttons.BTN2];
+        Cards = [.. skills.Select((use, slot) => new SkillCard($"BTN{slot}", use, ui.Tooltip).Sized(CardWidth, CardHeight))];
         var speedButton = Controls.Dark("ChangeSpeed", "", battle.Speed.ChangeSpeed);
         speedImage = speedButton.Label;
 

@@ -14,6 +14,8 @@ public sealed class Buff
     /// <summary>The effect's record.</summary>
     public BuffRace buffRace { get; private set; }
 
+    public string buffname => buffRace.BuffName;
+
     public Buffrace Kind => buffRace.Buffraces;
 
     /// <summary>The round ends that it still survives; below 0 it never runs out.</summary>
@@ -40,7 +42,7 @@ public sealed class Buff
             object[] numbers = Kind == Buffrace.格挡
                 ? [AttNumber < 0 ? DamageNumber : Math.Min(AttNumber, DamageNumber)]
                 : [Value, Math.Abs(AddValue)];
-            var text = string.Format(CultureInfo.InvariantCulture, $"{buffRace.BuffName}\n{buffRace.MiaoShu}", numbers);
+            var text = string.Format(CultureInfo.InvariantCulture, $"{buffname}\n{buffRace.MiaoShu}", numbers);
             return Rount < 0 ? text : $"{text}\n剩余：{Rount}回合";
         }
     }

@@ -15,52 +15,43 @@ public sealed class HitPoints(Battles battle)
 
     private const float MechanicsRevivalShare = 0.35f;
 
-    /// <summary>Damages or heals a pet of either side, and keeps an owned pet's hit points in step.</summary>
+    /// <summary>Damages or heals one of the player's pets, and keeps the owned pet's hit points in step.</summary>
     /// <param name="value">Damage above 0, a heal below; 0 only limits the hit points to their maximum.</param>
+    /// <param name="i">The target's battle position.</param>
     /// <param name="attrace">The race that damage counts as; with none, only a shield wall lessens it.</param>
     /// <param name="damagerace">The race that the chart takes the target for.</param>
     /// <param name="must">There is no hit roll. Otherwise the opposing active pet's skill has to hit.</param>
-    /// <param name="keZhi">The factor of an attack on a race that it beats; only the player's blessings change it.</param>
     /// <returns>The damage dealt, the heal as a negative number, or <see cref="NothingLanded"/>.</returns>
-    public int Change(
-        PetEvent target, int value, Pet.Race attrace = RaceChart.Neutral, Pet.Race damagerace = RaceChart.Neutral,
-        bool must = true, float keZhi = Fighter.PlainKeZhi)
+    public int PlayerHpChange(
+        int value, int i, Pet.Race attrace = RaceChart.Neutral, Pet.Race damagerace = RaceChart.Neutral, bool must = true)
     {
-        if (target.die)
+        if (battle.Player.At(i) is not { die: false, Owned: { } owned } target)
         {
             return NothingLanded;
         }
 
-        var before = target.HpNow = Math.Min(target.HpNow, target.Hp);
-        var change = value switch
-        {
-            > 0 => Damage(target, value, attrace, damagerace, must, keZhi),
-            < 0 => Heal(target, value),
-            _ => 0,
-        };
-        if (change is not { } landed)
-        {
-            return NothingLanded;
-        }
-
-        if (target.Owned is { } owned && owned.HpNow != target.HpNow)
+        var change = Resolve(target, value, attrace, damagerace, must, Fighter.PlainKeZhi);
+        if (owned.HpNow != target.HpNow)
         {
             owned.HPChange(target.HpNow);
         }
 
-        if (landed != 0)
-        {
-            AnswerByRace(target, before);
-        }
-
-        return landed;
+        return change;
     }
 
-    /// <summary>A change that the chart does not weigh and that cannot miss, for the player's pet at a battle position.</summary>
-    public int PlayerHpChange(int value, int i) => battle.Player.At(i) is { } pet ? Change(pet, value) : NothingLanded;
+    /// <summary>As <see cref="PlayerHpChange"/>, for one of the enemy's pets.</summary>
+    /// <param name="keZhi">The factor of an attack on a race that it beats, which the player's blessings can raise.</param>
+    public int EnemyHpChange(
+        int value, int i, Pet.Race attrace = RaceChart.Neutral, Pet.Race damagerace = RaceChart.Neutral,
+        bool must = true, float keZhi = Fighter.PlainKeZhi) =>
+        battle.Enemy.At(i) is { die: false } target ? Resolve(target, value, attrace, damagerace, must, keZhi) : NothingLanded;
 
-    /// <summary>The same for the enemy's pet at a battle position.</summary>
-    public int EnemyHpChange(int value, int i) => battle.Enemy.At(i) is { } pet ? Change(pet, value) : NothingLanded;
+    /// <summary>The one of those two that is for the target's side.</summary>
+    public int Change(
+        PetEvent target, int value, Pet.Race attrace = RaceChart.Neutral, Pet.Race damagerace = RaceChart.Neutral,
+        bool must = true, float keZhi = Fighter.PlainKeZhi) => target.Side.IsPlayer
+        ? PlayerHpChange(value, target.Position, attrace, damagerace, must)
+        : EnemyHpChange(value, target.Position, attrace, damagerace, must, keZhi);
 
     /// <summary>Damage that cannot miss, from a status effect or the weather.</summary>
     public void Afflict(PetEvent target, int value, Pet.Race attrace) => Change(target, value, attrace, target.pet.race);
@@ -109,6 +100,23 @@ public sealed class HitPoints(Battles battle)
 
             return guard is not null;
         }
+    }
+
+    private int Resolve(PetEvent target, int value, Pet.Race attrace, Pet.Race damagerace, bool must, float keZhi)
+    {
+        var before = target.HpNow = Math.Min(target.HpNow, target.Hp);
+        var change = value switch
+        {
+            > 0 => Damage(target, value, attrace, damagerace, must, keZhi),
+            < 0 => Heal(target, value),
+            _ => 0,
+        };
+        if (change is not (null or 0))
+        {
+            AnswerByRace(target, before);
+        }
+
+        return change ?? NothingLanded;
     }
 
     private int? Damage(PetEvent target, int value, Pet.Race attrace, Pet.Race damagerace, bool must, float keZhi)

@@ -30,29 +30,23 @@ public sealed class LiveStats(Battles battle)
         }
     }
 
-    /// <summary>Recomputes one pet of either side. An enemy's bases are the neutral ones, and its word is the empty one.</summary>
+    /// <summary>Recomputes the player's pet of a team slot.</summary>
+    public void PlayerBuffUp(int i) => Recompute(battle.Player.PetEvents[i]!, ApplyKindToAlly);
+
+    /// <summary>Recomputes the enemy's pet of a team slot. Its bases are the neutral ones, and its word is the empty one.</summary>
+    public void EnemyBuffUp(int i) => Recompute(battle.Enemy.PetEvents[i]!, ApplyKindToEnemy);
+
+    /// <summary>The one of those two that is for the pet's side.</summary>
     public void BuffUp(PetEvent pet)
     {
-        var health = MathF.Min((float)pet.HpNow / pet.Hp, 1);
-        StartFromBases(pet);
-        ApplyWord(pet, pet.dnaWord);
-        if (pet.IsActive)
+        if (pet.Side.IsPlayer)
         {
-            Array.ForEach(pet.Side.PetEvents, static ally => ally?.DunQiang = 1);
+            PlayerBuffUp(pet.Slot);
         }
-
-        pet.More *= pet.DunQiang;
-        foreach (var buff in pet.BuffList)
+        else
         {
-            ApplyNumbers(pet, buff, buff.buffRace);
-            ApplyKind(pet, buff, health);
+            EnemyBuffUp(pet.Slot);
         }
-
-        ApplyWeather(pet, health);
-
-        // However many effects lessen healing, it never turns into harm.
-        pet.ReplyLow = MathF.Max(0, pet.ReplyLow);
-        battle.Hp.Change(pet, 0);
     }
 
     private static void StartFromBases(PetEvent pet)
@@ -95,21 +89,11 @@ public sealed class LiveStats(Battles battle)
 
     private static void ApplyKind(PetEvent pet, Buff buff, float health)
     {
-        var (percent, isPlayer) = (buff.buffRace.BaiFenBi, pet.Side.IsPlayer);
+        var percent = buff.buffRace.BaiFenBi;
         switch (buff.Kind)
         {
             case Buffrace.致盲:
                 pet.Hit -= percent;
-                break;
-
-            // On the player's pets the last reflection holds and life steal adds up; on enemies it is the other way round.
-            case Buffrace.反弹伤害:
-                (pet.FanTan, pet.FanTanValue) = isPlayer
-                    ? (percent, buff.Value)
-                    : (pet.FanTan + percent, pet.FanTanValue + buff.Value);
-                break;
-            case Buffrace.吸血:
-                pet.Suck = isPlayer ? pet.Suck + percent : percent;
                 break;
             case Buffrace.攻击者吸血:
                 pet.AddSuck = buff.Value;
@@ -124,18 +108,62 @@ public sealed class LiveStats(Battles battle)
                 }
 
                 break;
-            case Buffrace.免疫 when !isPlayer:
-                pet.MianYi.Add((Pet.Race)percent);
-                break;
-            case Buffrace.受伤回复 when !isPlayer:
-                pet.ReplyDamage += percent;
-                break;
+        }
+    }
+
+    /// <summary>On the player's pets the last reflection holds, and life steal adds up.</summary>
+    private static void ApplyKindToAlly(PetEvent pet, Buff buff)
+    {
+        var percent = buff.buffRace.BaiFenBi;
+        switch (buff.Kind)
+        {
+            case Buffrace.反弹伤害: (pet.FanTan, pet.FanTanValue) = (percent, buff.Value); break;
+            case Buffrace.吸血: pet.Suck += percent; break;
+        }
+    }
+
+    /// <summary>On enemies it is the other way round, and two more kinds take effect.</summary>
+    private static void ApplyKindToEnemy(PetEvent pet, Buff buff)
+    {
+        var percent = buff.buffRace.BaiFenBi;
+        switch (buff.Kind)
+        {
+            case Buffrace.反弹伤害: (pet.FanTan, pet.FanTanValue) = (pet.FanTan + percent, pet.FanTanValue + buff.Value); break;
+            case Buffrace.吸血: pet.Suck = percent; break;
+            case Buffrace.免疫: pet.MianYi.Add((Pet.Race)percent); break;
+            case Buffrace.受伤回复: pet.ReplyDamage += percent; break;
         }
     }
 
     /// <summary>A new maximum, of which the pet keeps the same share. Rounding never takes a living pet's last hit point.</summary>
     private static void Resize(PetEvent pet, int maximum, float health) =>
         (pet.Hp, pet.HpNow) = (maximum, Math.Max(Rounding.ToInt(health * maximum), pet.die ? 0 : 1));
+
+    /// <param name="applyKindBySide">Folds in the kinds of effect that the two sides read differently.</param>
+    private void Recompute(PetEvent pet, Action<PetEvent, Buff> applyKindBySide)
+    {
+        var health = MathF.Min((float)pet.HpNow / pet.Hp, 1);
+        StartFromBases(pet);
+        ApplyWord(pet, pet.dnaWord);
+        if (pet.IsActive)
+        {
+            Array.ForEach(pet.Side.PetEvents, static ally => ally?.DunQiang = 1);
+        }
+
+        pet.More *= pet.DunQiang;
+        foreach (var buff in pet.BuffList)
+        {
+            ApplyNumbers(pet, buff, buff.buffRace);
+            ApplyKind(pet, buff, health);
+            applyKindBySide(pet, buff);
+        }
+
+        ApplyWeather(pet, health);
+
+        // However many effects lessen healing, it never turns into harm.
+        pet.ReplyLow = MathF.Max(0, pet.ReplyLow);
+        battle.Hp.Change(pet, 0);
+    }
 
     private void ApplyWeather(PetEvent pet, float health)
     {

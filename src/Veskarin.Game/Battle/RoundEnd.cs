@@ -10,14 +10,14 @@ public sealed class RoundEnd(Battles battle)
     private const float HumanRecovery = 0.04f;
 
     /// <summary>
-    /// This round's effects have done their work and aged. It is not done again when they cost a side its active pet.
+    /// This round's effects have still to do their work and age. They do not do it again when they cost a side its active pet.
     /// </summary>
-    private bool effectsDone;
+    private bool overrount;
 
     /// <summary>The pets of both sides, position by position, the player's first.</summary>
     private IEnumerable<PetEvent> Field => battle.Fighters.OrderBy(static pet => (pet.Position, !pet.Side.IsPlayer));
 
-    public void Reset() => effectsDone = false;
+    public void Reset() => overrount = true;
 
     /// <summary>Ends the round. An extra attack or a death breaks this off, and the hand-over after it starts it again.</summary>
     public void RountOver()
@@ -46,7 +46,7 @@ public sealed class RoundEnd(Battles battle)
     private IEnumerable<Wait> OverBuff()
     {
         yield return Wait.Frame;
-        if (!effectsDone)
+        if (overrount)
         {
             foreach (var pet in Field)
             {
@@ -62,7 +62,7 @@ public sealed class RoundEnd(Battles battle)
             }
 
             battle.Weather.EndRound();
-            effectsDone = true;
+            overrount = false;
             yield return Wait.Frame;
         }
 
@@ -205,7 +205,7 @@ public sealed class RoundEnd(Battles battle)
 
     private void BeginNextRound()
     {
-        effectsDone = false;
+        overrount = true;
         battle.RoundText++;
         battle.Buttons.See();
         var ally = battle.Player.Active;
@@ -215,13 +215,15 @@ public sealed class RoundEnd(Battles battle)
             return;
         }
 
-        Restrain(battle.Enemy.Active);
-        Restrain(ally);
+        // This round starts before a stun has taken the enemy's turn, so a stunned enemy still gets away.
         if (battle.Stats.BuffRaceFindBool(ally, Buffrace.失控))
         {
             battle.Buttons.Skip();
             return;
         }
+
+        Restrain(ally);
+        Restrain(battle.Enemy.Active);
 
         // The cards are covered for any stun, even one that has no hold on the pet.
         if (battle.Stats.BuffRaceFindBool(ally, Buffrace.眩晕))

@@ -17,8 +17,8 @@ public sealed class SideView
 
     /// <param name="side">"Player" or "Enemy", which begins the names of its nodes.</param>
     /// <param name="qualityOf">The quality that a pet may be seen to have; null where it is hidden.</param>
-    /// <param name="onStandby">What a tap on the standby of a battle position does, if anything.</param>
-    public SideView(GameUi ui, string side, Func<PetEvent, int?> qualityOf, Action<int>? onStandby = null)
+    /// <param name="onStandby">What a tap on each of the two standbys does, if anything.</param>
+    public SideView(GameUi ui, string side, Func<PetEvent, int?> qualityOf, Action[]? onStandby = null)
     {
         var active = new BattlePlace(ui, new Node($"{side}EnterPet"), Theme.Green, iconSize: 88);
         var race = new Image("Race").Pin(Align.TopLeft, 24, -20, 56, 56);
@@ -47,7 +47,7 @@ public sealed class SideView
 
         Image Tile(int position) => onStandby is null
             ? new Image($"{side}AwaitPet{position}", Theme.Tile)
-            : new Button($"{side}AwaitPet{position}", () => onStandby(position), Theme.PlainButton);
+            : new Button($"{side}AwaitPet{position}", onStandby[position - 1], Theme.PlainButton);
     }
 
     /// <summary>The active pet's card.</summary>

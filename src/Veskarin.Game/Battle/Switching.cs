@@ -15,11 +15,25 @@ public sealed class Switching(Battles battle)
     /// <summary>A newcomer is still growing into its place.</summary>
     public bool IsUnderWay => running > 0;
 
-    /// <summary>Makes a living standby the active pet. Coming in is its action for the round.</summary>
-    public void BringIn(PetEvent incoming)
+    /// <summary>Brings in the player's first standby.</summary>
+    public void ChangePlayerPetOne() => Exchange(battle.Player, 1);
+
+    /// <summary>Brings in the player's second standby.</summary>
+    public void ChangePlayerPetTwo() => Exchange(battle.Player, 2);
+
+    /// <summary>Brings in the enemy's first standby.</summary>
+    public void ChangeEnemyPetPetOne() => Exchange(battle.Enemy, 1);
+
+    /// <summary>Brings in the enemy's second standby.</summary>
+    public void ChangeEnemyPetPetTwo() => Exchange(battle.Enemy, 2);
+
+    /// <summary>Brings in a standby of either side.</summary>
+    public void BringIn(PetEvent standby) => Exchange(standby.Side, standby.Position);
+
+    /// <summary>Makes the living standby of a battle position the active pet. Coming in is its action for the round.</summary>
+    private void Exchange(BattleSide side, int position)
     {
-        var (side, position) = (incoming.Side, incoming.Position);
-        var outgoing = side.Active;
+        var (outgoing, incoming) = (side.Active, side.At(position)!);
         incoming.BuffList.AddRange(outgoing.BuffList.Where(BelongsToPlace));
         outgoing.BuffList.RemoveAll(BelongsToPlace);
         (side.number[0], side.number[position]) = (incoming.Slot, outgoing.Slot);

@@ -46,10 +46,35 @@ public sealed class Turns(Battles battle)
     }
 
     /// <summary>Carries out the player's choice.</summary>
-    public void PlayerXingDong() => Act(Player);
+    public void PlayerXingDong()
+    {
+        switch (Settle(Player))
+        {
+            case BattleAction.Catch: battle.Capture.Begin(); break;
+            case BattleAction.SwitchToFirst: battle.Switching.ChangePlayerPetOne(); break;
+            case BattleAction.SwitchToSecond: battle.Switching.ChangePlayerPetTwo(); break;
+            case BattleAction.Skip: Pass(Player.Active); break;
+            case var skill: battle.Actions.AttValue(Player.Active, (int)skill); break;
+        }
+    }
 
     /// <summary>Carries out the enemy's choice.</summary>
-    public void EnemyXingDong() => Act(Enemy);
+    public void EnemyXingDong()
+    {
+        var pet = Enemy.Active;
+        switch (Settle(Enemy))
+        {
+            case BattleAction.SwitchToFirst: battle.Switching.ChangeEnemyPetPetOne(); break;
+            case BattleAction.SwitchToSecond: battle.Switching.ChangeEnemyPetPetTwo(); break;
+            case BattleAction.Skip: Pass(pet); break;
+            case var skill:
+                battle.Actions.AttValue(pet, (int)skill);
+
+                // The player's pet counts the turns of a continuing skill from the moment of the choice, the enemy only from here.
+                pet.Number = pet.Number <= 0 ? pet.skill!.ContinuedValue : pet.Number;
+                break;
+        }
+    }
 
     /// <summary>Moves the battle on, unless something is still under way.</summary>
     /// <param name="returned">The pet that has just come home, if that is what ended.</param>
@@ -69,16 +94,22 @@ public sealed class Turns(Battles battle)
         }
         else if (ally.IsAway || enemy.IsAway)
         {
-            (ally.IsAway ? ally : enemy).BackAnimator();
+            OverDieHou();
         }
-        else if ((ally.Ting ? enemy : ally) is { Ting: false } next && (next.Side != rushed || next.BuffFind(BuffIds.Protection)))
+        else if (!ally.Ting && HasTime(ally))
         {
-            Act(next.Side);
+            PlayerXingDong();
+        }
+        else if (ally.Ting && !enemy.Ting && HasTime(enemy))
+        {
+            EnemyXingDong();
         }
         else
         {
             battle.RoundEnd.RountOver();
         }
+
+        bool HasTime(PetEvent pet) => pet.Side != rushed || pet.BuffFind(BuffIds.Protection);
     }
 
     /// <summary>Plays the fall of each active pet that has died, and tells whether one has. The fall's end hands over.</summary>
@@ -135,43 +166,34 @@ public sealed class Turns(Battles battle)
             default:
                 battle.JeiDuan = false;
                 battle.View.ChangePet();
-                if (enemy.IsAway)
-                {
-                    enemy.BackAnimator();
-                }
-
+                OverDieHou();
                 break;
         }
     }
 
-    /// <summary>Carries out a side's choice, or a skip where a status forbids it.</summary>
-    private void Act(BattleSide side)
+    /// <summary>What follows a fall: a pet that still stands where it struck the blow runs home.</summary>
+    private void OverDieHou()
     {
-        var pet = side.Active;
-        var action = side.ZhuangTai = IsForbidden(pet, side.ZhuangTai) ? BattleAction.Skip : side.ZhuangTai;
-        if (action.SkillSlot() is { } slot)
+        foreach (var pet in (PetEvent[])[Player.Active, Enemy.Active])
         {
-            battle.Actions.AttValue(pet, slot);
-
-            // The player's pet counts its turns from the moment of the choice, the enemy only from here.
-            if (!side.IsPlayer && pet.Number <= 0)
+            if (pet.IsAway)
             {
-                pet.Number = pet.skill!.ContinuedValue;
+                pet.BackAnimator();
             }
         }
-        else if (action == BattleAction.Catch)
-        {
-            battle.Capture.Begin();
-        }
-        else if (action.Standby() is { } position && side.At(position) is { die: false } standby)
-        {
-            battle.Switching.BringIn(standby);
-        }
-        else
-        {
-            pet.Ting = true;
-            HandOver();
-        }
+    }
+
+    private void Pass(PetEvent pet)
+    {
+        pet.Ting = true;
+        HandOver();
+    }
+
+    /// <summary>What a side does now: its choice, or a skip where a status forbids it or the standby is gone.</summary>
+    private BattleAction Settle(BattleSide side)
+    {
+        var lacksStandby = side.ZhuangTai.Standby() is { } position && side.At(position) is not { die: false };
+        return side.ZhuangTai = lacksStandby || IsForbidden(side.Active, side.ZhuangTai) ? BattleAction.Skip : side.ZhuangTai;
     }
 
     /// <summary>Nothing keeps a fallen pet from being replaced.</summary>

@@ -28,7 +28,8 @@ public sealed class Hits(Battles battle)
         var (toActive, toStandbys) = skill.All
             ? Split(amount, pet.Side.Other)
             : (amount, wide ? amount : splashes ? Rounded(skill.AllRatio, amount) : null);
-        Spread(pet.Side.Other, toActive, toStandbys, (target, share) => Land(pet, skill, target, share));
+        Action<PetEvent, PetEvent, int> hit = pet.Side.IsPlayer ? PlayerAtt : EnemyAtt;
+        Spread(pet.Side.Other, toActive, toStandbys, (target, share) => hit(pet, target, share));
     }
 
     /// <summary>The strike of an extra attack. It goes straight to the hit points, and sets nothing off.</summary>
@@ -79,6 +80,13 @@ public sealed class Hits(Battles battle)
         }
     }
 
+    /// <summary>What life steal does to the thief: a heal, or damage where the target's blood is poisoned.</summary>
+    private static int Theft(PetEvent pet, PetEvent target, int dealt)
+    {
+        var stolen = Rounded(pet.Suck + pet.skill!.Suck, dealt);
+        return target.Carries(Buffrace.毒血) ? stolen : target.Carries(Buffrace.NoSuck) ? 0 : -stolen;
+    }
+
     private int Amount(PetEvent pet, Skill skill, StrikeKind kind)
     {
         var amount = Rounding.ToInt((float)pet.Att * (skill.ContinuedValue - pet.Number) * skill.Cut / 100 + pet.damage);
@@ -96,40 +104,45 @@ public sealed class Hits(Battles battle)
         return battle.Weather.Boost(amount, skill.Race);
     }
 
-    /// <summary>One hit on one opposing pet, by either side.</summary>
-    private void Land(PetEvent pet, Skill skill, PetEvent target, int amount)
+    /// <summary>
+    /// One hit of a player's pet. A reflection is charted against the enemy's active pet, even when a standby was hit.
+    /// </summary>
+    private void PlayerAtt(PetEvent pet, PetEvent target, int amount)
+    {
+        if (Land(pet, target, amount, reflector: pet.Opponent) is { } dealt)
+        {
+            battle.Hp.EnemyHpChange(-Rounded(target.ReplyDamage, dealt), target.Position);
+            battle.Hp.PlayerHpChange(-pet.PetAddSuck, 0);
+            battle.Hp.PlayerHpChange(Theft(pet, target, dealt), 0, pet.skill!.Race, target.pet.race);
+        }
+    }
+
+    /// <summary>One hit of an enemy. The chart does not weigh what poisoned blood does to it.</summary>
+    private void EnemyAtt(PetEvent pet, PetEvent target, int amount)
+    {
+        if (Land(pet, target, amount, reflector: target) is { } dealt)
+        {
+            battle.Hp.EnemyHpChange(Theft(pet, target, dealt), 0);
+        }
+    }
+
+    /// <summary>Deals a hit and what the target gives back for it. Returns its damage, or nothing if it did not land.</summary>
+    /// <param name="reflector">The pet whose race the chart takes for that of the reflection's victim.</param>
+    private int? Land(PetEvent pet, PetEvent target, int amount, PetEvent reflector)
     {
         pet.CountAttack();
-        var must = pet.Must || pet.Carries(Buffrace.必中);
-        var dealt = battle.Hp.Change(target, amount, skill.Race, target.pet.race, must, pet.KeZhi);
+        var (race, must) = (pet.skill!.Race, pet.Must || pet.Carries(Buffrace.必中));
+        var dealt = battle.Hp.Change(target, amount, race, target.pet.race, must, pet.KeZhi);
         if (dealt < 0)
         {
-            return;
+            return null;
         }
 
         var active = pet.Side.Active;
         pet.mingzhong[target.Position] = true;
         battle.Hp.Change(active, -target.AddSuck);
-
-        // What the enemy reflects is charted against its active pet, even when a standby was hit.
-        var reflector = pet.Side.IsPlayer ? pet.Opponent : target;
-        battle.Hp.Change(active, Rounded(target.FanTan, dealt), skill.Race, reflector.pet.race, keZhi: target.KeZhi);
-        battle.Hp.Change(active, target.FanTanValue, skill.Race, reflector.pet.race, keZhi: target.KeZhi);
-
-        if (pet.Side.IsPlayer)
-        {
-            battle.Hp.EnemyHpChange(-Rounded(target.ReplyDamage, dealt), target.Position);
-            battle.Hp.PlayerHpChange(-pet.PetAddSuck, 0);
-        }
-
-        StealLife(pet, skill, target, Rounded(pet.Suck + skill.Suck, dealt));
-    }
-
-    /// <summary>Poisoned blood turns the theft into damage, which the race chart weighs only for the player's pets.</summary>
-    private void StealLife(PetEvent pet, Skill skill, PetEvent target, int stolen)
-    {
-        var change = target.Carries(Buffrace.毒血) ? stolen : target.Carries(Buffrace.NoSuck) ? 0 : -stolen;
-        var (attrace, damagerace) = pet.Side.IsPlayer ? (skill.Race, target.pet.race) : (RaceChart.Neutral, RaceChart.Neutral);
-        battle.Hp.Change(pet.Side.Active, change, attrace, damagerace);
+        battle.Hp.Change(active, Rounded(target.FanTan, dealt), race, reflector.pet.race, keZhi: target.KeZhi);
+        battle.Hp.Change(active, target.FanTanValue, race, reflector.pet.race, keZhi: target.KeZhi);
+        return dealt;
     }
 }

@@ -41,6 +41,14 @@ public sealed class TurnTests
             }
         },
         { "loss of control plays its rounds at once", "4: 0v0, 0 0 0 | 0 0 0", a => a.Give(a.Ally, 失控, rounds: 2) },
+        {
+            "in which a stunned enemy gets away", "3: 0v1, 0 0 0 | 0 0 0", a =>
+            {
+                a.Give(a.Ally, 失控, rounds: 1);
+                a.Give(a.Enemy, 眩晕);
+                a.Give(a.Enemy, 禁锢, rounds: 0);
+            }
+        },
         { "a standby that never acted attacks", "2: 0v0, 0 0 0 | 170 0 0", a => a.Give(a.Battle.Player.At(2), 额外攻击, 70, rounds: 0) },
         {
             "a fallen standby does not", "2: 0v0, 0 0 1000 | 100 0 0", a =>

@@ -30,6 +30,9 @@ public class ContentCheckTests
             (() => tables.Buffs[BuffIds.DeadRevival].Buffrace = "None", "Buffs.json, row 28, Buffrace:"),
             (() => tables.DNAs[3].Level = 1, "DNAs.json, row 3, Level:"),
             (() => tables.DNAWords[1].dnaids = [2, 2, 2, 2], "DNAWords.json, row 1, dnaids: the same genes spell word 2"),
+            (
+                () => (tables.DNAWords[3].Hp, tables.LastPoints[1].PointRaceid, tables.LastPoints[1].EnumValue) = (-50, 0, 14),
+                "DNAWords.json, row 3, Hp: a blessing makes the loss"),
             (() => tables.Maps[1].PetWights[1].tianqi = 7, "Maps.json, row 1, QuYu[1]: has no wild pets in weather 0, phase 1"),
             (() => tables.Maps[2].MapImage = "Nowhere", "Maps.json, row 2, MapImage: the sprite \"Map/Nowhere\""),
             (() => tables.Maps[0].NPCS[0].nPCLists[0].English = "Nana", "Maps.json, row 0, NPCS[0], nPCLists[0], English:"),

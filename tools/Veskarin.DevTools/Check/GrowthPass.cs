@@ -7,6 +7,9 @@ internal sealed class GrowthPass(Content content)
 {
     private const int CommonGenes = 49, WordLength = 4, GodBands = 5;
 
+    /// <summary>The stat-boosting effects that add a word's hit points, attack or speed again, and the most they may take.</summary>
+    private const int WordHpEffect = 14, WordAttEffect = 15, WordSpeedEffect = 16, LargestBlessedLoss = 40;
+
     public void Run()
     {
         foreach (var (id, (gene, at)) in content.Genes.Index())
@@ -74,6 +77,9 @@ internal sealed class GrowthPass(Content content)
         // A word's loss of hit points is described as independent, but a gain from its genes would be set against it.
         var offset = word.Hp < 0 && content.Genes.Pick(word.dnaids).Any(gene => gene.Hp > 0);
         at.Require(!offset, nameof(word.Hp), "the word's own genes cancel the loss");
+        CheckLoss(word.Hp, nameof(word.Hp), WordHpEffect, at);
+        CheckLoss(word.Att, nameof(word.Att), WordAttEffect, at);
+        CheckLoss(word.Speed, nameof(word.Speed), WordSpeedEffect, at);
         if (word.DNAWordRace == DNAWord.Race.TianQi)
         {
             at.Member<Skill.Weather>(word.ValueO);
@@ -82,6 +88,16 @@ internal sealed class GrowthPass(Content content)
         {
             at.Member<Buffrace>(word.ValueO);
         }
+    }
+
+    /// <summary>A blessing that multiplies a word's percentage multiplies a loss too.</summary>
+    private void CheckLoss(int percent, string field, int effect, Place at)
+    {
+        var ruins = content.LastPoints.Rows
+            .Where(point => point.Kind == Point.GodPointRace.属性提升 && point.EnumValue == effect)
+            .SelectMany(point => point.PointLevels)
+            .Any(tier => -percent * tier.Value > LargestBlessedLoss);
+        at.Require(!ruins, field, $"a blessing makes the loss more than {LargestBlessedLoss}%");
     }
 
     private void Check(Point point, Place at)

@@ -14,6 +14,7 @@ const string Usage = """
     shots DIR [PART] [--height PIXELS]
     soak battles [COUNT] [--seed N] [--steady]
     soak saves [--files N] [--kills N] [--seed N]
+    soak taps [COUNT] [--seed N]
     bench
     music FILE.wav
     """;

@@ -29,6 +29,9 @@ public sealed class InputRouter(Scene scene)
     private bool wandered;
     private bool scrolling;
 
+    /// <summary>Raised just before a button's handler runs.</summary>
+    public event Action<Button>? Tapped;
+
     public Vector2 Position { get; private set; } = new(float.MinValue);
 
     public bool IsDown { get; private set; }
@@ -167,6 +170,7 @@ public sealed class InputRouter(Scene scene)
         Armed = null;
         if (button is not null && ButtonAt(Position) == button)
         {
+            Tapped?.Invoke(button);
             button.OnTap?.Invoke();
         }
     }

@@ -50,6 +50,11 @@ public class Driver : IDisposable
 
     public Manage Manage => manage ?? throw new PlayException("The main scene is not loaded.");
 
+    public bool IsInMainScene => manage is not null;
+
+    /// <summary>A game has been begun or loaded.</summary>
+    public bool IsPlaying => manage is { Loader.load: false };
+
     /// <summary>The game's diagnostic lines.</summary>
     public List<string> Log { get; } = [];
 

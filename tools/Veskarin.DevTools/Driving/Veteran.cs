@@ -8,7 +8,8 @@ namespace Veskarin.DevTools.Driving;
 public static class Veteran
 {
     /// <param name="pets">At least three; all are of collectable species.</param>
-    public static void Furnish(Manage manage, int pets)
+    /// <param name="questStage">How far the main quest has come; by default to its end.</param>
+    public static void Furnish(Manage manage, int pets, int? questStage = null)
     {
         var (catalog, random) = (manage.Catalog, manage.Scene.Stage.Platform.Random);
         var collectable = catalog.PetList.FindAll(species => species.FS);
@@ -36,7 +37,7 @@ public static class Veteran
         inventory.DNAItemList[^1].dibao = 7;
         manage.Tamer.SetLevel(30, 4321);
         (manage.Studies.DongChaZhiYan, manage.Studies.JiYinGongCheng) = (true, true);
-        manage.Tasks.Main.JieDuanChange(catalog.TasKList[TaskIds.Main].JieDuan.Count - 1);
+        manage.Tasks.Main.JieDuanChange(questStage ?? manage.Tasks.Main.LastStage);
         manage.Tasks.TaskListJinDu[TaskIds.WildCats].JieDuanChange(1);
         manage.MapCards.Reveal([.. Enumerable.Range(0, catalog.MapList.Count)]);
         manage.Altar.Load([0, 5, 4, 3], godExp: 9000);

@@ -7,6 +7,7 @@ public static class SoakCommand
     {
         ["battles", .. var rest] => BattleSoak.Run(rest),
         ["saves", .. var rest] => SaveSoak.Run(rest),
-        _ => throw new UsageException("soak needs a subject: battles or saves."),
+        ["taps", .. var rest] => TapSoak.Run(rest),
+        _ => throw new UsageException("soak needs a subject: battles, saves or taps."),
     };
 }

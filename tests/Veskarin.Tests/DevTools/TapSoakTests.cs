@@ -1,0 +1,73 @@
+using Veskarin.DevTools.Driving;
+using Veskarin.DevTools.Soak;
+using Veskarin.Game;
+using Veskarin.Game.Ui;
+using Veskarin.Tests.Fixtures;
+
+namespace Veskarin.Tests.DevTools;
+
+public class TapSoakTests
+{
+    /// <summary>By a word of the complaint that it must bring.</summary>
+    private static readonly Dictionary<string, Action<Manage>> Sabotage = new()
+    {
+        ["negative"] = manage => manage.Inventory.Items[3].Load(-1),
+        ["two hang-up slots"] = manage => manage.Income.PetHangUp[1].SG(manage.Income.PetHangUp[0].petUI!),
+        ["counted"] = manage => manage.Catalog.PetList[0].Value++,
+        ["/petSaves/0/HpUpMax"] = manage => manage.Owned.PetCenterList[0].HpUpMax = 9999,
+        ["as they fight/0/Att"] = manage => manage.Owned.PetCenterList[0].Att++,
+        ["No way to the town"] = manage => manage.Ui.Screens.AtlasCanvas.With(Controls.Scrim()).XianShi(),
+    };
+
+    public static TheoryData<string> Complaints => [.. Sabotage.Keys];
+
+    [Fact]
+    public void Random_play_from_every_kind_of_save_breaks_nothing()
+    {
+        var tally = new Tally();
+        for (var number = 0; number < 5; number++)
+        {
+            Sitting.Play(number, actions: 600, tally);
+        }
+
+        Assert.Contains(tally.SetOff, path => path.StartsWith("BattleCanvas"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Complaints))]
+    public void The_checks_notice_a_broken_game(string complaint)
+    {
+        using var disk = new TestDisk();
+        using var game = disk.Play();
+        Veteran.Furnish(game.Manage, pets: 5);
+        Sabotage[complaint](game.Manage);
+
+        var fault = Assert.Throws<PlayException>(() =>
+        {
+            Invariants.Check(game.Manage);
+            Reload.Check(game.Manage, new() { Assets = new FixtureAssets(), Files = disk });
+            WayOut.ToTown(game);
+        });
+        Assert.Contains(complaint, fault.Message);
+    }
+
+    [Fact]
+    public void A_player_who_loses_the_whole_war_club_inside_a_dungeon_can_leave_and_fight_again()
+    {
+        using var game = new TestGame();
+        var manage = game.Manage;
+        Veteran.Furnish(manage, pets: 3);
+        manage.Clubs.StarWarClub!.ClubTeams[0].SaveTeam();
+        game.EnterMap(2);
+        game.Tap("MiMiJiDi");
+        game.Tap("OK");
+        manage.Owned.Remove([.. manage.Owned.PetCenterList]);
+        game.Tap("TrainBTN");
+        Assert.True(manage.Place.fuben);
+
+        WayOut.ToTown(game);
+        WayOut.ToBattle(game);
+
+        Assert.Single(manage.Owned.PetCenterList);
+    }
+}

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using System.Threading.Tasks;
+using Veskarin.DevTools.Driving;
+
+namespace Veskarin.DevTools.Soak;
+
+/// <summary>
+/// Plays the whole game at random and tells which buttons that reached. The actions are shared out among sittings, which
+/// are numbered from the seed on and run side by side.
+/// </summary>
+public static class TapSoak
+{
+    private const int ActionsPerSitting = 2500;
+
+    public static int Run(string[] args)
+    {
+        var arguments = new Arguments(args);
+        var first = arguments.Option<int>("--seed") ?? 1;
+        var count = arguments.Next<int>() ?? 100_000;
+        arguments.End();
+
+        var (tally, clock, faults) = (new Tally(), Stopwatch.StartNew(), 0);
+        var sittings = (count + ActionsPerSitting - 1) / ActionsPerSitting;
+        Parallel.For(0, sittings, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, index =>
+        {
+            try
+            {
+                Sitting.Play(first + index, Math.Min(ActionsPerSitting, count - index * ActionsPerSitting), tally);
+            }
+            catch (PlayException fault)
+            {
+                Interlocked.Increment(ref faults);
+                Console.Error.WriteLine($"{fault.Message}\n{fault.InnerException}");
+            }
+        });
+
+        tally.Print(Console.Out);
+        Console.WriteLine($"{sittings} sittings from seed {first}, {faults} with a fault, in {clock.Elapsed.TotalSeconds:0} s");
+        return faults == 0 ? 0 : 1;
+    }
+}

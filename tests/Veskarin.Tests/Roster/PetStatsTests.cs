@@ -20,6 +20,15 @@ public class PetStatsTests
     }
 
     [Fact]
+    public void Potentials_that_a_mutation_left_below_zero_make_no_stat_negative()
+    {
+        var pet = new Kennel().Pet(level: 1);
+        (pet.HpUp, pet.AttUp, pet.SpeedUp) = (-150, -40, -40);
+        pet.UpData(true);
+        Assert.Equal((1, 0, 0), (pet.Hp, pet.Att, pet.Speed));
+    }
+
+    [Fact]
     public void A_health_malus_is_cut_off_in_whole_numbers_and_the_attack_potential_counts_twice_without_a_word()
     {
         var kennel = new Kennel();

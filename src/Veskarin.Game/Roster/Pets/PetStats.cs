@@ -41,11 +41,12 @@ internal readonly record struct PetStats(int Hp, int Att, int Speed)
         var att = pet.HasFinalAttackPotential
             ? Raised(attBase, attPercent) + pet.AttUp
             : Raised(attBase + 2 * pet.AttUp, attPercent);
+
+        // Potentials below zero and a blessed word's losses can outweigh the rest, and a negative attack would heal its target.
         return new(
-            // A blessing that multiplies a word's loss of hit points can take more than all of them.
             Hp: Math.Max(1, (int)((long)hp * (100 + Math.Min(0, pet.MoreHP)) / 100)),
-            Att: Rounding.ToInt((att + blessings.FlatAtt) * (100 + blessings.FinalAttPercent) / 100),
-            Speed: Rounding.ToInt(Raised(speedBase + pet.SpeedUp, pet.MoreSpeed + blessings.SpeedPercent)));
+            Att: Math.Max(0, Rounding.ToInt((att + blessings.FlatAtt) * (100 + blessings.FinalAttPercent) / 100)),
+            Speed: Math.Max(0, Rounding.ToInt(Raised(speedBase + pet.SpeedUp, pet.MoreSpeed + blessings.SpeedPercent))));
 
         float Raised(float value, int percent) => factor * value * (100 + percent) / 100;
     }

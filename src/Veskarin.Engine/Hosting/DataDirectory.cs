@@ -40,7 +40,7 @@ public class DataDirectory(string root)
 
     public virtual string Read(string name) => File.ReadAllText(PathOf(name));
 
-    public byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
+    public virtual byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
 
     public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 

@@ -92,8 +92,9 @@ public static class Sitting
 
         public override bool Exists(string name) => files.ContainsKey(name);
 
-        public override string Read(string name) =>
-            Encoding.UTF8.GetString(files.GetValueOrDefault(name) ?? throw new FileNotFoundException(name));
+        public override string Read(string name) => Encoding.UTF8.GetString(ReadBytes(name));
+
+        public override byte[] ReadBytes(string name) => [.. files.GetValueOrDefault(name) ?? throw new FileNotFoundException(name)];
 
         public override void Write(string name, byte[] content) => files[name] = content;
     }

@@ -36,8 +36,8 @@ public sealed class InputRouter(Scene scene)
 
     public bool IsDown { get; private set; }
 
-    /// <summary>A press began in this frame.</summary>
-    public bool WentDown { get; private set; }
+    /// <summary>What a press that began in this frame hit, even if it has ended already.</summary>
+    public Node? JustPressed { get; private set; }
 
     /// <summary>The pointer is down and has stayed where it was pressed.</summary>
     public bool IsHeldStill => IsDown && !wandered;
@@ -87,7 +87,7 @@ public sealed class InputRouter(Scene scene)
 
     internal void Dispatch(float seconds)
     {
-        WentDown = false;
+        JustPressed = null;
         HeldSeconds += IsDown ? seconds : 0;
         if (Focus is { IsVisible: false })
         {
@@ -118,8 +118,8 @@ public sealed class InputRouter(Scene scene)
             return;
         }
 
-        (IsDown, WentDown, HeldSeconds, pressedAt, wandered, scrolling) = (true, true, 0, Position, false, false);
-        pressed = HitTest(Position);
+        (IsDown, HeldSeconds, pressedAt, wandered, scrolling) = (true, 0, Position, false, false);
+        JustPressed = pressed = HitTest(Position);
         Armed = ButtonAt(Position);
         if (Focus != Armed)
         {

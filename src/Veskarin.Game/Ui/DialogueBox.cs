@@ -72,10 +72,10 @@ public sealed class DialogueBox
         enumerator = scene.Sequences.Start(DuiHua(neirong));
     }
 
-    /// <summary>Any press while the box is open is a tap on it, except the one that is about to close it.</summary>
+    /// <summary>Any press while the box is open is a tap on it, except one on a button: that has opened it or will close it.</summary>
     public void Update()
     {
-        if (IsOpen && scene.Input is { WentDown: true, Armed: null })
+        if (IsOpen && scene.Input.JustPressed is { } pressed && pressed.Enclosing<Button>() is null)
         {
             DuiHuaWanCheng();
         }
@@ -100,12 +100,8 @@ public sealed class DialogueBox
         }
     }
 
-    /// <summary>Closes the box. Pages that were not read are dropped, so that they cannot surface after a later line.</summary>
-    public void CloseDuiHua()
-    {
-        paper = Math.Max(0, duihauneirongList.Count - 1);
-        view.Root.YinCang();
-    }
+    /// <summary>Closes the box, read to its end or not.</summary>
+    public void CloseDuiHua() => view.Root.YinCang();
 
     private void Complete()
     {

@@ -69,8 +69,17 @@ public sealed class SharedServicesTests : IDisposable
     {
         Ui.Dialogue.Converse(new("甲", "一"), new("甲", "二"));
         game.Tap("CloseDuiHua");
-        Ui.Dialogue.ChuFa("到了", "系统");
+        Ui.Dialogue.Say("到了");
         Assert.Equal(["系统：到了"], game.Read());
+    }
+
+    [Fact]
+    public void AClickWithinOneFrameDoesNotAlsoTapTheBoxThatItOpens()
+    {
+        game.Scene.Input.Move(game.Find("CunZhangBTN").PointOn()!.Value);
+        game.Scene.Input.Press();
+        game.Release();
+        Assert.Equal((true, Ui.Dialogue.duihuanpc), (Ui.Dialogue.IsOpen, Ui.Dialogue.DuiHuaNeiRong.Text));
     }
 
     [Theory]

@@ -82,6 +82,11 @@ public sealed class Scenery
         if (weather is TianQi.下雨 or TianQi.雷暴 or TianQi.大雾 && !place.fuben)
         {
             FieldImag.Sprite = "Map/YinTian";
+        }
+
+        // Rain alone darkens a dungeon too.
+        if (weather is TianQi.下雨 || (weather is TianQi.雷暴 or TianQi.大雾 && !place.fuben))
+        {
             FieldImag.Color = ByPhase(FieldImag.Color, Rgba.Grey(0.7f), Rgba.Grey(0.4f));
         }
 

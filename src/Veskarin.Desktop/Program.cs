@@ -21,7 +21,7 @@ try
     window.Run(stage);
     return 0;
 }
-catch (Exception error) when (error is TableException or InvalidDataException)
+catch (Exception error) when (error is TableException or InvalidDataException || DataDirectory.IsFileError(error))
 {
     return FatalError.Report(error.Message);
 }

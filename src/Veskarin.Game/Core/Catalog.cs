@@ -40,6 +40,9 @@ public sealed class Catalog
         LieXiJsonLoad();
         GodJsonLoad();
 
+        // Not needed until the main quest is done, but a fault must not wait that long to be told.
+        _ = tables.Read("Maps" + PresentMaps, Json.MapLists);
+
         ItemList = tables.Read("Items", Json.ItemTable).Items;
         ShopOffers = tables.Read("ShopOffers", Json.ShopOfferTable).Offers;
         QuartermasterRows = tables.Read("Quartermaster", Json.QuartermasterTable).Rows;

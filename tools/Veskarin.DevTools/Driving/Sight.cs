@@ -49,9 +49,12 @@ public static class Sight
         return null;
     }
 
+    /// <summary>The button is enabled and has something to do.</summary>
+    public static bool Answers(this Button button) => button is { Interactable: true, OnTap: not null };
+
     /// <summary>The buttons that a tap would set off.</summary>
     public static IEnumerable<Button> Tappable(this Scene scene) =>
-        scene.Root.ShownNodes().OfType<Button>().Where(button => button.Interactable && button.PointOn() is not null);
+        scene.Root.ShownNodes().OfType<Button>().Where(button => button.Answers() && button.PointOn() is not null);
 
     /// <summary>The labels with something to read that are in view and under nothing solid.</summary>
     public static IEnumerable<Label> Readable(this Scene scene)

@@ -1,5 +1,6 @@
 using Veskarin.Desktop;
 using Veskarin.DevTools.Driving;
+using Veskarin.Game;
 
 namespace Veskarin.DevTools.Play;
 
@@ -14,11 +15,11 @@ public sealed class Script(Driver game, GameWindow? window, TextWriter output)
             case [""] or [['#', ..], ..]:
                 return;
             case ["tap", var target]:
-                game.Tap(target);
+                game.Tap(ControlOf(target));
                 break;
             case ["hold", var rest]:
                 var (held, seconds) = SplitNumber(rest);
-                game.Hold(held, seconds);
+                game.Hold(held, Duration(seconds));
                 break;
             case ["scroll", var rest]:
                 var (list, units) = SplitNumber(rest);
@@ -28,7 +29,7 @@ public sealed class Script(Driver game, GameWindow? window, TextWriter output)
                 game.Type(text);
                 break;
             case ["wait", var duration]:
-                game.Wait(Arguments.Parse<float>(duration));
+                game.Wait(Duration(Number(duration)));
                 break;
             case ["read"]:
                 game.Read().ForEach(output.WriteLine);
@@ -46,9 +47,28 @@ public sealed class Script(Driver game, GameWindow? window, TextWriter output)
         window?.Draw(game.Stage);
     }
 
+    private static float Number(string text) => Arguments.Parse<float>(text) is var number && float.IsFinite(number)
+        ? number
+        : throw new UsageException($"{text.Trim()} is not a number.");
+
+    private static float Duration(float seconds) => seconds >= 0 ? seconds : throw new UsageException("Time cannot run backwards.");
+
     private static (string Target, float Number) SplitNumber(string text) => text.LastIndexOf(' ') is > 0 and var space
-        ? (text[..space].Trim(), Arguments.Parse<float>(text[space..]))
+        ? (text[..space].Trim(), Number(text[space..]))
         : throw new UsageException("This step needs a target and a number.");
+
+    /// <summary>A target that a tap does something to. A script that taps anything else has lost its way.</summary>
+    private Node ControlOf(string target)
+    {
+        var reached = game.Find(target);
+        return game.FindAll(target).FirstOrDefault(node => Answers(node) && node.PointOn() is not null)
+            ?? throw new PlayException($"{reached} is {(reached.Enclosing<Button>() is null ? "no control" : "disabled")}.");
+    }
+
+    private bool Answers(Node node) => node.Enclosing<Button>() is { } button
+        ? button.Answers()
+        : node.Enclosing<Slider>() is { IsDraggable: true }
+            || (game.Stage.SceneName == GameScenes.MainGame && node.IsWithin(game.Manage.Ui.Dialogue.DuiHuaKuangCanvas));
 
     /// <summary>The list that a target is, is in, or holds.</summary>
     private ScrollView ListOf(string target) =>

@@ -15,16 +15,16 @@ public sealed class TownView
         pictures.Add(Controls.Backdrop("Town/Village"));
         screens.TownCanvas.With(
             pictures[0],
-            Gate = Spot("GoOut", "Gate", "外出冒险", 315, 230, 450, 380, Theme.MainButton),
-            Altar = Spot("ZhongShenBTN", "Altar", "众神祭坛", 25, 440, 270, 275),
-            Base = Spot("HangUpBTN", "Base", "宠物基地", 770, 465, 300, 255),
-            Guide = Spot("XiangDao", "Guide", "向导", 450, 740, 180, 230),
-            PetCentre = Spot("TrainBTN", "PetCentre", "宠物中心", 15, 795, 380, 330),
-            Shop = Spot("OpenMasterShop", "Shop", "大师商店", 705, 840, 360, 285),
-            Doctor = Spot("ZhiLiaoBTN", "Doctor", "医生", 90, 1195, 180, 230),
-            Master = Spot("DaShiBTN", "Master", "冒险大师", 810, 1195, 180, 230),
-            Chief = Spot("CunZhangBTN", "Chief", "村长", 290, 1385, 180, 230),
-            TimeKeeper = Spot("TimeMan", "TimeKeeper", "时光老人", 610, 1385, 180, 230),
+            Gate = Spot("GoOut", "Town/Gate", "外出冒险", 315, 230, 450, 380, Theme.MainButton),
+            Altar = Spot("ZhongShenBTN", "Town/Altar", "众神祭坛", 25, 440, 270, 275),
+            Base = Spot("HangUpBTN", "Town/Base", "宠物基地", 770, 465, 300, 255),
+            Guide = Spot("XiangDao", "Town/Guide", "向导", 450, 740, 180, 230),
+            PetCentre = Spot("TrainBTN", "Town/PetCentre", "宠物中心", 15, 795, 380, 330),
+            Shop = Spot("OpenMasterShop", "Town/Shop", "大师商店", 705, 840, 360, 285),
+            Doctor = Spot("ZhiLiaoBTN", "Town/Doctor", "医生", 90, 1195, 180, 230),
+            Master = Spot("DaShiBTN", "Town/Master", "冒险大师", 810, 1195, 180, 230),
+            Chief = Spot("CunZhangBTN", "Town/Chief", "村长", 290, 1385, 180, 230),
+            TimeKeeper = Spot("TimeMan", "Town/TimeKeeper", "时光老人", 610, 1385, 180, 230),
             Quartermaster = Controls.Captioned("JunXuGuanBTN", "Ui/Gift", "军需官").Pin(Align.TopRight, -Theme.Margin, -210, 140, 140),
             OpenName = new Label("OpenName", Theme.Outlined with { Align = Align.TopLeft }) { Literal = true }.At(40, 192, 1000, 80));
 
@@ -95,7 +95,7 @@ public sealed class TownView
 
     private Button Spot(string name, string sprite, string caption, float x, float y, float width, float height, Skin? sign = null)
     {
-        var spot = new Button(name) { Sprite = "Town/" + sprite }.At(x, y, width, height);
+        var spot = new Button(name) { Sprite = sprite }.At(x, y, width, height);
         pictures.Add(spot);
         return spot.With(sign is null
             ? new Pill("Sign", caption).Pin(Align.Bottom, 0, -54, 0, 56)

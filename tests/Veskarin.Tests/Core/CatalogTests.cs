@@ -30,6 +30,7 @@ public class CatalogTests
     [InlineData("Gods", """{"gods":[]}""", "Gods.json, line 1:")]
     [InlineData("Items", "{\"Items\":[\n{},\n{\"ID\":\"x\"}]}", "Items.json, line 3, Items[1].ID:")]
     [InlineData("Items", "{\"Items\":[\n{}", "Items.json, line 2")]
+    [InlineData("MapsNew", "{", "MapsNew.json, line 1")]
     [InlineData("Tasks", "{\"taskRaces\":[\n{\"JieDuan\":[null]}]}", "Tasks.json, line 2:")]
     [InlineData("Buffs", """{"buffRaces":[{},{"Buffrace":"3"}]}""", "Buffs.json, row 1, Buffrace:")]
     [InlineData("Skills", """{"skillRaces":[{"BuffID":999}]}""", "Skills.json, row 0, BuffID:")]

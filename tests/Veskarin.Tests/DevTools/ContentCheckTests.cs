@@ -7,9 +7,20 @@ namespace Veskarin.Tests.DevTools;
 /// <summary>The plain fixture has faults of its own, so each test looks at what its changes add or remove.</summary>
 public class ContentCheckTests
 {
-    private static readonly HashSet<string> NpcKeys = ["NaNa"];
-
     private readonly FixtureAssets tables = new();
+
+    [Fact]
+    public void The_shipped_content_is_sound() => Assert.Equal("", string.Join('\n', ContentCheck.Run(Assets.Shipped)));
+
+    [Fact]
+    public void Texts_in_code_are_searched_for_missing_sprites_and_characters()
+    {
+        // This very assembly is the code that is searched.
+        var faults = CodePass.Run(Assets.Shipped, GetType().Assembly);
+
+        Assert.All(["Ui/Clos", "한"], planted => Assert.Contains(faults, fault => fault.Contains($"\"{planted}\"")));
+        Assert.All(["Ui/Close", "Ui/Phase", "猪\u0a00"], sound => Assert.DoesNotContain(faults, fault => fault.Contains($"\"{sound}\"")));
+    }
 
     [Fact]
     public void Faults_planted_all_over_the_tables_are_reported_in_one_run()
@@ -105,5 +116,5 @@ public class ContentCheckTests
     private static PetWight Wild(int species, int weather = PetWight.AnyWeather) =>
         new() { id = species, wight = 5, tianqi = weather };
 
-    private List<string> Check() => ContentCheck.Run(tables, NpcKeys).ConvertAll(fault => fault.ToString());
+    private List<string> Check() => ContentCheck.Run(tables);
 }

@@ -1,14 +1,13 @@
 using Veskarin.Desktop.Creatures.Modelling;
 using Veskarin.Desktop.Creatures.Recipes;
 using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
 
 namespace Veskarin.DevTools.Check;
 
 /// <summary>Every model and sprite that a row names, or that its id implies, is there, and every model builds.</summary>
 internal sealed class ArtPass(Content content, Assets assets)
 {
-    private const string Portraits = "PetSprite/", BlankPortrait = Portraits + "1", RareColour = "_Light";
-
     public void Run()
     {
         var book = RecipeBook.Of(assets);
@@ -16,6 +15,17 @@ internal sealed class ArtPass(Content content, Assets assets)
         {
             var fault = ModelFault(book, pet.EnglishName);
             at.Require(fault is null, nameof(pet.EnglishName), $"models/{pet.EnglishName}.json: {fault}");
+            Sprite(at, nameof(pet.RaceText), PetSprites.Race(pet.race));
+        }
+
+        foreach (var (skill, at) in content.Skills)
+        {
+            Sprite(at, nameof(skill.SkillRace), PetSprites.SkillRace(skill.Race));
+        }
+
+        foreach (var (god, at) in content.Gods)
+        {
+            Sprite(at, nameof(god.ID), PetSprites.GodMark(god.ID) ?? PetSprites.Blank);
         }
 
         foreach (var (buff, at) in content.Buffs)
@@ -60,7 +70,7 @@ internal sealed class ArtPass(Content content, Assets assets)
     }
 
     private void Sprite(Place at, string field, string path) => at.Require(
-        path.StartsWith(Portraits, StringComparison.Ordinal) ? IsPortrait(path) : File.Exists(assets.SpriteFile(path)),
+        path.StartsWith(PetSprites.Folder, StringComparison.Ordinal) ? IsPortrait(path) : File.Exists(assets.SpriteFile(path)),
         field,
         $"the sprite \"{path}\" is missing");
 
@@ -79,7 +89,6 @@ internal sealed class ArtPass(Content content, Assets assets)
         }
     }
 
-    /// <summary>Portraits are no files: they are rendered from the species' models.</summary>
-    private bool IsPortrait(string path) => path == BlankPortrait || content.Pets.Rows.Exists(pet =>
-        path == Portraits + pet.EnglishName || (pet.Light && path == Portraits + pet.EnglishName + RareColour));
+    private bool IsPortrait(string path) => path == PetSprites.Blank || content.Pets.Rows.Exists(pet =>
+        path == PetSprites.Portrait(pet) || path == PetSprites.Portrait(pet, pet.Light));
 }

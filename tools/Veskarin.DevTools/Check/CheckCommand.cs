@@ -1,5 +1,3 @@
-using Veskarin.Game.World;
-
 namespace Veskarin.DevTools.Check;
 
 /// <summary><c>check [ASSETS]</c>: lists every fault of the content, by table, row and field.</summary>
@@ -7,13 +5,11 @@ public static class CheckCommand
 {
     public static int Run(string[] args)
     {
-        if (args.Length > 1)
-        {
-            Console.Error.WriteLine("usage: check [ASSETS]");
-            return 2;
-        }
+        var arguments = new Arguments(args);
+        var assets = arguments.Next() is { } folder ? new Assets(folder) : Assets.Shipped;
+        arguments.End();
 
-        var faults = ContentCheck.Run(args is [var folder] ? new Assets(folder) : Assets.Shipped, DuiHua.Keys);
+        var faults = ContentCheck.Run(assets);
         faults.ForEach(Console.WriteLine);
         Console.WriteLine(faults.Count == 0 ? "The content is sound." : $"Faults: {faults.Count}");
         return faults.Count == 0 ? 0 : 1;

@@ -1,4 +1,4 @@
-using Veskarin.Game.Core;
+using Veskarin.Game;
 
 namespace Veskarin.DevTools.Check;
 
@@ -6,15 +6,15 @@ namespace Veskarin.DevTools.Check;
 public static class ContentCheck
 {
     /// <param name="assets">The tables, models, sprites and font.</param>
-    /// <param name="npcKeys">The keys that have a dialogue script; null leaves the maps' keys unchecked.</param>
-    public static List<TableFault> Run(Assets assets, IReadOnlySet<string>? npcKeys)
+    /// <returns>One line for each fault.</returns>
+    public static List<string> Run(Assets assets)
     {
         var content = new Content(assets);
         new TextPass(content, assets).Run();
         new IdPass(content).Run();
         new BattlePass(content).Run();
         new GrowthPass(content).Run();
-        new MapPass(content, npcKeys).Run();
+        new MapPass(content).Run();
         new StoryPass(content).Run();
         new RewardPass(content).Run();
         new ArtPass(content, assets).Run();
@@ -27,6 +27,7 @@ public static class ContentCheck
             new CoveragePass(content, reach).Run();
         }
 
-        return [.. content.Faults.Distinct().OrderBy(fault => fault.Table, StringComparer.Ordinal)];
+        var tableFaults = content.Faults.Distinct().OrderBy(fault => fault.Table, StringComparer.Ordinal);
+        return [.. tableFaults.Select(fault => fault.ToString()), .. CodePass.Run(assets, typeof(Manage).Assembly)];
     }
 }

@@ -1,9 +1,10 @@
 using Veskarin.Game.Core;
+using Veskarin.Game.World;
 
 namespace Veskarin.DevTools.Check;
 
 /// <summary>The maps of both worlds and the rifts: regions, wild pets, gates and NPCs.</summary>
-internal sealed class MapPass(Content content, IReadOnlySet<string>? npcKeys)
+internal sealed class MapPass(Content content)
 {
     public static IEnumerable<string> NpcsOf(Map map) => map.NPCS.SelectMany(region => region.nPCLists).Select(npc => npc.English);
 
@@ -22,10 +23,10 @@ internal sealed class MapPass(Content content, IReadOnlySet<string>? npcKeys)
         }
 
         RequireNpcs(content.PastMaps, Scripts.QuestNpcs);
-        RequireNpcs(content.PresentMaps, Scripts.RiftEntrances);
+        RequireNpcs(content.PresentMaps, DuiHua.RiftEntrances);
     }
 
-    private static void RequireNpcs(Table<Map> world, string[] keys)
+    private static void RequireNpcs(Table<Map> world, IEnumerable<string> keys)
     {
         foreach (var key in keys.Except(world.Rows.SelectMany(NpcsOf)))
         {
@@ -58,14 +59,14 @@ internal sealed class MapPass(Content content, IReadOnlySet<string>? npcKeys)
         foreach (var (npc, npcAt) in at.Each(map.NPCS).SelectMany(region => region.At.Each(region.Item.nPCLists)))
         {
             npcAt.Text(npc.Name);
-            npcAt.Require(npcKeys?.Contains(npc.English) ?? true, nameof(npc.English), $"no script is named \"{npc.English}\"");
+            npcAt.Require(DuiHua.Keys.Contains(npc.English), nameof(npc.English), $"no script is named \"{npc.English}\"");
         }
     }
 
     private void CheckCard(Map map, Place at)
     {
         at.Text(map.MiaoShu);
-        var weights = Climate.Weights(map);
+        var weights = map.WeatherWeights();
         at.Require(weights.Min() >= 0 && weights.Sum() > 0, nameof(map.None), "the weather weights cannot be rolled");
         if (map.Task > 0)
         {

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
-using SkiaSharp;
 using Veskarin.Game.Core;
 
 namespace Veskarin.DevTools.Check;
@@ -8,8 +7,6 @@ namespace Veskarin.DevTools.Check;
 /// <summary>The tables as they are written: fields that the game would ignore, and characters that it cannot draw.</summary>
 internal sealed class TextPass(Content content, Assets assets)
 {
-    private const string FontFile = "NotoSansSC-Medium.ttf";
-
     private static readonly (string Table, Type Root)[] Roots =
     [
         ("Buffs", typeof(BuffRaceList)), ("Skills", typeof(SkillALLList)), ("Pets", typeof(PetAllList)),
@@ -27,9 +24,7 @@ internal sealed class TextPass(Content content, Assets assets)
 
     public void Run()
     {
-        using var typeface = SKTypeface.FromFile(Path.Combine(assets.Root, "fonts", FontFile))
-            ?? throw new FileNotFoundException($"The font {FontFile} is not under {assets.Root}.");
-        using var font = new SKFont(typeface);
+        using var font = new GameFont(assets);
         foreach (var (table, root) in Roots)
         {
             using var document = Parse(table);
@@ -40,13 +35,12 @@ internal sealed class TextPass(Content content, Assets assets)
         }
     }
 
-    private static void Walk(JsonElement value, Type type, Place at, SKFont font)
+    private static void Walk(JsonElement value, Type type, Place at, GameFont font)
     {
         switch (value.ValueKind)
         {
             case JsonValueKind.String:
-                var missing = value.GetString()!.EnumerateRunes().Where(c => c.Value != '\n' && !font.ContainsGlyph(c.Value));
-                foreach (var character in missing)
+                foreach (var character in font.Lacks(value.GetString()!))
                 {
                     at.Require(false, "", $"the font lacks U+{character.Value:X4}");
                 }
@@ -68,7 +62,7 @@ internal sealed class TextPass(Content content, Assets assets)
         }
     }
 
-    private static void WalkField(JsonProperty member, JsonPropertyInfo field, Place at, SKFont font)
+    private static void WalkField(JsonProperty member, JsonPropertyInfo field, Place at, GameFont font)
     {
         if (member.Value.ValueKind != JsonValueKind.Array || field.PropertyType.GenericTypeArguments is not [var element])
         {

@@ -5,19 +5,16 @@ namespace Veskarin.DevTools.Check;
 /// <summary>The weathers of a map, and who lives in them.</summary>
 internal static class Climate
 {
-    public const int Clear = 0, Thunderstorm = 2, Snow = 4, Weathers = 6, Phases = 3;
-
-    /// <summary>The weights by weather number.</summary>
-    public static int[] Weights(Map map) => [map.None, map.Rain, map.LightingRain, map.DaWu, map.Snow, map.Wind];
+    public const int Weathers = (int)TianQi.大风 + 1, Phases = (int)ShiJian.晚上 + 1;
 
     /// <summary>Whether a map's weather roll can give this weather. Not for rifts, which are always clear.</summary>
-    public static bool Rolls(Map map, int weather) => Weights(map)[weather] > 0;
+    public static bool Rolls(Map map, int weather) => map.WeatherWeights()[weather] > 0;
 
     /// <summary>Whether a player who waits on the map for long enough meets this encounter.</summary>
     public static bool Occurs(PetWight wild, Map map, bool rift = false) =>
         wild.wight > 0 && wild.quyu >= 0 && wild.quyu < map.QuYu.Count && wild.tianqi switch
         {
-            >= 0 and < Weathers => rift ? wild.tianqi == Clear : Rolls(map, wild.tianqi),
+            >= 0 and < Weathers => rift ? wild.tianqi == (int)TianQi.晴天 : Rolls(map, wild.tianqi),
             _ => wild.tianqi is >= PetWight.AnyWeather and < PetWight.FirstPhase + Phases,
         };
 

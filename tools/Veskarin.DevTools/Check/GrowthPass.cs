@@ -1,11 +1,17 @@
 using Veskarin.Game.Core;
+using Veskarin.Game.Growth;
+using Veskarin.Game.World;
 
 namespace Veskarin.DevTools.Check;
 
 /// <summary>Genes, resonance words, blessing points and gods, row by row.</summary>
 internal sealed class GrowthPass(Content content)
 {
-    private const int CommonGenes = 49, WordLength = 4, GodBands = 5;
+    private const int CommonGenes = GeneRules.LastGoldGene + 1, WordLength = GeneRules.WordLength, GodBands = 5;
+
+    /// <summary>Where the bands end that enemies drop their genes from, as their level rises.</summary>
+    private static readonly int[] BandEnds =
+        [.. Enumerable.Range(1, 100).Select(level => LootRules.GeneBand(level, CommonGenes).End).Distinct()];
 
     /// <summary>The stat-boosting effects that add a word's hit points, attack or speed again, and the most they may take.</summary>
     private const int WordHpEffect = 14, WordAttEffect = 15, WordSpeedEffect = 16, LargestBlessedLoss = 40;
@@ -38,11 +44,11 @@ internal sealed class GrowthPass(Content content)
         // Victories draw common genes from bands of ids, and the gene lab fits them by the same bands.
         if (id < CommonGenes)
         {
-            var level = id switch { < 3 => 1, < 9 => 2, < 19 => 3, < 35 => 4, _ => 5 };
+            var level = 1 + BandEnds.Count(end => end <= id);
             at.Require(gene.Level == level, nameof(gene.Level), $"the genes of this band have level {level}");
         }
 
-        at.Within(gene.Level, 1, 5);
+        at.Within(gene.Level, 1, GeneRules.GoldGeneLevel);
         at.Require(gene.ZhuanShu == id >= CommonGenes, nameof(gene.ZhuanShu), $"exclusive genes begin at row {CommonGenes}");
         if (gene.ZhuanShu)
         {

@@ -1,30 +1,33 @@
 using System.Runtime.CompilerServices;
 using Veskarin.Game.Core;
+using Veskarin.Game.Growth;
+using Veskarin.Game.World;
 
 namespace Veskarin.DevTools.Check;
 
 /// <summary>Ids follow the rows, every id that the code names exists, and every row has a name of its own.</summary>
 internal sealed class IdPass(Content content)
 {
-    private const int Maps = 12, Genes = 49, Gods = 7;
+    private const int Gods = 7;
 
     public void Run()
     {
         ScriptedFight[] fights = [.. Scripts.Masters, .. Scripts.Challengers, Scripts.RiftCrocodile];
         var species = fights.SelectMany(fight => fight.Team).Concat(Scripts.StudySpecies).Concat(Constants(typeof(SpeciesIds)));
+        var lastMap = Constants(typeof(MapIds)).Max();
 
         Rows(content.Buffs, Constants(typeof(BuffIds)).Max(), buff => buff.BuffID, buff => buff.BuffName);
         Rows(content.Skills, Constants(typeof(SkillIds)).Max(), skill => skill.ID, skill => skill.SkillName);
         Rows(content.Pets, species.Max(), pet => pet.id, pet => pet.name);
         Names(content.Pets, pet => pet.EnglishName, nameof(Pet.EnglishName));
         Rows(content.Tasks, Constants(typeof(TaskIds)).Max(), task => task.ID, task => task.NAME);
-        Rows(content.PastMaps, Maps - 1, map => map.id, map => map.Name);
-        Rows(content.PresentMaps, Math.Max(Maps, content.PastMaps.Rows.Count) - 1, map => map.id, map => map.Name);
-        Rows(content.Rifts, Scripts.RiftEntrances.Length - 1, map => map.id, map => map.Name);
-        Rows(content.Genes, Genes - 1, gene => gene.ID, gene => gene.DNAName);
+        Rows(content.PastMaps, lastMap, map => map.id, map => map.Name);
+        Rows(content.PresentMaps, Math.Max(lastMap, content.PastMaps.Rows.Count - 1), map => map.id, map => map.Name);
+        Rows(content.Rifts, DuiHua.RiftEntrances.Count - 1, map => map.id, map => map.Name);
+        Rows(content.Genes, GeneRules.LastGoldGene, gene => gene.ID, gene => gene.DNAName);
         Rows(content.Words, Constants(typeof(WordIds)).Max(), word => word.ID, word => word.DNAWordName);
         Rows(content.Packs, fights.Max(fight => fight.Pack ?? 0), pack => pack.DropId, pack => pack.DropName);
-        Rows(content.Dungeons, Scripts.DungeonEntrances.Length - 1, dungeon => dungeon.ID, dungeon => dungeon.NAME);
+        Rows(content.Dungeons, DuiHua.DungeonEntrances.Count - 1, dungeon => dungeon.ID, dungeon => dungeon.NAME);
         Rows(content.FirstPoints, 0, point => point.PointID);
         Rows(content.LastPoints, 0, point => point.PointID);
         Rows(content.Bosses, 0, team => team.ID, team => team.TeamName);

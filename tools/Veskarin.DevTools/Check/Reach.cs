@@ -1,4 +1,6 @@
 using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
+using Veskarin.Game.World;
 
 namespace Veskarin.DevTools.Check;
 
@@ -6,7 +8,7 @@ namespace Veskarin.DevTools.Check;
 internal sealed class Reach
 {
     /// <summary>Pets of this quality and above cannot be caught.</summary>
-    private const int Uncatchable = 4;
+    private const int Uncatchable = (int)PetUI.Quality.Immortality;
 
     private readonly Content content;
     private readonly HashSet<int> wild = [];
@@ -79,7 +81,7 @@ internal sealed class Reach
 
     private void EnterDungeons()
     {
-        foreach (var (dungeon, _) in content.Dungeons.Rows.Zip(Scripts.DungeonEntrances).Where(pair => Stands(pair.Second)))
+        foreach (var (dungeon, _) in content.Dungeons.Rows.Zip(DuiHua.DungeonEntrances).Where(pair => Stands(pair.Second)))
         {
             Packs.Add(dungeon.LiBao);
             foreach (var stage in dungeon.JieDuans)
@@ -94,7 +96,7 @@ internal sealed class Reach
 
     private void EnterRifts()
     {
-        foreach (var (id, (rift, entrance)) in content.Rifts.Rows.Zip(Scripts.RiftEntrances).Index())
+        foreach (var (id, (rift, entrance)) in content.Rifts.Rows.Zip(DuiHua.RiftEntrances).Index())
         {
             if (!Stands(entrance))
             {
@@ -103,8 +105,8 @@ internal sealed class Reach
 
             wild.UnionWith(Climate.WildSpecies(rift, rift: true));
             StartingBuffs.UnionWith(rift.BuffIdList);
-            Items.UnionWith(Span(ItemIds.BlessingStone, ItemIds.MirrorScroll + 1));
-            Items.UnionWith([ItemIds.EssenceOfRift(id), ItemIds.PotionOfRift(id)]);
+            Items.UnionWith([ItemIds.BlessingStone, ItemIds.ReformEssence]);
+            Items.UnionWith(Span(0, 10).SelectMany(roll => new[] { LootRules.BossItem(roll), LootRules.KingItem(roll, id) }).OfType<int>());
             var bosses = content.Bosses.Pick(Span(rift.None, rift.Rain));
             foreach (var team in bosses.Concat(content.Kings.Pick(Span(rift.LightingRain, rift.Wind))))
             {
@@ -133,20 +135,20 @@ internal sealed class Reach
         Genes.UnionWith(content.Genes.Rows.Where(gene => !gene.ZhuanShu).Select(gene => gene.ID));
         Genes.UnionWith(content.Pets.Pick(wild).Select(pet => pet.DNA));
         Items.UnionWith([ItemIds.ForgettingPotion, ItemIds.TalentPotion, ItemIds.GeneFragment]);
-        Items.UnionWith([ItemIds.SunStone, ItemIds.DuskStone, ItemIds.FullMoonStone, ItemIds.StarStone, ItemIds.CrescentStone]);
-
-        var races = content.Pets.Pick(Met.Concat(wild)).Select(pet => pet.race).ToHashSet();
-        (bool Drops, int Stone)[] stones =
-        [
-            (races.Contains(Pet.Race.Dead), ItemIds.GhostStone),
-            (races.Contains(Pet.Race.Dragon), ItemIds.DragonStone),
-            (races.Contains(Pet.Race.Magic), ItemIds.MagicStone),
-            (races.Contains(Pet.Race.Element), ItemIds.ElementStone),
-            (content.WorldMaps.Any(map => Climate.Rolls(map.Row, Climate.Thunderstorm)), ItemIds.ThunderStone),
-            (content.WorldMaps.Any(map => Climate.Rolls(map.Row, Climate.Snow)), ItemIds.SnowStone),
-        ];
-        Items.UnionWith(stones.Where(rule => rule.Drops).Select(rule => rule.Stone));
+        Items.UnionWith(
+            from race in content.Pets.Pick(Met.Concat(wild)).Select(pet => pet.race).Distinct()
+            from clock in Moments()
+            from roll in Enumerable.Range(0, 100)
+            select LootRules.Stone(roll, race, clock));
     }
+
+    /// <summary>Every minute of the day, in every weather that some map has.</summary>
+    private IEnumerable<WorldClock> Moments() =>
+        from weather in Enum.GetValues<TianQi>()
+        where content.WorldMaps.Any(map => Climate.Rolls(map.Row, (int)weather))
+        from phase in Enum.GetValues<ShiJian>()
+        from minute in Enumerable.Range(0, (int)WorldClock.PhaseSeconds / 60)
+        select new WorldClock { tianQi = weather, shiJian = phase, shijian = 60 * minute };
 
     private void Shop()
     {

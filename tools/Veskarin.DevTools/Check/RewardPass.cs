@@ -1,11 +1,12 @@
 using Veskarin.Game.Core;
+using Veskarin.Game.World;
 
 namespace Veskarin.DevTools.Check;
 
 /// <summary>Packs, shop offers and the quartermaster pay things that exist.</summary>
 internal sealed class RewardPass(Content content)
 {
-    private const int QuartermasterRows = 12, TopContribution = 3000;
+    private const int QuartermasterRows = 12;
 
     public void Run()
     {
@@ -42,7 +43,7 @@ internal sealed class RewardPass(Content content)
         content.Quartermaster.At.Count(rows, QuartermasterRows, QuartermasterRows);
         foreach (var (row, at) in content.Quartermaster)
         {
-            at.Within(row.gongxian, 0, TopContribution);
+            at.Within(row.gongxian, 0, RiftProgress.MaxContribution);
             at.Refers(row.god, content.Gods);
         }
 

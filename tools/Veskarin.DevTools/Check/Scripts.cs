@@ -52,12 +52,6 @@ internal static class Scripts
         "NaNa", "LaoNaiNai", "XinBa", "WuMingGui", "XinJi", "ShouShangMaoXianZhe", "ShanQuan",
     ];
 
-    /// <summary>By dungeon id.</summary>
-    public static readonly string[] DungeonEntrances = ["MiMiJiDi", "ShiLuoChaoXue"];
-
-    /// <summary>By rift id.</summary>
-    public static readonly string[] RiftEntrances = ["HanBingLieXi", "HuoYanLieXi", "WangLingLieXi"];
-
     /// <summary>By task id: how many stages the scripts count on, and which of them only battles can end.</summary>
     public static readonly (int Stages, int[] BattleStages)[] Quests =
     [

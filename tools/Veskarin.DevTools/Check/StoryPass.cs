@@ -1,11 +1,13 @@
+using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
 
 namespace Veskarin.DevTools.Check;
 
 /// <summary>Tasks can be finished, dungeons lead to their end, and scripted teams can be fielded.</summary>
 internal sealed class StoryPass(Content content)
 {
-    private const int TeamSize = 3, TopQuality = 5;
+    private const int TeamSize = EnemyTeam.Slots, TopQuality = (int)PetUI.Quality.Legend;
 
     public void Run()
     {

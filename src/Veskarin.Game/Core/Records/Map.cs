@@ -68,6 +68,9 @@ public sealed class Map
 
     /// <summary>Rifts only: each quartermaster row's <see cref="QuartermasterCode"/>.</summary>
     public List<int> JunXuGuan { get; set; } = [];
+
+    /// <summary>The weights of the weather roll, by <see cref="TianQi"/>.</summary>
+    public int[] WeatherWeights() => [None, Rain, LightingRain, DaWu, Snow, Wind];
 }
 
 /// <summary>One wild encounter of a map.</summary>

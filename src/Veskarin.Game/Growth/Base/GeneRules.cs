@@ -9,9 +9,11 @@ public static class GeneRules
     /// <summary>The genes below this id fit every slot.</summary>
     public const int FirstGoldGene = 35;
 
-    private const int LastGoldGene = 48;
-    private const int GoldGeneLevel = 5;
-    private const int WordLength = 4;
+    /// <summary>The genes above this id are exclusive.</summary>
+    public const int LastGoldGene = 48;
+
+    public const int GoldGeneLevel = 5;
+    public const int WordLength = 4;
 
     /// <summary>The genes that a slot accepts, in the order in which they are offered.</summary>
     public static IEnumerable<DNA> Accepted(Pet species, bool goldSlot, List<DNA> genes)

@@ -25,7 +25,7 @@ public sealed class MapUI(Catalog catalog, GameRandom random, Action<MapUI> onTa
     /// <summary>Rolls the weather from the map's weights; a map without any is windy.</summary>
     public void RandomTianQi()
     {
-        int[] weights = [map.None, map.Rain, map.LightingRain, map.DaWu, map.Snow, map.Wind];
+        var weights = map.WeatherWeights();
         var roll = random.Range(0, weights.Sum());
         for (tianQi = TianQi.晴天; tianQi < TianQi.大风 && roll >= weights[(int)tianQi]; tianQi++)
         {

@@ -6,6 +6,12 @@ public sealed record DuiHua(
 {
     private const string Creator = "Holmbrack", Scholar = "XueZhe";
 
+    /// <summary>The keys of the dungeons' entrances, by dungeon id.</summary>
+    public static readonly IReadOnlyList<string> DungeonEntrances = [nameof(PlaceActions.MiMiJiDi), nameof(PlaceActions.ShiLuoChaoXue)];
+
+    /// <summary>The keys of the rifts' entrances, by rift id.</summary>
+    public static readonly IReadOnlyList<string> RiftEntrances = ["HanBingLieXi", "HuoYanLieXi", "WangLingLieXi"];
+
     private static readonly Dictionary<string, Action<DuiHua>> Scripts =
         new(Master.All.Select(master => KeyValuePair.Create(master.Key, (Action<DuiHua>)(cast => cast.Masters.Talk(master)))))
         {
@@ -25,9 +31,9 @@ public sealed record DuiHua(
             ["MiMiJiDi"] = cast => cast.Places.MiMiJiDi(),
             ["ShiLuoChaoXue"] = cast => cast.Places.ShiLuoChaoXue(),
             ["MuZhuang"] = cast => cast.Places.MuZhuang(),
-            ["HanBingLieXi"] = cast => cast.Travel.EnterRift(0),
-            ["HuoYanLieXi"] = cast => cast.Travel.EnterRift(1),
-            ["WangLingLieXi"] = cast => cast.Travel.EnterRift(2),
+            [RiftEntrances[0]] = cast => cast.Travel.EnterRift(0),
+            [RiftEntrances[1]] = cast => cast.Travel.EnterRift(1),
+            [RiftEntrances[2]] = cast => cast.Travel.EnterRift(2),
         };
 
     public static IReadOnlySet<string> Keys { get; } = Scripts.Keys.ToHashSet();

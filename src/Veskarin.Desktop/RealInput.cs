@@ -20,6 +20,9 @@ internal sealed class RealInput
         (KeyboardKey.Enter, EditKey.Enter), (KeyboardKey.KpEnter, EditKey.Enter),
     ];
 
+    private static readonly KeyboardKey[] CommandKeys =
+        [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper];
+
     private bool down;
     private bool marked;
 
@@ -77,11 +80,11 @@ internal sealed class RealInput
             input.Type(System.Text.Rune.IsValid(code) ? char.ConvertFromUtf32(code) : "");
         }
 
-        var command = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
-            || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
+        // A command key counts if it was down at any time in the frame: a quick Ctrl+V is over before the frame is.
+        var command = Array.Exists(CommandKeys, static key => Raylib.IsKeyDown(key) || Raylib.IsKeyReleased(key));
         for (KeyboardKey key; (key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
         {
-            command |= key is KeyboardKey.LeftControl or KeyboardKey.RightControl or KeyboardKey.LeftSuper or KeyboardKey.RightSuper;
+            command |= Array.IndexOf(CommandKeys, key) >= 0;
             if (key == KeyboardKey.V && command && input.Focus is not null)
             {
                 input.Type(Raylib.GetClipboardText_() ?? "");

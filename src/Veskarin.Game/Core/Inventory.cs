@@ -14,7 +14,7 @@ public sealed class Inventory(Catalog catalog, Toasts toasts)
     public IReadOnlyList<Hun> HunList { get; } = SGHun(catalog);
 
     /// <summary>By gene id.</summary>
-    public IReadOnlyList<DNAItem> DNAItemList { get; } = catalog.DNAList.ConvertAll(gene => new DNAItem(gene, toasts));
+    public IReadOnlyList<DNAItem> DNAItemList { get; } = SGDNA(catalog, toasts);
 
     /// <summary>The ids of the genes that any species can learn.</summary>
     public IReadOnlyList<int> TongYongDNA { get; } = [.. catalog.DNAList.Where(gene => !gene.ZhuanShu).Select(gene => gene.ID)];
@@ -35,6 +35,8 @@ public sealed class Inventory(Catalog catalog, Toasts toasts)
 
     /// <summary>False, and no change, when the purse would be overdrawn.</summary>
     public bool ChangeExp(int i) => purse.Add(i);
+
+    private static List<DNAItem> SGDNA(Catalog catalog, Toasts toasts) => catalog.DNAList.ConvertAll(gene => new DNAItem(gene, toasts));
 
     private static List<Hun> SGHun(Catalog catalog) =>
         [.. catalog.PetList.SelectMany(species => new Hun[] { new(species, gold: false), new(species, gold: true) })];

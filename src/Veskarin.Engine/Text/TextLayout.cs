@@ -11,6 +11,7 @@ public sealed class TextLayout
 {
     private const string NeverFirst = "，。！？、；：）】》」』”’…—～%,.!?;:)]";
     private const string NeverLast = "（【《「『“‘([";
+    private const string Pauses = "，。！？；：";
     private const float ShrinkStep = 0.05f;
     private const float SmallestShrink = 0.5f;
 
@@ -60,11 +61,36 @@ public sealed class TextLayout
                 width += WidthOf(i);
                 if (room.X > 0 && width > room.X + 0.5f && i > start)
                 {
-                    return lastBreak > start ? lastBreak : i;
+                    var end = lastBreak > start ? lastBreak : i;
+                    return style.Align.X == Align.Centre.X ? Balanced(start, end) : end;
                 }
             }
 
             return text.Count;
+        }
+
+        // The last two lines of a centred paragraph part after a clause, or else evenly, so that no stub is left over.
+        int Balanced(int start, int end)
+        {
+            var stop = text.FindIndex(end, next => next.Char == '\n') is >= 0 and var lineFeed ? lineFeed : text.Count;
+            var (even, rest) = (end, Enumerable.Range(end, stop - end).Sum(WidthOf));
+            var whole = rest + Enumerable.Range(start, end - start).Sum(WidthOf);
+            for (var i = end; i > start && rest <= room.X; rest += WidthOf(--i))
+            {
+                if (!MayBreak(text[i - 1].Char, text[i].Char))
+                {
+                    continue;
+                }
+
+                if (Pauses.Contains(text[i - 1].Char))
+                {
+                    return i;
+                }
+
+                even = rest <= whole / 2 ? i : even;
+            }
+
+            return even;
         }
     }
 

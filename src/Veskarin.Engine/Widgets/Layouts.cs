@@ -70,6 +70,13 @@ public class Grid(string name, Cells cells) : Node(name)
         set => SetShape(ref field, value);
     }
 
+    /// <summary>A row fills from its middle outwards, so that it stays balanced and no newcomer moves the others.</summary>
+    public bool FillsFromMiddle
+    {
+        get;
+        set => SetShape(ref field, value);
+    }
+
     protected override void Arrange()
     {
         var count = 0;
@@ -77,7 +84,9 @@ public class Grid(string name, Cells cells) : Node(name)
         {
             if (child.Active)
             {
-                cells.Put(child, count++);
+                var nth = count % cells.Columns;
+                var column = FillsFromMiddle ? cells.Columns / 2 + (nth % 2 == 0 ? nth / 2 : -(nth + 1) / 2) : nth;
+                cells.Put(child, count++ - nth + column);
             }
         }
 

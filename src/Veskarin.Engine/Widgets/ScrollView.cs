@@ -3,7 +3,7 @@ namespace Veskarin.Engine;
 /// <summary>A window on taller content, moved by dragging or the wheel, with a thumb that shows where it is.</summary>
 public sealed class ScrollView : Node
 {
-    private const float ThumbWidth = 10;
+    private const float ThumbWidth = 14;
     private const float ShortestThumb = 70;
 
     private readonly Image thumb;

@@ -28,11 +28,14 @@ public class TextTests
     [InlineData("一二三1234", "一二三|1234")]
     [InlineData("一\n二", "一\n|二")]
     [InlineData("。。。。。", "。。。。|。")]
-    public void LinesBreakByChineseRules(string text, string lines)
-    {
-        var glyphs = TextLayout.Fit(RichText.Parse(text), BareStage.Type, new(40, 0)).Glyphs;
-        Assert.Equal(lines, string.Join('|', glyphs.GroupBy(glyph => glyph.Baseline).Select(line => string.Concat(line.Select(glyph => glyph.Char)))));
-    }
+    public void LinesBreakByChineseRules(string text, string lines) => Assert.Equal(lines, Broken(text, Align.Left));
+
+    [Theory]
+    [InlineData("一二三四五", "一二三|四五")]
+    [InlineData("一二三四五六七八九", "一二三四|五六七|八九")]
+    [InlineData("一，二三四五", "一，|二三四五")]
+    [InlineData("一二三四五\n六", "一二三|四五\n|六")]
+    public void CentredTextEndsInNoStub(string text, string lines) => Assert.Equal(lines, Broken(text, Align.Centre));
 
     [Fact]
     public void TextThatDoesNotFitIsSetSmaller()
@@ -40,5 +43,12 @@ public class TextTests
         var layout = new Label("Label", BareStage.Type, "一二三四五").Sized(41, 12).Layout;
         Assert.InRange(layout.Size.X, 35, 41);
         Assert.Single(layout.Glyphs.DistinctBy(glyph => glyph.Baseline));
+    }
+
+    private static string Broken(string text, Vector2 align)
+    {
+        var glyphs = TextLayout.Fit(RichText.Parse(text), BareStage.Type with { Align = align }, new(40, 0)).Glyphs;
+        var lines = glyphs.GroupBy(glyph => glyph.Baseline).Select(line => string.Concat(line.Select(glyph => glyph.Char)));
+        return string.Join('|', lines);
     }
 }

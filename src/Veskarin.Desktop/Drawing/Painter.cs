@@ -16,7 +16,7 @@ internal sealed class Painter(StampAtlas atlas, SpriteCache sprites, CreatureRen
 
     private static readonly Rgba Hovered = new(1, 0.95f, 0.84f);
     private static readonly Rgba Pressed = new(0.88f, 0.83f, 0.76f);
-    private static readonly Rgba Disabled = new(0.74f, 0.74f, 0.76f);
+    private static readonly Rgba Disabled = new(0.86f, 0.83f, 0.78f);
 
     private readonly Dictionary<string, (string Species, bool Rare)> portraitNames = [];
     private DrawList list = [];

@@ -7,7 +7,7 @@ public sealed class OptionsView
 {
     private const float Width = Canvas.Width - 2 * Theme.Margin;
     private const float Padding = 44;
-    private const float RowHeight = 128;
+    private const float RowHeight = 164;
     private const float HeadingHeight = 104;
     private const float ButtonWidth = 280;
 
@@ -35,7 +35,7 @@ public sealed class OptionsView
                 "Ui/Save",
                 Line(Caption("查看存档所在的位置"), AtEnd(SavePath = Controls.Plain("GetCunDang", "存档路径"))),
                 Line(Caption("返回登录界面"), AtEnd(SwitchAccount = Controls.Plain("BackId", "切换账号")))),
-        }.Pin(Align.Top, 0, -Theme.ContentTop - 20, Width, 0));
+        }.Pin(Align.Top, 0, -Theme.ContentTop, Width, 0));
     }
 
     public Panel Root { get; }

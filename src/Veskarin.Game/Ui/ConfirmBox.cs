@@ -3,8 +3,8 @@ namespace Veskarin.Game.Ui;
 /// <summary>The one modal question. Asking again replaces the question and its action.</summary>
 public sealed class ConfirmBox
 {
-    private const float Width = 900;
-    private const float TextWidth = Width - 120;
+    private const float Width = 960;
+    private const float TextWidth = Width - 100;
 
     private readonly Panel root;
     private readonly Image card;
@@ -16,8 +16,8 @@ public sealed class ConfirmBox
         card = new Image("Card", Theme.Card)
         {
             (question = new Label("Question", new(42, Theme.Ink, Align.Centre) { LineHeight = 1.4f })),
-            Controls.Plain("QueRenBack", "取消", QueRenBack).Pin(Align.BottomLeft, 70, 50, 350, 110),
-            Controls.Main("OK", "确定", Confirm).Pin(Align.BottomRight, -70, 50, 350, 110),
+            Controls.Plain("QueRenBack", "取消", QueRenBack).Pin(Align.BottomLeft, 70, 50, 390, 110),
+            Controls.Main("OK", "确定", Confirm).Pin(Align.BottomRight, -70, 50, 390, 110),
         });
 
     public bool IsOpen => root.IsOpen;

@@ -81,6 +81,10 @@ public static class Controls
     /// <summary>Dims and blocks the whole canvas, for a card that demands an answer.</summary>
     public static Image Scrim() => new Image("Scrim", Theme.Scrim).Stretch();
 
+    /// <summary>Laid over a tinted tile, it leaves the full colour to a rim and a soft shade of it to the picture.</summary>
+    public static Image Wash(float rim = 10) =>
+        new Image("Wash", new Skin(Theme.Paper with { A = 0.74f }, Theme.Tile.Radius - 8)) { IgnoresPointer = true }.Stretch(rim, rim);
+
     /// <summary>A bar that only shows a value.</summary>
     public static Slider Bar(string name, Rgba color) => new(name, Theme.Track, Theme.BarFill) { Fill = { Color = color } };
 
@@ -103,6 +107,9 @@ public static class Controls
             .With(new Image("Arrow", "Ui/Down").Pin(Align.Right, -18, 0, 44, 44));
 
     public static InputField Input(string name, string hint) => new(name, Theme.Field, Theme.Body, hint);
+
+    public static InputField Search(string name, string hint) =>
+        Input(name, hint).With(new Image("Icon", "Ui/Search").Pin(Align.Right, -20, 0, 56, 56));
 
     /// <summary>A scroll view around a column, a grid or a growing label. The content is centred in it.</summary>
     public static ScrollView Scroll(string name, Node content) => new(name, content, Theme.Thumb);

@@ -3,8 +3,11 @@ namespace Veskarin.Game.Ui;
 /// <summary>The dialogue box on screen. It takes every tap while it is open, and grows upwards for a long page.</summary>
 internal sealed class DialogueView
 {
-    private const float Width = Canvas.Width - 2 * Theme.Margin;
+    /// <summary>At its smallest the box covers the team bar exactly.</summary>
+    private const float Width = Theme.TeamBarWidth;
+
     private const float Padding = 50;
+    private const float Bottom = 12;
     private const float TextWidth = Width - 2 * Padding;
 
     private static readonly TextStyle Style = new(40, Theme.Ink, Align.TopLeft) { LineHeight = 1.55f };
@@ -15,14 +18,14 @@ internal sealed class DialogueView
     public DialogueView(Node parent, Action onClose)
     {
         Root = Screens.Layer(parent, "DuiHuaKuangCanvas").With(
+            new Image("Shade", Theme.Scrim) { Opacity = 0.4f }.Stretch(),
             card = new Image("Card", Theme.Card)
             {
                 (namePlate = new Image("NamePlate", new Skin(Theme.Gold, 28))),
                 (Text = new Label("DuiHuaNeiRong", Style)),
                 (More = new Image("More", "Ui/Down").Pin(Align.BottomRight, -36, 22, 48, 48)),
-                Controls.Close("CloseDuiHua", onClose).Pin(Align.TopRight, -24, 44, 88, 88),
+                Controls.Close("CloseDuiHua", onClose).Pin(Align.TopRight, -16, -14, 88, 88),
             });
-        Root.BlocksPointer = true;
     }
 
     public Panel Root { get; }
@@ -36,11 +39,11 @@ internal sealed class DialogueView
     public void Show(string speaker, string page)
     {
         var layout = TextLayout.Fit(RichText.Parse(page.TrimEnd('\n')), Style, new(TextWidth, 1560));
-        var height = MathF.Max(layout.Size.Y, 250);
+        var height = MathF.Max(layout.Size.Y + 2 * Padding + 10, Theme.TeamBarHeight - Bottom);
         Text.Style = Style with { Size = Style.Size * layout.Shrink };
         Text.At(Padding, Padding - 8, TextWidth, 0);
         namePlate.At(Padding - 22, Padding - 16, TextLayout.Measure(speaker, Text.Style).X + 68, Text.Style.Size + 16);
-        card.Pin(Align.Bottom, 0, Theme.Margin, Width, height + 2 * Padding + 10);
+        card.Pin(Align.Bottom, 0, Bottom, Width, height);
         More.Active = false;
         Root.XianShi();
     }

@@ -15,6 +15,8 @@ public static class Theme
     /// <summary>The height that the active team takes at the bottom of the field and the pet centre.</summary>
     public const float TeamBarHeight = 340;
 
+    public const float TeamBarWidth = 1044;
+
     /// <summary>Where the content of a <see cref="Controls.Screen"/> begins, below its title.</summary>
     public const float ContentTop = 160;
 
@@ -37,8 +39,11 @@ public static class Theme
     /// <summary>A parchment panel that floats over a picture.</summary>
     public static readonly Skin Card = new(Parchment, 32) { Outline = Brown, OutlineWidth = 5, Shadow = 10 };
 
-    /// <summary>A light tile or row; neutral, so that a quality colour can tint it.</summary>
+    /// <summary>A light tile or row.</summary>
     public static readonly Skin Tile = new(Paper, 24) { Outline = Brown, OutlineWidth = 4, Shadow = 5 };
+
+    /// <summary>A tile that a vivid colour will tint: a shade darker, to mellow it. A <see cref="Controls.Wash"/> goes over it.</summary>
+    public static readonly Skin Frame = Tile with { Fill = Rgba.Hex(0xe8dfcd) };
 
     /// <summary>A sunken area inside a card.</summary>
     public static readonly Skin Well = new(Sand, 22);
@@ -46,7 +51,7 @@ public static class Theme
     public static readonly Skin Field = new(Paper, 22) { Outline = Brown, OutlineWidth = 4 };
     public static readonly Skin Pill = new(Dark, 48);
     public static readonly Skin Scrim = new(Rgba.Hex(0x241a14, 0.55f), 0);
-    public static readonly Skin Thumb = new(Brown with { A = 0.55f }, 5);
+    public static readonly Skin Thumb = new(Rgba.Hex(0xc9a672), 7) { Outline = Brown, OutlineWidth = 2 };
     public static readonly Skin Track = new(Dark, 48) { Outline = Brown, OutlineWidth = 4 };
     public static readonly Skin BarFill = new(Rgba.White, 48) { Lip = 6 };
 
@@ -68,6 +73,9 @@ public static class Theme
 
     /// <summary>Light text on a bar or a picture.</summary>
     public static readonly TextStyle Outlined = new(30, Rgba.White, Align.Centre) { Halo = Dark };
+
+    /// <summary>Dark text on a bright picture.</summary>
+    public static readonly TextStyle OnSky = new(30, Ink, Align.TopLeft) { Halo = Paper };
 
     public static readonly TextStyle Floating = new(70, Rgba.Black, Align.Centre) { Halo = Paper };
 

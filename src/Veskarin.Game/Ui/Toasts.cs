@@ -3,7 +3,11 @@ namespace Veskarin.Game.Ui;
 /// <summary>Short floating messages, one at a time.</summary>
 public sealed class Toasts
 {
-    public Toasts(Node root) => root.Add(TiPs);
+    private static readonly Vector2 Padding = new(80, 56);
+
+    private readonly Image plate = new("ToastPlate", Theme.Card with { Fill = Theme.Paper }) { IgnoresPointer = true, Active = false };
+
+    public Toasts(Node root) => root.With(plate, TiPs);
 
     /// <summary>The template of floating texts, also for the numbers of a battle.</summary>
     public Template<Tips> TipsObj { get; } = new("Prefab/Tip", () => new Tips());
@@ -16,7 +20,10 @@ public sealed class Toasts
     {
         if (TiPs.ChildCount == 0)
         {
-            TipsObj.Instantiate(TiPs).SG(st, i, size, crit: false);
+            var toast = TipsObj.Instantiate(TiPs);
+            toast.SG(st, i, size, crit: false);
+            (plate.Size, plate.Position, plate.Opacity, plate.Active) = (toast.Layout.Size + Padding, toast.Position, 1, true);
+            toast.Backing = plate;
         }
     }
 }
@@ -36,9 +43,12 @@ public sealed class Tips : Label
 
     public Tips() : base("Tip", Theme.Floating)
     {
-        Size = new(Canvas.Width - 2 * Theme.Margin, 400);
+        Size = new(Canvas.Width - 3 * Theme.Margin, 400);
         Attach(new EveryFrame(Rise));
     }
+
+    /// <summary>What lies behind the text, and rises and fades with it.</summary>
+    public Node? Backing { get; set; }
 
     /// <summary>Sets the text off from its parent's centre. A critical hit looks like any other.</summary>
     public void SG(string s, float speed, int size, bool crit)
@@ -54,8 +64,11 @@ public sealed class Tips : Label
         i += seconds;
         Position += new Vector2(0, RiseSpeed * t * seconds);
         Opacity = Math.Clamp((Lifetime - i) / FadeSeconds, 0, 1);
+        Backing?.Position = Position;
+        Backing?.Opacity = Opacity;
         if (i > Lifetime)
         {
+            Backing?.Active = false;
             Destroy();
         }
     }

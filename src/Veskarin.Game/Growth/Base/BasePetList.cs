@@ -14,8 +14,7 @@ public sealed class BasePetList
     public BasePetList(PetContext context, Action<PetUI> onTap)
     {
         Root = LabLayout.Sheet("PetList").With(
-            new Image("Icon", "Ui/Search").At(44, 46, 64, 64),
-            inputPet = Controls.Input("SouSuo", "搜索宠物名字").At(124, 30, 916, Theme.Target),
+            inputPet = Controls.Search("SouSuo", "搜索宠物名字").At(40, 30, 1000, Theme.Target),
             grid = new HangPetGrid("Pets", context, onTap).InList());
         inputPet.Changed += InPutPet;
     }

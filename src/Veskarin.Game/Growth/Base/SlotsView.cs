@@ -71,26 +71,29 @@ public sealed class SlotsView
         private readonly Image ShouYiImagesBack;
         private readonly Image ShouYiImages;
         private readonly Image soul;
+        private readonly Label noIncome;
         private readonly Label ShouYiText;
 
         public SlotCard(int slot, Action onTap) : base($"ChangeHangUpPet{slot}", onTap, Theme.Well) => this.Sized(308, Height).With(
             new Label("Rule", Theme.Caption, slot == HangUpIncome.QualitySlot ? "按品质产出" : "按等级产出").Pin(Align.Top, 0, -8, 280, 52),
             tile = new PetTile(276, 300) { IgnoresPointer = true }.Pin(Align.Top, 0, -64, 276, 300),
             vacancy = new Image("Vacancy", "Ui/Plus") { Opacity = 0.5f }.Pin(Align.Top, 0, -166, 96, 96),
-            ShouYiImagesBack = new Image("ShouYi", Theme.Field)
+            ShouYiImagesBack = new Image("ShouYi", Theme.Frame with { Shadow = 0 })
             {
+                Controls.Wash(rim: 9),
+                (noIncome = new Label("None", Theme.Note.Centred(), "暂无收益").Stretch()),
                 (ShouYiImages = new Image("Image").Pin(Align.Left, 14, 0, 84, 84)),
                 (soul = new Image("Soul").Pin(Align.Left, 98, 0, 60, 60)),
                 (ShouYiText = new Label("Text", Theme.Heading.Centred()).Pin(Align.Right, -14, 0, 104, 84)),
             }.Pin(Align.Bottom, 0, 16, 276, 100),
-            marker = new Pill("Choose", "放到这里", "Ui/Swap", height: 72).Pin(Align.Top, 0, -178, 0, 72));
+            marker = new Pill("Choose", "放到这里", "Ui/Swap", height: 72).Pin(Align.Top, 0, -284, 0, 72));
 
         /// <param name="inviting">The slot can take the selected pet.</param>
         public void Show(PetUI? pet, int amount, bool gold, bool inviting)
         {
             tile.Show(pet);
             Skin = inviting ? Theme.MainButton : Theme.Well;
-            (marker.Active, vacancy.Active) = (inviting, pet is null && !inviting);
+            (marker.Active, vacancy.Active, noIncome.Active) = (inviting, pet is null && !inviting, pet is null);
             ShouYiImagesBack.Color = gold ? GoldFrame : Rgba.White;
             ShouYiImages.Sprite = pet is null ? PetSprites.Blank : PetSprites.Portrait(pet.Pet);
             soul.Sprite = pet is null ? null : gold ? "Ui/GoldSoul" : "Ui/Soul";

@@ -105,7 +105,8 @@ public sealed class AltarView
     {
         worldPower.Label.Text = $"世界之力：{godExp}";
         levelUp.Active = withCost;
-        var height = ListBottom - ListTop - (withCost ? CostHeight + 20 : 0);
+        list.Content.EnsureArranged();
+        var height = MathF.Min(TitleHeight + list.Content.Size.Y + 36, ListBottom - ListTop - (withCost ? CostHeight + 20 : 0));
         card.At(Theme.Margin, ListTop, Width, height);
         list.At(20, TitleHeight, Width - 40, height - TitleHeight - 24);
     }

@@ -36,8 +36,7 @@ public sealed class PetsTab
         Root = Screens.Layer(parent, "PetListBackground").With(
             tools = new Node("Tools")
             {
-                (SouSuoPeT = Controls.Input("SouSuoPeT", "搜索名字或技能").At(Theme.Margin, CentreLayout.ToolsTop, 660, Theme.Target)
-                    .With(new Image("Icon", "Ui/Search").Pin(Align.Right, -20, 0, 56, 56))),
+                (SouSuoPeT = Controls.Search("SouSuoPeT", "搜索名字或技能").At(Theme.Margin, CentreLayout.ToolsTop, 660, Theme.Target)),
                 (PetOrderDrop = Controls.Dropdown("PetOrderDrop", "按种类排序", "按等级排序")
                     .At(702, CentreLayout.ToolsTop, 348, Theme.Target)),
             }.Stretch(),
@@ -204,7 +203,7 @@ public sealed class PetsTab
         (tools.Active, deleteTools.Active) = (!deleteall, deleteall);
         List.Color = deleteall ? Rgba.Black : Rgba.White;
         deleteCount.Text = $"已选中 {DeletePets.Count()} 只";
-        hint.Text = deleteall ? "点选要删除的宠物，上锁的宠物不会被删除" : $"共 {owned.PetCenterList.Count} 只　点选宠物可以上阵，长按可以多选删除";
+        hint.Text = deleteall ? "点选要删除的宠物，上锁的宠物不会被删除" : $"共 {owned.PetCenterList.Count} 只　点选宠物可以上阵、升级，长按可以多选删除";
         List.Grid.Rebind();
     }
 }

@@ -8,7 +8,7 @@ internal sealed class TeamBar
     private const float SlotWidth = 330;
     private const float SlotHeight = 292;
 
-    private static readonly Skin Waiting = new(Theme.Gold with { A = 0.2f }, 24) { Outline = Theme.Gold, OutlineWidth = 8 };
+    private static readonly Skin Waiting = new(Rgba.Clear, 24) { Outline = Theme.Gold, OutlineWidth = 8 };
 
     private readonly List<(TeamPet Slot, TeamSlot Tile, Node Vacancy, Button Offer)> slots = [];
 
@@ -22,14 +22,14 @@ internal sealed class TeamBar
         {
             var tile = new TeamSlot(SlotWidth, SlotHeight) { Name = $"BTN{i}" };
             (tile.petimage.Name, tile.petimage.IgnoresPointer) = ($"PetBTN{i}", false);
-            var vacancy = new Node("Vacancy")
+            var vacancy = new Image("Vacancy", Theme.Well)
             {
                 new Image("Paw", "Ui/Pets") { Opacity = 0.4f }.Pin(Align.Top, 0, -44, 130, 130),
                 new Label("Text", Theme.Body.Centred(), i == 0 ? "首发未上阵" : "替补未上阵").Pin(Align.Bottom, 0, 40, SlotWidth, 56),
             }.Stretch();
             var offer = new Button($"Change{i}", slot.BTN, Waiting)
             {
-                new Image("Sign", Theme.MainButton) { new Label("Text", Theme.ButtonText, "上阵") { Position = new(0, 4) } }
+                new Image("Sign", Theme.MainButton) { new Label("Text", Theme.ButtonText, i == 0 ? "首发上阵" : "替补上阵") { Position = new(0, 4) } }
                     .Pin(Align.Bottom, 0, 6, SlotWidth - 16, 112),
             }.Stretch();
             tile.OnTap = () => Tap(tile, onSlot);
@@ -40,7 +40,7 @@ internal sealed class TeamBar
 
         screens.PlayerTeamCanvas.Add(
             new Image("Bar", Theme.Card with { Fill = Theme.Dark }) { row }
-                .Pin(Align.Bottom, 0, 12, 1044, Theme.TeamBarHeight - 18));
+                .Pin(Align.Bottom, 0, 12, Theme.TeamBarWidth, Theme.TeamBarHeight - 18));
         choice.Changed += Paint;
         context.PetChanged += pet =>
         {

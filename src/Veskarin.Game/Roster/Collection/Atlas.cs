@@ -56,7 +56,9 @@ public sealed class Atlas
         }
     }
 
-    private static Rgba Shade(bool obtained) => obtained ? Rgba.White : Rgba.Black;
+    /// <summary>A species not yet obtained is a faint silhouette.</summary>
+    private static void Shade(Image picture, bool obtained) =>
+        (picture.Color, picture.Opacity) = obtained ? (Rgba.White, 1) : (Rgba.Black, 0.4f);
 
     /// <summary>Describes a species. Only the portraits are kept from a player who has not obtained it.</summary>
     private void SetAtlasText(Pet pet)
@@ -65,7 +67,8 @@ public sealed class Atlas
         name.Text = pet.name;
         race.Sprite = PetSprites.Race(pet.race);
         (portrait.Sprite, rarePortrait.Sprite) = (PetSprites.Portrait(pet), PetSprites.Portrait(pet, light: true));
-        portrait.Color = rarePortrait.Color = Shade(IsObtained(pet));
+        Shade(portrait, IsObtained(pet));
+        Shade(rarePortrait, IsObtained(pet));
         rarePortrait.Active = pet.Light;
         description.Text = DetailsTexts.Atlas(pet, catalog);
         list.Grid.Rebind();
@@ -97,6 +100,6 @@ public sealed class Atlas
         public void SG(Pet peT) => (pet, image.Sprite, text.Text) = (peT, PetSprites.Portrait(peT), peT.name);
 
         /// <param name="a">The species has been obtained.</param>
-        public void Set(bool a) => image.Color = Shade(a);
+        public void Set(bool a) => Shade(image, a);
     }
 }

@@ -15,10 +15,10 @@ internal class CountTile : Button
     private Counter? counter;
     private int? shown;
 
-    public CountTile(Tooltip tooltip) : base("Tile", skin: Theme.Tile)
+    public CountTile(Tooltip tooltip) : base("Tile", skin: Theme.Frame)
     {
         this.Sized(PetTile.Width, Height).With(
-            PetTile.Wash(),
+            Controls.Wash(),
             picture = new Image("Image").Pin(Align.Top, 0, -14, 138, 138),
             Badge = new Image("Badge").At(10, 10, 56, 56),
             name = new Label("Name", Theme.Caption with { LineHeight = 1.1f }).Pin(Align.Top, 0, -154, PetTile.Width, 74),
@@ -105,7 +105,7 @@ internal sealed class Gift : Image
         this.Sized(494, 148).With(
             new Image("JieShao", "Ui/Gift").Pin(Align.Left, 18, 0, 104, 104),
             name = new Label("Name", Theme.Body).At(140, 18, 340, 56),
-            HQ = new Image(nameof(HQ), new Skin(Rgba.White, 16) { Outline = Theme.Brown, OutlineWidth = 4 }).At(142, 88, 32, 32),
+            HQ = new Image(nameof(HQ), new Skin(Rgba.Grey(0.78f), 16) { Outline = Theme.Brown, OutlineWidth = 4 }).At(142, 88, 32, 32),
             state = new Label("State", Theme.Note).At(186, 80, 300, 48));
         odds = tooltip.Explain(this);
         Attach(new EveryFrame(_ =>

@@ -26,9 +26,9 @@ public class Advance : Panel
     {
         Size = new(Width, Height);
         this.With(
-            PetPinZhi = new Image(nameof(PetPinZhi), Theme.Tile)
+            PetPinZhi = new Image(nameof(PetPinZhi), Theme.Frame)
             {
-                PetTile.Wash(),
+                Controls.Wash(),
                 (petimage = new Image("Portrait").Stretch(10, 10)),
                 (lockMark = new Image("Lock", "Ui/Lock").At(10, 10, 52, 52)),
             }.At(26, 28, 230, 230),

@@ -6,12 +6,14 @@ namespace Veskarin.Game.Roster;
 public class PetTile : Button
 {
     public const float Width = 244;
-    public const float Height = 276;
+    public const float Height = 290;
 
     private const float NameHeight = 72;
     private const float MarkSize = 46;
+    private const float LevelWidth = 96;
 
     private static readonly Rgba Vacant = Rgba.White with { A = 0.6f };
+    private static readonly Skin ChosenFrame = new(Rgba.Clear, Theme.Tile.Radius) { Outline = Theme.Gold, OutlineWidth = 11 };
 
     private readonly Node face;
     private readonly Label petname;
@@ -28,29 +30,38 @@ public class PetTile : Button
     private Handle<PetUI> shown;
 
     /// <param name="footer">Room to leave below the name.</param>
-    public PetTile(float width = Width, float height = Height, float footer = 0) : base("Pet", skin: Theme.Tile)
+    public PetTile(float width = Width, float height = Height, float footer = 0) : base("Pet", skin: Theme.Frame)
     {
-        var portrait = height - NameHeight - footer - 14;
+        // In a narrow tile the portrait steps down, out of the level's corner.
+        var room = height - NameHeight - footer;
+        var top = width - room < 2 * LevelWidth - 60 ? 30 : 10;
+        var portrait = room - top;
         Size = new(width, height);
         Add(face = new Node("Face")
         {
-            Wash(),
-            (petimage = new Button("Portrait") { IgnoresPointer = true }.Pin(Align.Top, 0, -8, portrait, portrait)),
-            (faintedMark = new Image("Die", "Ui/Fainted").Pin(Align.Top, 0, -8 - portrait / 4, portrait / 2, portrait / 2)),
-            new Image("Plate", new Skin(Theme.Paper with { A = 0.85f }, 20))
-                .Pin(Align.Bottom, 0, 4, width - 8, footer + NameHeight + 2),
-            (petname = new Label("Name", Theme.Caption with { LineHeight = 1.1f })
-                .Pin(Align.Bottom, 0, footer + 6, width, NameHeight)),
-            (levelText = new Label("LevelText", Theme.Outlined with { Align = Align.Left }).At(14, 8, 110, 42)),
-            (race = new Image("Race").Pin(Align.TopRight, -10, -10, MarkSize, MarkSize)),
+            Controls.Wash(),
+            new Image("Plate", new Skin(Theme.Paper, 14)).Pin(Align.Bottom, 0, 10, width - 20, footer + NameHeight - 8),
+            (petimage = new Button("Portrait") { IgnoresPointer = true }.Pin(Align.Top, 0, -top, portrait, portrait)),
+            (faintedMark = FaintedMark().Pin(Align.Bottom, 0, footer + NameHeight + 4, 0, 48)),
+            (petname = new Label("Name", Theme.Caption with { LineHeight = 1.05f })
+                .Pin(Align.Bottom, 0, footer + 9, width, NameHeight - 8)),
+            new Image("Level", Theme.Pill with { Radius = 18 })
+            {
+                (levelText = new Label("LevelText", Theme.OnDark with { Size = 30 }).Stretch()),
+            }.At(6, 6, LevelWidth, 38),
+            (race = new Image("Race").Pin(Align.TopRight, -8, -8, MarkSize, MarkSize)),
             new Column("Marks")
             {
                 (lockMark = new Image("Lock", "Ui/Lock").Sized(MarkSize, MarkSize)),
                 (likeMark = new Image("Like", "Ui/Like").Sized(MarkSize, MarkSize)),
-            }.At(8, 50, MarkSize, 0),
+            }.At(6, 46, MarkSize, 0),
             (YiShangZhen = new Image(nameof(YiShangZhen), "Ui/InTeam")
-                .Pin(Align.TopRight, -10, -14 - MarkSize, MarkSize, MarkSize)),
-            (tick = new Image("Selected", "Ui/Check").Pin(Align.Top, 0, -8 - portrait / 6, 120, 120).Inactive()),
+                .Pin(Align.TopRight, -8, -12 - MarkSize, MarkSize, MarkSize)),
+            (tick = new Image("Selected", ChosenFrame)
+            {
+                new Image("Badge", Theme.Tile with { Radius = 40 }) { new Image("Tick", "Ui/Check").Stretch(12, 12) }
+                    .Pin(Align.BottomRight, -8, footer + NameHeight, 80, 80),
+            }.Stretch().Inactive()),
         }.Stretch().Inactive());
         Color = Vacant;
     }
@@ -86,8 +97,9 @@ public class PetTile : Button
         }
     }
 
-    /// <summary>Laid over a tinted tile, it leaves the full colour to a rim and a soft shade of it to the picture.</summary>
-    public static Image Wash(float rim = 11) => new Image("Wash", new Skin(Theme.Paper with { A = 0.55f }, 16)).Stretch(rim, rim);
+    /// <summary>The sign on a pet without hit points.</summary>
+    public static Pill FaintedMark() =>
+        new("Die", "阵亡", "Ui/Fainted", height: 48) { Skin = new(Theme.Red, 24) { Outline = Theme.Dark, OutlineWidth = 3 }, IgnoresPointer = true };
 
     public virtual void Show(PetUI? pet)
     {
@@ -123,8 +135,8 @@ public sealed class TeamSlot : PetTile
 {
     private readonly HealthBar blood;
 
-    public TeamSlot(float width, float height) : base(width, height, footer: 46) =>
-        Add(blood = new HealthBar().Pin(Align.Bottom, 0, 8, width - 20, 42).Inactive());
+    public TeamSlot(float width, float height) : base(width, height, footer: 42) =>
+        Add(blood = new HealthBar().Pin(Align.Bottom, 0, 14, width - 32, 42).Inactive());
 
     public override void Show(PetUI? pet)
     {

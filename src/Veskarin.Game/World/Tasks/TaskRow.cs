@@ -7,17 +7,18 @@ namespace Veskarin.Game.World;
 internal sealed class TaskRow : Button
 {
     private static readonly Rgba CompletedTint = new(0.8f, 1, 0);
-    private static readonly Skin Chosen = Theme.Tile with { OutlineWidth = 9 };
+    private static readonly Skin Chosen = Theme.Tile with { Fill = Theme.Gold };
 
     private readonly TaskUI task;
     private readonly Slider progress;
     private readonly Label stage;
 
-    public TaskRow(TaskUI task, Action onTap) : base($"Task{task.task.ID}", onTap, Theme.Tile)
+    public TaskRow(TaskUI task, Action onTap) : base($"Task{task.task.ID}", onTap, Theme.Frame)
     {
         this.task = task;
         var isMain = task.task.ID == TaskIds.Main;
         this.Sized(960, 108).With(
+            Controls.Wash(),
             new Image("Kind", new Skin(isMain ? Theme.Gold : Theme.Sand, 16))
             {
                 new Label("Text", Theme.Caption, isMain ? "主线" : "支线").Stretch(),
@@ -27,7 +28,7 @@ internal sealed class TaskRow : Button
         progress.Max = task.LastStage;
     }
 
-    public void Mark(TaskUI? chosen) => Skin = chosen == task ? Chosen : Theme.Tile;
+    public void Mark(TaskUI? chosen) => Skin = chosen == task ? Chosen : Theme.Frame;
 
     public void ShowIf(TaskUI.ZhuangTai state)
     {

@@ -204,6 +204,10 @@ public sealed class Manage
         Town.Guide.OnTap = Guide.XiangDao;
         Town.Shop.OnTap = MasterShop.OpenMasterShop;
         Town.Quartermaster.OnTap = Field.Quartermaster.OnTap = () => Quartermaster.JunXuGuanBTN(1);
+        Choice.Changed += HintAtLead;
+        Owned.ListChanged += HintAtLead;
+
+        void HintAtLead() => Town.NoLeadHint.Active = Pets.Lead is null && Owned.PetCenterList.Count > 0;
     }
 
     private void WireField()

@@ -9,8 +9,8 @@ public sealed class BattleView
     private const float CardWidth = 246;
     private const float CardHeight = 230;
 
-    private static readonly Vector2 EnemySpot = new(230, 60);
-    private static readonly Vector2 PlayerSpot = new(-60, -360);
+    private static readonly Vector2 EnemySpot = new(230, 52);
+    private static readonly Vector2 PlayerSpot = new(-10, -348);
 
     /// <summary>From the bottom centre: the player's standbys at the side, and spread out for a choice.</summary>
     private static readonly Vector2[] TileSpots = [new(-370, 890), new(-370, 650)];
@@ -20,6 +20,7 @@ public sealed class BattleView
     private readonly Pill round;
     private readonly Pill weather;
     private readonly ShuoMing weatherHelp;
+    private readonly Image weatherVeil;
     private readonly Label[] choiceAtt = new Label[2];
     private readonly Label[] choiceSpeed = new Label[2];
     private readonly Node root;
@@ -28,8 +29,8 @@ public sealed class BattleView
     public BattleView(Battles battle, StudySkills studies)
     {
         var (ui, buttons) = ((this.battle = battle).Ui, battle.Buttons);
-        Player = new SideView(ui, "Player", _ => null, [buttons.BTN4, buttons.BTN5]);
-        Enemy = new SideView(ui, "Enemy", pet => studies.DongChaZhiYan ? (int)pet.Quality : null);
+        Player = new SideView(ui, "Player", PlayerSpot, _ => null, [buttons.BTN4, buttons.BTN5]);
+        Enemy = new SideView(ui, "Enemy", EnemySpot, pet => studies.DongChaZhiYan ? (int)pet.Quality : null);
         Action[] skills = [buttons.BTN0, buttons.BTN1, buttons.BTN2];
         Cards = [.. skills.Select((use, slot) => new SkillCard($"BTN{slot}", use, ui.Tooltip).Sized(CardWidth, CardHeight))];
         var speedButton = Controls.Dark("ChangeSpeed", "", battle.Speed.ChangeSpeed);
@@ -37,6 +38,8 @@ public sealed class BattleView
 
         root = new Node("Battle").Stretch().Inactive().With(
             Background = Controls.Backdrop("BattleBackground/JiaoWai"),
+            weatherVeil = new Image("Weather").Stretch(),
+            new Image("Tray", Theme.Card with { Fill = Theme.Dark, Shadow = 0 }).At(0, 1480, Canvas.Width, 480),
             Enemy.Places[0].Stage,
             Player.Places[0].Stage,
             BuZhuo = CaptureSign(),
@@ -49,7 +52,8 @@ public sealed class BattleView
             Enemy.Tiles[0].At(830, Theme.Margin, SideView.TileSize, SideView.TileSize),
             Enemy.Tiles[1].At(830, 270, SideView.TileSize, SideView.TileSize),
             Player.CardAt(Theme.Margin, 1396, 1020),
-            new Row("Scroll", gap: 12).With([.. Cards, Catch = CatchButton(buttons.BTN3)]).At(Theme.Margin, 1570, 0, CardHeight),
+            new Row("Scroll", gap: 12).With([.. Cards, Catch = new CatchButton(buttons.BTN3).Sized(CardWidth, CardHeight)])
+                .At(Theme.Margin, 1570, 0, CardHeight),
             new Row("Options", gap: 12)
             {
                 Controls.Dark("BattleOut", "逃跑", () => battle.BattleOut(win: false)).Sized(332, 88),
@@ -65,13 +69,13 @@ public sealed class BattleView
         weather.Label.Color = Theme.Gold;
         weatherHelp = ui.Tooltip.Explain(weather);
         Enemy.Places[0].BuffList.Pin(Align.TopLeft, 0, -168, 776, 176);
-        Player.Places[0].BuffList.Pin(Align.BottomRight, 0, 168, 440, 176);
-        (Enemy.Places[0].Stage.Position, Player.Places[0].Stage.Position) = (EnemySpot, PlayerSpot);
+        Player.Places[0].BuffList.Pin(Align.BottomRight, 0, 168, 352, 264);
+        Player.Attribute.Add(new Label("Hint", Theme.Note.RightAligned(), "按住技能或状态查看说明").Pin(Align.TopRight, -32, -18, 400, 60));
         ChangePetBack();
         foreach (var place in Places)
         {
             // Texts start at an active pet's chest, and low on a tile, since they rise.
-            place.Texts.Position = place.Stage.Bounds.Centre + new Vector2(0, place.Stage.Parent == root ? 120 : -90);
+            place.Texts.Position = place.Stage.Bounds.Centre + new Vector2(0, place.Stage.Parent == root ? 170 : -90);
         }
 
         root.Attach(new EveryFrame(_ => Refresh()));
@@ -85,7 +89,7 @@ public sealed class BattleView
 
     public IReadOnlyList<SkillCard> Cards { get; }
 
-    public Button Catch { get; }
+    public CatchButton Catch { get; }
 
     /// <summary>The label of the speed button.</summary>
     public Label speedImage { get; }
@@ -139,16 +143,10 @@ public sealed class BattleView
         Change.YinCang();
     }
 
-    private static Button CatchButton(Action onTap) => new Button("BTN3", onTap, Theme.MainButton)
-    {
-        new Image("Icon", "Ui/Capture").Pin(Align.Top, 0, -20, 124, 124),
-        new Label("Text", Theme.ButtonText, "捕捉").Pin(Align.Bottom, 0, 24, 200, 60),
-    }.Sized(CardWidth, CardHeight);
-
     private static Node CaptureSign()
     {
         var icon = new Image("Icon", "Ui/Capture").Sized(150, 150);
-        var sign = new Node("BuZhuo") { Position = EnemySpot + new Vector2(-250, 220) }
+        var sign = new Node("BuZhuo") { Position = EnemySpot + new Vector2(-310, 260) }
             .With(icon, new Pill("Text", "捕捉中…") { Position = new(0, -116) });
         sign.Attach(new EveryFrame(_ => icon.Scale = 1 + 0.1f * (float)Math.Sin(sign.Scene!.Stage.Time * 12)));
         return sign;
@@ -188,11 +186,13 @@ public sealed class BattleView
     {
         Player.Refresh();
         Enemy.Refresh();
+        Catch.Refresh();
         var sky = battle.Weather;
         if (shown != (battle.RoundText, sky.FightWeather, sky.FightWeatherRount))
         {
             shown = (battle.RoundText, sky.FightWeather, sky.FightWeatherRount);
             (round.Label.Text, weather.Label.Text, weatherHelp.str) = ($"第{shown.Round}回合", sky.FightWeatherText, sky.Explanation);
+            (Background.Color, weatherVeil.Sprite) = WeatherLook.Of(sky.FightWeather);
         }
     }
 }

@@ -3,8 +3,8 @@ using Veskarin.Game.Ui;
 namespace Veskarin.Game.Battle;
 
 /// <summary>
-/// The icons of a pet's status effects; holding one explains it. They fill the node's rectangle row by row from the
-/// corner that it is pinned by, and shrink when they would not all fit.
+/// The icons of a pet's status effects; holding one explains it. They fill the node's rectangle from the corner
+/// that it is pinned by, along its longer side first, and shrink when they would not all fit.
 /// </summary>
 public sealed class BuffIcons(Tooltip tooltip, float fullSize) : Node("BuffList")
 {
@@ -35,16 +35,17 @@ public sealed class BuffIcons(Tooltip tooltip, float fullSize) : Node("BuffList"
             size *= 0.95f;
         }
 
-        var (columns, inwards) = ((int)(Size.X / size), Vector2.One - 2 * Pivot);
+        var (inLine, inwards) = ((int)(MathF.Max(Size.X, Size.Y) / size), Vector2.One - 2 * Pivot);
         for (var i = 0; i < shown; i++)
         {
-            icons[i].Pin(Pivot, inwards.X * (i % columns) * size, inwards.Y * (i / columns) * size, size, size);
+            var cell = Size.X > Size.Y ? new Vector2(i % inLine, i / inLine) : new Vector2(i / inLine, i % inLine);
+            icons[i].Pin(Pivot, inwards.X * cell.X * size, inwards.Y * cell.Y * size, size, size);
         }
     }
 
     private sealed class Icon : Node, IPressListener
     {
-        private readonly Image picture = new Image("Image").Stretch(4, 4);
+        private readonly Image picture = new Image("Image").Stretch(2, 2);
         private readonly ShuoMing explanation;
         private Buff? buff;
 

@@ -7,7 +7,7 @@ namespace Veskarin.Game.Battle;
 public enum TeamType { Ordinary, RiftBoss, RiftKing }
 
 /// <summary>An opposing team of up to three pets, and its card on the field. The arrays are by team slot.</summary>
-public sealed class EnemyTeam : Image
+public sealed class EnemyTeam : Node
 {
     public const int Slots = 3;
     public const int NoPack = -1;
@@ -19,19 +19,23 @@ public sealed class EnemyTeam : Image
     /// <summary>The growth vector of the slot filled last, which a slot without a growth type inherits.</summary>
     private GrowthVector Grow;
 
-    internal EnemyTeam(EnemyTeams owner) : base("EnemyTeam", Theme.Card)
+    internal EnemyTeam(EnemyTeams owner) : base("EnemyTeam")
     {
         this.owner = owner;
-        this.Sized(316, 336).With(
-            godMark = new Image("God").Pin(Align.TopLeft, 14, -14, 64, 64),
-            FightButton = Controls.Main("Fight", "战斗").Pin(Align.Bottom, 0, 18, 240, 88),
-            PetsImage = new Image("PetImage").Pin(Align.Top, 0, -10, 172, 172),
-            PetsText = new Label("PetText", Theme.Body.Centred() with { Size = 32 }).Pin(Align.Top, 0, -180, 300, 46));
+        this.Sized(330, 344).With(
+            Frame = new Image("Frame", Theme.Frame) { Controls.Wash() }.Pin(Align.Bottom, 0, 44, 320, 116),
+            PetsImage = new Button("PetImage", () => FightButton!.OnTap?.Invoke()).Pin(Align.Top, 0, 0, 208, 208),
+            godMark = new Image("God").Pin(Align.BottomLeft, 10, 134, 64, 64),
+            PetsText = new Label("PetText", Theme.Body.Centred() with { Size = 32 }).Pin(Align.Bottom, 0, 92, 304, 46),
+            FightButton = Controls.Main("Fight", "战斗").Pin(Align.Bottom, 0, 2, 200, 88));
     }
+
+    /// <summary>The plate that the lead pet stands on, in its quality's colour for those who can see it.</summary>
+    public Image Frame { get; }
 
     public TextButton FightButton { get; }
 
-    /// <summary>The card's picture.</summary>
+    /// <summary>The card's picture. A tap on it is a tap on the button.</summary>
     public Image PetsImage { get; }
 
     /// <summary>The card's label.</summary>
@@ -112,7 +116,7 @@ public sealed class EnemyTeam : Image
         Dress(Pets[0]!.name, PetSprites.Portrait(Pets[0]!, Light[0]));
         if (owner.Studies.MaxDongChaZhiYan)
         {
-            Color = Qualities.Color(Pinzhi[0]);
+            Frame.Color = Qualities.Color(Pinzhi[0]);
             godMark.Sprite = PetSprites.GodMark(God);
         }
     }

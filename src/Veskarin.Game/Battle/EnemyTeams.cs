@@ -10,7 +10,7 @@ public sealed class EnemyTeams(
     PlayerEnterTeam team, Action<EnemyTeam> toFight)
 {
     /// <summary>The grid of cards, 1020 units wide; the field gives it its place.</summary>
-    public Grid EnemyTeamList { get; } = new("EnemyTeamList", new Cells(3, 340, 356));
+    public Grid EnemyTeamList { get; } = new("EnemyTeamList", new Cells(3, 340, 348));
 
     public IEnumerable<EnemyTeam> Cards => EnemyTeamList.OfType<EnemyTeam>();
 

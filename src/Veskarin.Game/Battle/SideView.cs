@@ -11,16 +11,19 @@ public sealed class SideView
 
     private static readonly Skin Chip = Theme.Well with { Radius = 26 };
 
+    private readonly Vector2 spot;
     private readonly Label att;
     private readonly Label speed;
     private (int Att, int Speed)? shownStats;
 
     /// <param name="side">"Player" or "Enemy", which begins the names of its nodes.</param>
+    /// <param name="spot">Where its active pet stands.</param>
     /// <param name="qualityOf">The quality that a pet may be seen to have; null where it is hidden.</param>
     /// <param name="onStandby">What a tap on each of the two standbys does, if anything.</param>
-    public SideView(GameUi ui, string side, Func<PetEvent, int?> qualityOf, Action[]? onStandby = null)
+    public SideView(GameUi ui, string side, Vector2 spot, Func<PetEvent, int?> qualityOf, Action[]? onStandby = null)
     {
-        var active = new BattlePlace(ui, new Node($"{side}EnterPet"), Theme.Green, iconSize: 88);
+        this.spot = spot;
+        var active = new BattlePlace(ui, new Node($"{side}EnterPet") { Position = spot }, Theme.Green, iconSize: 88);
         var race = new Image("Race").Pin(Align.TopLeft, 24, -20, 56, 56);
         var name = new Label("Name", Theme.Body).Pin(Align.TopLeft, 92, -18, 490, 60);
         var quality = new Node("Quality")
@@ -37,6 +40,7 @@ public sealed class SideView
             Attribute.Active = pet is not null;
             if (pet is not null)
             {
+                active.Stage.Scale = Zoom(pet.pet.Size);
                 (race.Sprite, name.Text) = (PetSprites.Race(pet.pet.race), $"{pet.pet.name}  <size=30>Lv:{pet.Level}</size>");
                 (quality.Active, PinZhi.Text) = (!pet.Side.IsPlayer, QualityLabel(qualityOf(pet)));
             }
@@ -46,8 +50,8 @@ public sealed class SideView
         Places = [active, .. Tiles.Select(tile => Standby(ui, tile, qualityOf))];
 
         Image Tile(int position) => onStandby is null
-            ? new Image($"{side}AwaitPet{position}", Theme.Tile)
-            : new Button($"{side}AwaitPet{position}", onStandby[position - 1], Theme.PlainButton);
+            ? new Image($"{side}AwaitPet{position}", Theme.Frame)
+            : new Button($"{side}AwaitPet{position}", onStandby[position - 1], Theme.Frame);
     }
 
     /// <summary>The active pet's card.</summary>
@@ -75,11 +79,21 @@ public sealed class SideView
             Places[position].Refresh();
         }
 
-        if (Places[0].Pet is { } pet && shownStats != (pet.Att, pet.Speed))
+        if (Places[0] is not { Pet: { } pet, Stage: var stage })
+        {
+            return;
+        }
+
+        // The zoom enlarges the pet, but not the way that it runs.
+        stage.Position = spot - pet.Model.Position * (stage.Scale - 1);
+        if (shownStats != (pet.Att, pet.Speed))
         {
             (att.Text, speed.Text, shownStats) = ($"{pet.Att}", $"{pet.Speed}", (pet.Att, pet.Speed));
         }
     }
+
+    /// <summary>An active pet is seen from close by, a small species from closer than a giant.</summary>
+    private static float Zoom(float size) => 0.6f + 200 / size;
 
     /// <summary>In battle the third quality goes by another name than in the pet centre.</summary>
     private static string QualityLabel(int? quality) => quality switch
@@ -104,18 +118,22 @@ public sealed class SideView
             new Image("Icon", "Ui/Swap").Stretch(10, 10),
         };
         place.Stage.Attach(new EveryFrame(_ => badge.Active = place.Pet is { die: false }));
-        return badge.Pin(Align.TopRight, 18, 14, 64, 64);
+        return badge.Pin(Align.TopRight, 12, 12, 64, 64);
     }
 
     private static BattlePlace Standby(GameUi ui, Image tile, Func<PetEvent, int?> qualityOf)
     {
-        var place = new BattlePlace(ui, new Node("Pet"), Theme.Green, iconSize: 52);
+        var place = new BattlePlace(ui, new Node("Pet"), Theme.Green, iconSize: 62);
         var vacancy = new Label("Vacancy", Theme.Note.Centred(), "空位").Stretch();
+        var fainted = PetTile.FaintedMark().Pin(Align.Top, 0, -14, 0, 48);
+        place.Stage.Attach(new EveryFrame(_ => fainted.Active = place.Pet is { die: true, BuZhuo: false }));
         tile.Sized(TileSize, TileSize).With(
+            Controls.Wash(),
             vacancy,
             place.Stage,
+            fainted,
             place.Blood.Pin(Align.Bottom, 0, 14, TileSize - 20, 40),
-            place.BuffList.Pin(Align.TopLeft, 4, -4, TileSize - 60, 104));
+            place.BuffList.Pin(Align.TopLeft, -22, 16, 126, 187));
         if (tile is Button)
         {
             tile.Add(SwapBadge(place));
@@ -126,7 +144,7 @@ public sealed class SideView
             (vacancy.Active, tile.Active, tile.Opacity) = (pet is null, pet is not null || tile is Button, pet is null ? 0.55f : 1);
 
             // A large species is shown from further off, with its feet where they were, so that it stays inside the tile.
-            place.Stage.Scale = MathF.Min(1, TileSize / (pet?.pet.Size ?? TileSize));
+            place.Stage.Scale = MathF.Min(1.1f, 0.95f * TileSize / (pet?.pet.Size ?? TileSize));
             place.Stage.Position = new(0, Stance.Standby.Position.Y * (1 - place.Stage.Scale));
             tile.Color = pet is not null && qualityOf(pet) is { } quality ? Qualities.Color(quality) : Rgba.White;
         };

@@ -7,6 +7,8 @@ namespace Veskarin.Game.Battle;
 /// <summary>One skill of the active pet. A tap uses it; holding it explains it.</summary>
 public sealed class SkillCard : Button
 {
+    internal static readonly TextStyle Title = Theme.ButtonText with { Size = 42 };
+
     private readonly Label title;
     private readonly Label cooldown;
     private readonly Image race;
@@ -17,16 +19,20 @@ public sealed class SkillCard : Button
 
     public SkillCard(string name, Action onTap, Tooltip tooltip) : base(name, onTap, Theme.PlainButton)
     {
+        // The cooldown's text sets its own size for the number; scaled down, it stays quieter than the skill's name.
         this.With(
-            title = new Label("Name", Theme.ButtonText).Pin(Align.Top, 0, -20, 226, 64),
-            new Image("Well", Theme.Well).Pin(Align.Bottom, 0, 24, 218, 116),
-            cooldown = new Label("CD", Theme.Note with { Color = Theme.Brown, LineHeight = 1.1f })
-                .Pin(Align.BottomLeft, 98, 26, 134, 110),
-            race = new Image("Race").Pin(Align.BottomLeft, 18, 45, 74, 74),
-            cover = new Image("Cover", new Skin(Theme.Dark with { A = 0.62f }, Theme.PlainButton.Radius))
+            race = new Image("Race").Pin(Align.BottomLeft, 14, 44, 88, 88),
+            cooldown = new Label("CD", Theme.Note with { Size = 40, LineHeight = 1.25f }) { Scale = 0.75f }
+                .Pin(Align.BottomLeft, 108, 34, 176, 148),
+            title = new Label("Name", Title).Pin(Align.Top, 0, -14, 230, 64),
+            new Image("Rule", new Skin(Theme.Sand, 2)).Pin(Align.Top, 0, -80, 206, 4),
+            cover = new Image("Cover", new Skin(Theme.Faded with { A = 0.42f }, Theme.PlainButton.Radius))
             {
-                (dial = new Image("Dial", Theme.Well with { Fill = Theme.Dark }).Pin(Align.Bottom, 0, 24, 218, 116)),
-                (roundsLeft = new Label("Rounds", Theme.OnDark with { Size = 76 }).Pin(Align.Bottom, 0, 24, 218, 116)),
+                (dial = new Image("Dial", Theme.Well with { Fill = Theme.Dark })
+                {
+                    new Label("Unit", Theme.OnDark with { Size = 30 }, "轮后可用").Pin(Align.Bottom, 0, 8, 200, 40),
+                }.Pin(Align.Bottom, 0, 16, 224, 136)),
+                (roundsLeft = new Label("Rounds", Theme.OnDark with { Size = 72, Color = Theme.Gold }).Pin(Align.Bottom, 0, 66, 200, 80)),
             }.Stretch().Inactive());
         explanation = tooltip.Explain(this);
     }

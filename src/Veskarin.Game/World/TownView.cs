@@ -8,13 +8,13 @@ public sealed class TownView
 {
     public const string Name = "城镇";
 
-    private readonly List<Image> pictures = [];
+    private readonly Image village = Controls.Backdrop("Town/Village");
+    private readonly List<Image> spots = [];
 
     public TownView(Screens screens)
     {
-        pictures.Add(Controls.Backdrop("Town/Village"));
         screens.TownCanvas.With(
-            pictures[0],
+            village,
             Gate = Spot("GoOut", "Town/Gate", "外出冒险", 315, 230, 450, 380, Theme.MainButton),
             Altar = Spot("ZhongShenBTN", "Town/Altar", "众神祭坛", 25, 440, 270, 275),
             Base = Spot("HangUpBTN", "Town/Base", "宠物基地", 770, 465, 300, 255),
@@ -26,7 +26,7 @@ public sealed class TownView
             Chief = Spot("CunZhangBTN", "Town/Chief", "村长", 290, 1385, 180, 230),
             TimeKeeper = Spot("TimeMan", "Town/TimeKeeper", "时光老人", 610, 1385, 180, 230),
             Quartermaster = Controls.Captioned("JunXuGuanBTN", "Ui/Gift", "军需官").Pin(Align.TopRight, -Theme.Margin, -210, 140, 140),
-            OpenName = new Label("OpenName", Theme.Outlined with { Align = Align.TopLeft }) { Literal = true }.At(40, 192, 1000, 80));
+            OpenName = new Label("OpenName", Theme.OnSky) { Literal = true }.At(40, 192, 1000, 80));
 
         screens.FootCanvas.With(
             new Image("Bar", Theme.Card with { Fill = Theme.Dark })
@@ -40,7 +40,13 @@ public sealed class TownView
                     (Save = Menu("SaveM", "Ui/Save", "存档")),
                     (Options = Menu("OptionsBTN", "Ui/Options", "设置")),
                 },
-            }.Pin(Align.Bottom, 0, 20, 1020, Theme.FootHeight - 26));
+            }.Pin(Align.Bottom, 0, 20, 1020, Theme.FootHeight - 26),
+            NoLeadHint = new Image("NoLeadHint", Theme.Tile with { Fill = Theme.Gold })
+            {
+                new Label("Text", Theme.Body.Centred(), "先让宠物上阵").Stretch(),
+                new Image("Arrow", "Ui/Down").Pin(Align.BottomLeft, 76, -48, 60, 60),
+            }.Pin(Align.BottomLeft, 20, Theme.FootHeight + 12, 264, 76).Inactive());
+        NoLeadHint.IgnoresPointer = true;
     }
 
     public Button Gate { get; }
@@ -70,6 +76,9 @@ public sealed class TownView
 
     public Button Pets { get; }
 
+    /// <summary>Points at the pets button, for a player who owns pets but has fielded none.</summary>
+    public Image NoLeadHint { get; }
+
     public Button Warehouse { get; }
 
     public Button Atlas { get; }
@@ -88,7 +97,10 @@ public sealed class TownView
             ShiJian.傍晚 => new(1, 0.84f, 0.72f),
             _ => new Rgba(0.58f, 0.62f, 0.84f),
         };
-        pictures.ForEach(picture => picture.Color = light);
+        village.Color = light;
+
+        // What can be tapped stands in lamplight.
+        spots.ForEach(spot => spot.Color = light.Mix(Rgba.White, 0.55f));
     }
 
     private static Button Menu(string name, string icon, string caption) => Controls.Captioned(name, icon, caption).Sized(153, 156);
@@ -96,7 +108,7 @@ public sealed class TownView
     private Button Spot(string name, string sprite, string caption, float x, float y, float width, float height, Skin? sign = null)
     {
         var spot = new Button(name) { Sprite = sprite }.At(x, y, width, height);
-        pictures.Add(spot);
+        spots.Add(spot);
         return spot.With(sign is null
             ? new Pill("Sign", caption).Pin(Align.Bottom, 0, -54, 0, 56)
             : new Image("Sign", sign) { new Label("Text", Theme.ButtonText, caption) { Position = new(0, 4) } }.Pin(Align.Bottom, 0, -76, 270, 92));

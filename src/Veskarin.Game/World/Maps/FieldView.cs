@@ -9,7 +9,7 @@ public sealed class FieldView
     private const float ToolTop = Canvas.Height - Theme.TeamBarHeight - ToolHeight - 10;
     private const float ArrowTop = Theme.HeaderHeight + 4;
     private const float NpcTop = ArrowTop + 104;
-    private const float CardsTop = 650;
+    private const float CardsTop = 720;
 
     private readonly Grid cards;
     private readonly Image walls;
@@ -25,7 +25,7 @@ public sealed class FieldView
             noCards = new Pill("Empty").Pin(Align.Top, 0, -1000, 0, 60),
             BackQuYu = Arrow("BackQuYu", "Ui/Left", Align.TopLeft),
             NaxtQuYu = Arrow("NaxtQuYu", "Ui/Right", Align.TopRight),
-            NPCList = new Row("NPCList", gap: 8).Pin(Align.Top, 0, -NpcTop, 0, NpcButton.Height),
+            NPCList = new Row("NPCList", gap: 16).Pin(Align.Top, 0, -NpcTop, 0, NpcButton.Height),
             new Row("Tools", gap: 12)
             {
                 (BackField = Tool("FieldBack", "Ui/Home", "回城")),
@@ -38,7 +38,7 @@ public sealed class FieldView
             }.Pin(Align.Top, 0, -ToolTop, 0, ToolHeight));
         remedy.With(
             remedyback = new Image("remedyback", new Skin(Rgba.White, Theme.PlainButton.Radius)) { Color = Rgba.Clear }.Stretch(),
-            remedytext = new Label("remedytext", Theme.Outlined with { Size = 46 }).Stretch());
+            remedytext = new Label("remedytext", Theme.Outlined with { Size = 46 }) { Position = new(0, 22) }.Stretch());
         cards.Attach(new EveryFrame(_ => noCards.Active = cards.ChildCount == 0));
         SetDungeon(false);
     }
@@ -79,7 +79,7 @@ public sealed class FieldView
     public void SetDungeon(bool inside)
     {
         walls.Active = cards.Hugs = BackFuBenBTN.Active = inside;
-        BackField.Active = !inside;
+        BackField.Active = cards.FillsFromMiddle = !inside;
         noCards.Label.Text = inside ? "副本已经通关，可以离开了" : "稍等片刻，野生宠物就会出现";
     }
 

@@ -6,7 +6,7 @@ namespace Veskarin.Game.World;
 /// <summary>A person or a place of the current region: a portrait with a name under it.</summary>
 public sealed class NpcButton : Button
 {
-    public const float Height = 256;
+    public const float Height = 226;
 
     private static readonly Skin Medallion = Theme.Card with { Radius = 112 };
 
@@ -15,11 +15,11 @@ public sealed class NpcButton : Button
         var sign = new Pill("Name", npc.Name, height: 54).Pin(Align.Bottom, 0, 0, 0, 54);
         sign.Label.Style = sign.Label.Style with { Size = Theme.Caption.Size };
         this.With(
-            new Image("Medallion", Medallion).Pin(Align.Top, 0, -6, 224, 224),
-            new Image("Portrait", "NPC/" + npc.English).Pin(Align.Top, 0, -14, 196, 196),
+            new Image("Medallion", Medallion).Pin(Align.Top, 0, -6, 192, 192),
+            new Image("Portrait", "NPC/" + npc.English).Pin(Align.Top, 0, -14, 168, 168),
             sign);
         sign.EnsureArranged();
-        Size = new(MathF.Max(250, sign.Size.X), Height);
+        Size = new(MathF.Max(230, sign.Size.X), Height);
     }
 }
 

@@ -16,6 +16,11 @@ public static class BattleShots
         var battle = game.Manage.Battles;
         shoot(game, "battle");
 
+        game.Press(game.Find("BTN1"));
+        game.Wait(0.5f);
+        shoot(game, "battle-skill-tooltip");
+        game.Release();
+
         game.Tap("BTN0");
         game.Until(() => battle.Enemy.Active.Animation == PetClip.Hurt);
         game.Wait(0.15f);
@@ -44,6 +49,10 @@ public static class BattleShots
 
         game.Wait(1.5f);
         shoot(game, "battle-replace");
+
+        game.Act("PlayerAwaitPet1");
+        battle.Weather.Call(Skill.Weather.Snow, power: 0);
+        shoot(game, "battle-fallen");
 
         using var grand = Open(giants: true);
         shoot(grand, "battle-giants");

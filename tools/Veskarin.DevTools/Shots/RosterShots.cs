@@ -14,6 +14,12 @@ public static class RosterShots
         game.Begin();
         game.Tap("TrainBTN");
         shoot(game, "centre-empty");
+        foreach (var (tab, name) in new[] { ("TeamBTN", "presets"), ("ClubBTN", "clubs"), ("GoZoo", "reserve") })
+        {
+            game.Tap(tab);
+            shoot(game, name + "-empty");
+        }
+
         game.Tap("TrainBackBTN");
 
         var star = Collect(game.Manage);
@@ -37,6 +43,9 @@ public static class RosterShots
 
         game.Tap("CangKuBTN");
         shoot(game, "warehouse-gifts");
+        game.Press(game.Find("Gift"));
+        shoot(game, "warehouse-odds");
+        game.Release();
         foreach (var (button, name) in new[] { ("HunBTN", "souls"), ("TeShuBTN", "genes"), ("ItemBTN", "items") })
         {
             game.Tap(button);

@@ -25,6 +25,8 @@ public static class WorldShots
         game.Talk("CunZhangBTN");
         game.Talk("DaShiBTN");
         game.Talk("ZhiLiaoBTN");
+        shoot(game, "town-no-lead");
+
         game.Manage.Pets.Send(game.Manage.Owned.PetCenterList);
         game.Manage.MapCards.Maps[MapIds.Outskirts].tianQi = TianQi.晴天;
         game.Tap("GoOut");
@@ -46,9 +48,10 @@ public static class WorldShots
         }
 
         game.Wait(1);
+        shoot(game, "victory");
         game.Manage.Ui.Dialogue.DuiHuaWanCheng();
         game.Wait(5);
-        shoot(game, "victory");
+        shoot(game, "victory-gains");
         game.Read();
         game.Tap("FieldBack");
     }
@@ -70,6 +73,7 @@ public static class WorldShots
         game.Tap("Remedy");
         game.Wait(80);
         shoot(game, "field-crowded");
+        Weathers(game, shoot);
 
         game.Tap("XianShiTask");
         game.Tap($"Task{TaskIds.GhostsMemory}");
@@ -78,6 +82,36 @@ public static class WorldShots
         shoot(game, "tasks-completed");
         game.Tap("YinCangTsak");
         game.Tap("FieldBack");
+    }
+
+    /// <summary>The dimmest looks of a field, with the wild teams' qualities on show and the longest refusal over one.</summary>
+    private static void Weathers(Driver game, Shoot shoot)
+    {
+        var manage = game.Manage;
+        manage.Studies.MaxDongChaZhiYan = true;
+        manage.EnemyTeams.EnemyTeamList.DestroyChildren();
+        game.Wait(40);
+        Show(ShiJian.晚上, TianQi.大雾);
+        shoot(game, "field-night-fog");
+
+        Show(ShiJian.傍晚, TianQi.下雪);
+        manage.Pets.Lead!.HPChange(0);
+        game.Tap("Fight");
+        game.Wait(0.3f);
+        shoot(game, "field-dusk-refusal");
+
+        manage.Pets.Lead.HPChange(manage.Pets.Lead.Hp);
+        manage.Studies.MaxDongChaZhiYan = false;
+        Show(ShiJian.白天, TianQi.晴天);
+
+        void Show(ShiJian phase, TianQi weather)
+        {
+            manage.Clock.shiJian = phase;
+            manage.Scenery.TianQiClear();
+            manage.Scenery.SetWeather(weather);
+            manage.Scenery.ShowWeather();
+            game.Wait(1.2f);
+        }
     }
 
     private static void Counters(Driver game, Shoot shoot)

@@ -83,7 +83,7 @@ public static class Controls
 
     /// <summary>Laid over a tinted tile, it leaves the full colour to a rim and a soft shade of it to the picture.</summary>
     public static Image Wash(float rim = 10) =>
-        new Image("Wash", new Skin(Theme.Paper with { A = 0.74f }, Theme.Tile.Radius - 8)) { IgnoresPointer = true }.Stretch(rim, rim);
+        new Image("Wash", new Skin(Theme.Paper with { A = 0.68f }, Theme.Tile.Radius - 8)) { IgnoresPointer = true }.Stretch(rim, rim);
 
     /// <summary>A bar that only shows a value.</summary>
     public static Slider Bar(string name, Rgba color) => new(name, Theme.Track, Theme.BarFill) { Fill = { Color = color } };

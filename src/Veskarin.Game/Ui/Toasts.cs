@@ -3,9 +3,12 @@ namespace Veskarin.Game.Ui;
 /// <summary>Short floating messages, one at a time.</summary>
 public sealed class Toasts
 {
+    /// <summary>On its plate a toast need not be as loud as a number that floats over a battle.</summary>
+    private const float Scale = 0.75f;
+
     private static readonly Vector2 Padding = new(80, 56);
 
-    private readonly Image plate = new("ToastPlate", Theme.Card with { Fill = Theme.Paper }) { IgnoresPointer = true, Active = false };
+    private readonly Image plate = new("ToastPlate", Theme.Notice) { IgnoresPointer = true, Active = false };
 
     public Toasts(Node root) => root.With(plate, TiPs);
 
@@ -22,8 +25,9 @@ public sealed class Toasts
         {
             var toast = TipsObj.Instantiate(TiPs);
             toast.SG(st, i, size, crit: false);
-            (plate.Size, plate.Position, plate.Opacity, plate.Active) = (toast.Layout.Size + Padding, toast.Position, 1, true);
-            toast.Backing = plate;
+            (toast.Scale, toast.Backing) = (Scale, plate);
+            (plate.Size, plate.Position) = (toast.Layout.Size * Scale + Padding, toast.Position);
+            (plate.Opacity, plate.Active) = (1, true);
         }
     }
 }
@@ -43,7 +47,7 @@ public sealed class Tips : Label
 
     public Tips() : base("Tip", Theme.Floating)
     {
-        Size = new(Canvas.Width - 3 * Theme.Margin, 400);
+        Size = new(Canvas.Width - 2 * Theme.Margin, 400);
         Attach(new EveryFrame(Rise));
     }
 

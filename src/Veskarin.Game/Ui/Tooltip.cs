@@ -19,7 +19,7 @@ public sealed class Tooltip
     public Tooltip(Scene scene)
     {
         input = scene.Input;
-        scene.Root.Add(ZhuShi = new Image("ZhuShi", Theme.Card with { Fill = Theme.Paper }) { IgnoresPointer = true }.Inactive());
+        scene.Root.Add(ZhuShi = new Image("ZhuShi", Theme.Notice) { IgnoresPointer = true }.Inactive());
         ZhuShi.Add(ZhuShiB = new Label("ZhuShiB", Theme.Paragraph).Stretch(Padding, Padding));
     }
 

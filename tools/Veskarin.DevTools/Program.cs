@@ -6,6 +6,7 @@ using Veskarin.DevTools.Music;
 using Veskarin.DevTools.Play;
 using Veskarin.DevTools.Shots;
 using Veskarin.DevTools.Soak;
+using Veskarin.DevTools.Story;
 using Veskarin.Game.Core;
 
 const string Usage = """
@@ -15,6 +16,7 @@ const string Usage = """
     soak battles [COUNT] [--seed N] [--steady]
     soak saves [--files N] [--kills N] [--seed N]
     soak taps [COUNT] [--seed N]
+    story [--seed N] [--saves DIR]
     bench
     music FILE.wav
     """;
@@ -27,6 +29,7 @@ try
         ["play", .. var rest] => PlayCommand.Run(rest),
         ["shots", .. var rest] => ShotsCommand.Run(rest),
         ["soak", .. var rest] => SoakCommand.Run(rest),
+        ["story", .. var rest] => StoryCommand.Run(rest),
         ["bench", .. var rest] => BenchCommand.Run(rest),
         ["music", .. var rest] => MusicCommand.Run(rest),
         _ => throw new UsageException($"Commands:\n{Usage}"),

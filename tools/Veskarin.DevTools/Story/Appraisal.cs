@@ -1,0 +1,53 @@
+using Veskarin.Game.Battle;
+using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
+
+namespace Veskarin.DevTools.Story;
+
+/// <summary>
+/// Rules of thumb for how strong somebody is. A pet's might is its hit points times what it deals in a round;
+/// in a row of duels, the side with the greater sum tends to win.
+/// </summary>
+public static class Appraisal
+{
+    private const int GrownLevel = 20;
+
+    /// <summary>What trained potentials add to a pet whose intimacy has opened them.</summary>
+    private const float WorthOfPotentials = 1.5f;
+
+    /// <summary>One strike of a skill before the race chart, with its chance of a miss and the rounds that it takes.</summary>
+    public static float Strike(Skill skill, EnemyStats user, int targetHp)
+    {
+        var percents = (skill.AttRatio * user.Att) + (skill.SpeedRatio * user.Speed) + (skill.PlayerHpRatio * user.Hp)
+            + (skill.EnemyHpRatio * targetHp);
+        var rounds = skill.Double ? 2 : skill.OneAtt ? Math.Max(1, skill.ContinuedValue) : 1;
+        return skill.Enemys ? percents / 100f * Math.Min(skill.Hit, 100) / 100 / rounds : 0;
+    }
+
+    public static float Strikes(Skill skill) => (skill.MinValue + skill.MaxValue) / 2f;
+
+    public static float Might(PetUI pet) => Might(pet.Pet, new EnemyStats(pet.Hp, pet.Att, pet.Speed));
+
+    public static float MightLeft(PetUI pet) => Might(pet) * pet.HpNow / pet.Hp;
+
+    /// <summary>The might that a pet will have once it is grown.</summary>
+    public static float Promise(PetUI pet) =>
+        Might(pet.Pet, EnemyStats.Of(pet.Pet, GrownLevel, pet.GetPinZhi(), pet.Grow))
+        * (pet.Love >= PetDetailsScreen.DeepLove ? WorthOfPotentials : 1);
+
+    public static float Promise(Pet species) => Might(species, GrownLevel);
+
+    /// <summary>The might of an ordinary wild team of a map.</summary>
+    public static float Might(Map map, Catalog catalog) =>
+        EnemyTeam.Slots * map.PetWights.Average(wild => Might(catalog.PetList[wild.id], map.MaxLevel - 1));
+
+    private static float Might(Pet species, int level) =>
+        Might(species, EnemyStats.Of(species, level, (int)PetUI.Quality.Good, GrowthVector.Of(Pet.GrowUp.BB)));
+
+    /// <summary>The first skill has no cool-down, and stands in for any that would deal less.</summary>
+    private static float Might(Pet species, EnemyStats stats)
+    {
+        var blows = Array.ConvertAll(species.Skills, skill => skill.HpRatio ? 0 : Strike(skill, stats, stats.Hp) * Strikes(skill));
+        return stats.Hp * blows.Average(blow => Math.Max(blow, blows[0]));
+    }
+}

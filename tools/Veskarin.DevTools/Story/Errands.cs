@@ -1,0 +1,129 @@
+using Veskarin.DevTools.Driving;
+using Veskarin.Game;
+using Veskarin.Game.Core;
+using Veskarin.Game.World;
+
+namespace Veskarin.DevTools.Story;
+
+/// <summary>Dealings with the world's people: tasks, directions, challenges, lessons and shopping.</summary>
+public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hunter, Duels duels)
+{
+    /// <summary>After a defeat the next try comes once the team is this much mightier, or after a while.</summary>
+    private const float Progress = 1.05f;
+
+    private static readonly TimeSpan AWhile = TimeSpan.FromMinutes(10);
+
+    private Manage Manage => player.Manage;
+
+    /// <summary>Visits people in turn, with a sound team.</summary>
+    public void Visit(params string[] npcs)
+    {
+        if (!Manage.Party.LeadIsReady)
+        {
+            keeper.Tend();
+        }
+
+        Array.ForEach(npcs, roads.Visit);
+    }
+
+    /// <summary>Takes a task's request from somebody, hunts for it and brings it back.</summary>
+    public void Fetch(int task, string npc)
+    {
+        Visit(npc);
+        hunter.Gather(task);
+        Visit(npc);
+    }
+
+    /// <summary>Chats with somebody until they mention the way to a map.</summary>
+    public void AskTheWay(string npc, int map)
+    {
+        while (!Manage.MapCards.IsShown(map))
+        {
+            Visit(npc);
+        }
+    }
+
+    /// <summary>Tries something until it works, with some training after each failure.</summary>
+    public void Persist(Func<bool> attempt)
+    {
+        for (keeper.Tend(); !attempt(); keeper.Tend())
+        {
+            var (might, retry) = (keeper.Might, player.Time + AWhile);
+            hunter.Train(until: () => keeper.Might >= Progress * might || player.Time >= retry);
+        }
+    }
+
+    public void Beat(Master master) => Persist(() => Challenge(master.Key));
+
+    /// <summary>Fights everybody once who gives a daily gift for it, and spends the medals on the tamer's level.</summary>
+    public void MakeTheRounds()
+    {
+        var challengers = Challenger.All.Where(challenger => challenger.Gate <= Manage.Tamer.Levle).Select(challenger => challenger.Key);
+        foreach (var npc in Master.All.Select(master => master.Key).Concat(challengers))
+        {
+            keeper.Tend();
+            Challenge(npc);
+        }
+
+        var experience = RewardCode.Of(RewardKind.TamerExp);
+        while (AffordableOffer(experience) is not null)
+        {
+            Buy(experience);
+        }
+    }
+
+    /// <summary>Gets together what a lesson of the adventure master costs, and takes it.</summary>
+    public void Learn(string handler)
+    {
+        var lesson = StudySkill.All.Single(skill => skill.Handler == handler);
+        while (lesson.Cost.Where(IsShort).ToList() is [var material, ..])
+        {
+            Obtain(material);
+        }
+
+        roads.CallOn("DaShiBTN");
+        player.Tap(handler, "ShopBTN");
+    }
+
+    /// <summary>Hunts for gold souls and magic stones, buys a fusion stone, and finds the rest by fighting on.</summary>
+    public void Obtain(Material material)
+    {
+        bool Enough() => !IsShort(material);
+        switch (material.Code)
+        {
+            case { Kind: RewardKind.GoldSouls, Index: var species }:
+                hunter.Hunt(species, Enough);
+                break;
+            case { Kind: RewardKind.Item, Index: ItemIds.MagicStone }:
+                hunter.Hunt(Manage.Tasks[TaskIds.Evolution].task.JieDuan[1].WuPin[0].enemy, Enough);
+                break;
+            case { Kind: RewardKind.Item, Index: ItemIds.FusionStone } when !Enough():
+                hunter.Train(until: () => AffordableOffer(material.Code) is not null);
+                Buy(material.Code);
+                break;
+            default:
+                hunter.Train(Enough);
+                break;
+        }
+    }
+
+    private bool IsShort(Material material) => material.Stock(Manage.Inventory) < material.Amount;
+
+    private bool Challenge(string npc)
+    {
+        roads.Visit(npc);
+        return duels.Finish();
+    }
+
+    private int? AffordableOffer(RewardCode ware) => Manage.Catalog.ShopOffers.FindIndex(offer =>
+        offer.teamID == ware.Code && Manage.Inventory.Items[offer.Currency].value >= offer.Ecpend) is >= 0 and var index ? index : null;
+
+    private void Buy(RewardCode ware)
+    {
+        var offer = AffordableOffer(ware) ?? throw new PlayException($"{Manage.Rewards.Name(ware)} cannot be afforded.");
+        roads.CallOn("OpenMasterShop");
+        player.Tap("OpenItemShop");
+        player.Tap(player.Game.FindAll($"Offer{offer}/BTN").Single());
+        player.Tap("CloseMasterShop");
+    }
+}

@@ -1,0 +1,129 @@
+using Veskarin.Game;
+using Veskarin.Game.Battle;
+using Veskarin.Game.BattleActor;
+using Veskarin.Game.Core;
+using Veskarin.Game.Growth;
+using Veskarin.Game.Roster;
+
+namespace Veskarin.DevTools.Story;
+
+/// <summary>Looks after the pets: the most promising three are raised, and the strongest three fight.</summary>
+public sealed class Keeper(Player player, Roads roads, PetScreens screens)
+{
+    /// <summary>Caps that are not worth another talent potion.</summary>
+    private const int FairAttackCap = 60, FairHpCap = 280;
+
+    /// <summary>Talent potions kept back, for the shop takes them in payment.</summary>
+    private const int PotionsKept = 20;
+
+    private static readonly TimeSpan BetweenRounds = TimeSpan.FromMinutes(3);
+
+    private TimeSpan lastRound;
+
+    /// <summary>One of each species, since a species' souls are shared.</summary>
+    public List<PetUI> Pupils => [.. Owned.OrderByDescending(Appraisal.Promise).DistinctBy(pet => pet.Pet.id).Take(BattleSide.Size)];
+
+    public List<PetUI> Team => [.. Manage.Pets.Members.OfType<PetUI>()];
+
+    public float Might => Team.Sum(Appraisal.Might);
+
+    /// <summary>Levels and souls have probably been waiting for a while.</summary>
+    public bool IsDue => player.Time - lastRound > BetweenRounds;
+
+    private Manage Manage => player.Manage;
+
+    private IReadOnlyList<PetUI> Owned => Manage.Owned.PetCenterList;
+
+    /// <summary>The team can take on enemies of that might as it is.</summary>
+    public bool IsFitFor(float might) =>
+        Manage.Party.LeadIsReady && Team.Sum(Appraisal.MightLeft) >= Math.Min(might, 0.9f * Might);
+
+    /// <summary>A wild pet that would earn souls for a pupil in the pet base.</summary>
+    public bool WantsAsSpare(PetEvent wild) =>
+        wild.Quality == PetUI.Quality.Good
+        && Pupils.Exists(pupil => pupil.Pet.id == wild.pet.id)
+        && !Owned.Any(pet => pet.Pet.id == wild.pet.id && Lodging.EarnsSouls(pet.QualitY));
+
+    /// <summary>Goes home and does all that can be done for the pets, ending at the doctor's.</summary>
+    public void Tend()
+    {
+        roads.GoHome();
+        lastRound = player.Time;
+        RaiseLevels();
+        RollTalents();
+        FitGenes();
+        if (new Lodging(Manage, Pupils).Moves() is [_, ..] moves)
+        {
+            screens.Lodge(moves);
+        }
+
+        var strongest = Owned.OrderByDescending(Appraisal.Might).Take(BattleSide.Size).ToList();
+        if (!strongest.SequenceEqual(Manage.Pets.Members))
+        {
+            screens.Field(strongest);
+        }
+
+        if (Owned.Any(pet => pet.HpNow < pet.Hp))
+        {
+            player.Tap("ZhiLiaoBTN");
+        }
+    }
+
+    private static int Worth(DNA gene) => gene.Att + gene.Hp + (gene.Speed / 3);
+
+    private void RaiseLevels()
+    {
+        foreach (var pet in Pupils.OrderBy(pupil => pupil.Level).Union(Team).ToList().Where(CanRise))
+        {
+            screens.Repeat(pet, DetailsTab.Stats, "LevelUpBTN", () => CanRise(pet));
+        }
+    }
+
+    private bool CanRise(PetUI pet)
+    {
+        var (cost, inventory) = (LevelCost.Of(pet), Manage.Inventory);
+        return pet.Level < Math.Min(PetUI.MaxLevel, Manage.Tamer.Levle) && inventory.Exp >= cost.Exp
+            && inventory.Souls(pet.Pet.id).value >= cost.Souls && inventory.GoldSouls(pet.Pet.id).value >= cost.GoldSouls;
+    }
+
+    private void RollTalents()
+    {
+        foreach (var pet in Team.Where(WantsTalent))
+        {
+            screens.Repeat(pet, DetailsTab.Potentials, "PetRandomUp", () => WantsTalent(pet));
+        }
+    }
+
+    private bool WantsTalent(PetUI pet) =>
+        pet.Love >= PetDetailsScreen.DeepLove && (pet.AttUpMax < FairAttackCap || pet.HpUpMax < FairHpCap)
+        && Manage.Inventory.Items[ItemIds.TalentPotion].value > PotionsKept;
+
+    /// <summary>Genes go to the pupils; only the very first may go to any pet, to try the lab out.</summary>
+    private void FitGenes()
+    {
+        if (!Manage.Studies.JiYinGongCheng)
+        {
+            return;
+        }
+
+        Pupils.ForEach(FitGenes);
+        foreach (var veteran in Owned.TakeWhile(_ => !Owned.Any(pet => pet.Genes.Any())))
+        {
+            FitGenes(veteran);
+        }
+    }
+
+    private void FitGenes(PetUI pet)
+    {
+        var genes = Manage.Catalog.DNAList;
+        foreach (var slot in Enumerable.Range(0, pet.DNASlot.Length).Where(slot => pet.Love >= GeneSlot.LoveNeeded(pet, slot)))
+        {
+            var best = GeneRules.Accepted(pet.Pet, GeneSlot.IsGold(pet, slot), genes)
+                .Where(gene => Manage.Inventory.DNAItemList[gene.ID].value > 0).MaxBy(Worth);
+            if (best is not null && Worth(best) > (pet.DNASlot[slot] == PetUI.Empty ? 0 : Worth(genes[pet.DNASlot[slot]])))
+            {
+                screens.Teach(pet, slot, best);
+            }
+        }
+    }
+}

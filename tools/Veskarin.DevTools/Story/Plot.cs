@@ -1,0 +1,190 @@
+using Veskarin.Game;
+using Veskarin.Game.Battle;
+using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
+using Veskarin.Game.World;
+using static Veskarin.Game.World.Master;
+
+namespace Veskarin.DevTools.Story;
+
+/// <summary>A stretch of the game.</summary>
+/// <param name="Master">The master whose defeat ends it, if any.</param>
+/// <param name="Save">The name under which the save at its end is worth keeping, if it is.</param>
+public sealed record Chapter(string Title, Action Play, Master? Master = null, string? Save = null);
+
+/// <summary>The whole game as one player goes through it.</summary>
+public sealed class Plot
+{
+    private const string Chief = "CunZhangBTN", AdventureMaster = "DaShiBTN", Doctor = "ZhiLiaoBTN";
+    private const string Ghost = "WuMingGui", Adventurer = "ShouShangMaoXianZhe", Crocodile = "EYuXianSheng", Alchemist = "XinJi";
+
+    /// <summary>The tamer levels from which the crocodile confides and the secret base lets one in.</summary>
+    private const int CrocodileLevel = 20, SecretBaseLevel = 25;
+
+    private readonly Player player;
+    private readonly Roads roads;
+    private readonly PetScreens screens;
+    private readonly Keeper keeper;
+    private readonly Errands errands;
+
+    public Plot(Player player)
+    {
+        (this.player, roads, screens, Duels) = (player, new(player), new(player), new(player));
+        keeper = new(player, roads, screens);
+        Hunter = new(player, roads, keeper, Duels);
+        errands = new(player, roads, keeper, Hunter, Duels);
+        Expeditions = new(player, roads, keeper, Hunter, Duels, screens);
+    }
+
+    public Duels Duels { get; }
+
+    public Hunter Hunter { get; }
+
+    public Expeditions Expeditions { get; }
+
+    public IReadOnlyList<Chapter> Chapters =>
+    [
+        Towards(KuQi, TheOutskirts),
+        Towards(GangYi, TheFarmAndTheWilds),
+        Towards(Ze, TheCoast) with { Save = "early" },
+        Towards(CangXiang, ThePlain),
+        Towards(YanMing, TheGhostsMemory),
+        Towards(Yuan, TheAlchemist),
+        Towards(WuJiang, TheMagicValley) with { Save = "middle" },
+        Towards(Ling, TheLessons),
+        Towards(WuJin, TheHeatProofBead),
+        Towards(LingYu, TheDragons),
+        new("失落的巢穴", TheLostNest),
+        new("秘密基地", TheSecretBase),
+        new("裂隙首领", TheRift),
+        new("裂隙君主", () => Expeditions.HoldTheRift(until: TeamType.RiftKing)),
+        new("众神祭坛", TheGods, Save: "late"),
+    ];
+
+    private Manage Manage => player.Manage;
+
+    /// <summary>The three gifts, as a new game hands them over.</summary>
+    public static void CollectGifts(Player player) => player.Tap(Chief, AdventureMaster, Doctor);
+
+    private Chapter Towards(Master master, Action way) => new(master.Name, way + (() => errands.Beat(master)), master);
+
+    private void TheOutskirts()
+    {
+        CollectGifts(player);
+        errands.Fetch(TaskIds.GirlsBell, "NaNa");
+        errands.AskTheWay("NaNa", MapIds.Farm);
+    }
+
+    private void TheFarmAndTheWilds()
+    {
+        errands.Fetch(TaskIds.AlchemistsCreation, "XinBa");
+        errands.AskTheWay(KuQi.Key, MapIds.Wilds);
+        errands.Fetch(TaskIds.WildCats, "LaoNaiNai");
+        errands.AskTheWay("LaoNaiNai", MapIds.BeastMountains);
+    }
+
+    private void TheCoast()
+    {
+        errands.Learn("StudyDongCha");
+        errands.AskTheWay(GangYi.Key, MapIds.Coast);
+        errands.Visit(Adventurer, "ShanQuan");
+        errands.Fetch(TaskIds.InjuredAdventurer, Adventurer);
+    }
+
+    private void ThePlain()
+    {
+        errands.AskTheWay(Ze.Key, MapIds.Plain);
+        Hunter.Recruit(new(MapIds.Plain));
+    }
+
+    private void TheGhostsMemory()
+    {
+        errands.Visit(Ghost);
+        roads.CallOn(AdventureMaster);
+        Hunter.Gather(TaskIds.GhostsMemory);
+        roads.CallOn(AdventureMaster);
+        errands.Visit(Ghost, YanMing.Key);
+        Hunter.Recruit(new(MapIds.Cemetery, Region: 1));
+    }
+
+    private void TheAlchemist()
+    {
+        errands.AskTheWay(YanMing.Key, MapIds.MagicValley);
+        Hunter.Recruit(new(MapIds.MagicValley));
+        errands.Fetch(TaskIds.GeneStrengthening, Alchemist);
+    }
+
+    private void TheMagicValley()
+    {
+        errands.Fetch(TaskIds.Evolution, Yuan.Key);
+        errands.AskTheWay(Yuan.Key, MapIds.Island);
+        Hunter.Recruit(new(MapIds.Island));
+        errands.Learn("StudyJiYin");
+    }
+
+    private void TheLessons()
+    {
+        errands.Learn("MaxStudyDongCha");
+        errands.Learn("StudyXueShi");
+    }
+
+    private void TheHeatProofBead()
+    {
+        errands.AskTheWay(Ling.Key, MapIds.ScorchingCanyon);
+        keeper.Tend();
+        roads.Knock(MapIds.ScorchingCanyon);
+        roads.CallOn(AdventureMaster);
+        Hunter.Gather(TaskIds.HeatProofBead);
+        Hunter.Train(until: () => Manage.Tamer.Levle >= CrocodileLevel);
+        errands.Visit(Crocodile, Ze.Key, Crocodile, Ze.Key, Crocodile);
+        errands.Obtain(Material.Item(ItemIds.FusionStone, 1));
+        errands.Visit(Crocodile, Crocodile, Adventurer);
+        roads.CallOn(AdventureMaster);
+    }
+
+    private void TheDragons()
+    {
+        errands.AskTheWay(WuJin.Key, MapIds.DragonCanyon);
+        errands.Learn("StudyJinHua");
+    }
+
+    private void TheLostNest()
+    {
+        roads.CallOn(Chief);
+        screens.Evolve(Manage.Owned.PetCenterList.First(CanEvolveByLove), Pet.Evolution.Love);
+        errands.Persist(() => Expeditions.Delve("ShiLuoChaoXue"));
+
+        static bool CanEvolveByLove(PetUI pet) =>
+            !pet.Enterteam && pet.Pet.PetEvolutions.Exists(rule => rule.evolution == Pet.Evolution.Love && pet.Love >= rule.value);
+    }
+
+    /// <summary>Day by day: the rematches, then an hour among the dragons.</summary>
+    private void TheSecretBase()
+    {
+        while (Manage.Tamer.Levle < SecretBaseLevel)
+        {
+            player.CallItADay();
+            errands.MakeTheRounds();
+            var evening = player.Time + TimeSpan.FromHours(1);
+            Hunter.Train(until: () => Manage.Tamer.Levle >= SecretBaseLevel || player.Time >= evening);
+        }
+
+        errands.Persist(() => Expeditions.Delve("MiMiJiDi"));
+    }
+
+    private void TheRift()
+    {
+        roads.TravelInTime();
+        roads.CallOn(Chief);
+        Expeditions.HoldTheRift(until: TeamType.RiftBoss);
+    }
+
+    private void TheGods()
+    {
+        roads.CallOn("JunXuGuanBTN");
+        player.Tap("Row0/BTN", "JunXuGuanBTN");
+        player.Tap("ZhongShenBTN", "GodBTN1", "GodLevelUp", "GodLevelUp", "YinCangGod");
+        var dearest = keeper.Team.MaxBy(pet => pet.Love)!;
+        screens.Repeat(dearest, DetailsTab.Blessing, "QiFu", () => !dearest.FirstPoints.Any());
+    }
+}

@@ -1,0 +1,81 @@
+using Veskarin.DevTools.Driving;
+using Veskarin.Game.Roster;
+
+namespace Veskarin.DevTools.Story;
+
+/// <summary>Plays a new game to its end by taps, prints how it went, and fails unless it was complete and fair.</summary>
+public static class StoryCommand
+{
+    /// <summary>A chapter that takes longer has met a wall.</summary>
+    private static readonly TimeSpan ChapterBudget = TimeSpan.FromHours(6);
+
+    public static int Run(string[] args)
+    {
+        var arguments = new Arguments(args);
+        var (seed, saves) = (arguments.Option<int>("--seed") ?? 1, arguments.Option("--saves"));
+        arguments.End();
+
+        List<string> faults = [.. PlayThrough(seed, saves), .. TryTheGifts(seed)];
+        faults.ForEach(Console.Error.WriteLine);
+        Console.WriteLine(faults.Count == 0 ? "Every goal is reached, and the game is fair." : $"{faults.Count} demands are not met.");
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    private static List<string> PlayThrough(int seed, string? saves)
+    {
+        using var player = new Player(seed);
+        var (plot, falls) = (new Plot(player), new List<TimeSpan>());
+        Console.WriteLine($"Seed {seed}\n    time  battles  lost  tamer  chapter: team");
+        player.SitDown();
+        foreach (var chapter in plot.Chapters)
+        {
+            Play(chapter, player, plot.Duels);
+            if (chapter.Master is not null)
+            {
+                falls.Add(player.Time);
+            }
+
+            if (chapter.Save is not null && saves is not null)
+            {
+                player.CopyFilesTo(Path.Combine(saves, chapter.Save));
+            }
+        }
+
+        Console.WriteLine($"Main quest: {falls[^1].TotalHours:F1} hours, shared {string.Join(" ", Goals.Shares(falls).Select(share => $"{share:0%}"))}.");
+        Console.WriteLine($"Longest hunt: {plot.Hunter.LongestHunt.Time.TotalMinutes:F0} minutes, for {plot.Hunter.LongestHunt.Quarry}.");
+        Console.WriteLine($"{player.Restarts} restarts found the save whole.");
+        return [.. Goals.Missed(player.Manage, plot), .. Goals.Unfair(falls)];
+    }
+
+    private static void Play(Chapter chapter, Player player, Duels duels)
+    {
+        try
+        {
+            player.Allow(ChapterBudget);
+            chapter.Play();
+            Console.WriteLine(Row());
+            if (chapter.Save is not null)
+            {
+                player.CallItADay();
+            }
+        }
+        catch (PlayException fault)
+        {
+            throw new PlayException($"{Row()}\nStuck in {chapter.Title}: {fault.Message}", fault.InnerException);
+        }
+
+        string Row()
+        {
+            var team = player.Manage.Pets.Members.OfType<PetUI>().Select(pet => $"{pet.Pet.name} {pet.Level}");
+            return $"{(int)player.Time.TotalHours,5}:{player.Time.Minutes:00}{duels.Fought,9}{duels.Lost,6}{player.Manage.Tamer.Levle,7}"
+                + $"  {chapter.Title}: {string.Join(", ", team)}";
+        }
+    }
+
+    private static IEnumerable<string> TryTheGifts(int seed)
+    {
+        var wins = GiftTrial.Run(seed);
+        Console.WriteLine($"The untrained gifts won {wins.Values.Sum()} of {wins.Count * GiftTrial.Tries} battles from the third master on.");
+        return wins.Where(entry => entry.Value > 0).Select(entry => $"The untrained gifts beat {entry.Key.Name}.");
+    }
+}

@@ -1,5 +1,6 @@
 using Veskarin.DevTools.Driving;
 using Veskarin.Game;
+using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
 using Veskarin.Game.World;
 
@@ -11,7 +12,7 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
     /// <summary>After a defeat the next try comes once the team is this much mightier, or after a while.</summary>
     private const float Progress = 1.05f;
 
-    private static readonly TimeSpan AWhile = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan AWhile = TimeSpan.FromMinutes(15);
 
     private Manage Manage => player.Manage;
 
@@ -43,19 +44,43 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
         }
     }
 
-    /// <summary>Tries something until it works, with some training after each failure.</summary>
+    /// <summary>Tries something until it works: with each pet in front, and again after some training.</summary>
     public void Persist(Func<bool> attempt)
     {
-        for (keeper.Tend(); !attempt(); keeper.Tend())
+        while (!Enumerable.Range(0, BattleSide.Size).Any(SucceedsWith))
         {
             var (might, retry) = (keeper.Might, player.Time + AWhile);
             hunter.Train(until: () => keeper.Might >= Progress * might || player.Time >= retry);
         }
+
+        bool SucceedsWith(int lead)
+        {
+            keeper.Tend();
+            keeper.LeadWith(lead);
+            return attempt();
+        }
     }
 
-    public void Beat(Master master) => Persist(() => Challenge(master.Key));
+    /// <summary>The first try comes once the tamer has the level of the strongest wild pets around the master.</summary>
+    public void Beat(Master master)
+    {
+        ReachLevel(roads.MapOf(roads.HomeOf(master.Key)).MaxLevel - 1);
+        Persist(() => Challenge(master.Key));
+    }
 
-    /// <summary>Fights everybody once who gives a daily gift for it, and spends the medals on the tamer's level.</summary>
+    public void ReachLevel(int level) => hunter.Train(until: () => Manage.Tamer.Levle >= level);
+
+    /// <summary>Spends whatever the shop takes for experience.</summary>
+    public void BuyExperience()
+    {
+        var experience = RewardCode.Of(RewardKind.TamerExp);
+        while (AffordableOffer(experience) is not null)
+        {
+            Buy(experience);
+        }
+    }
+
+    /// <summary>Fights everybody once who gives a daily gift for it.</summary>
     public void MakeTheRounds()
     {
         var challengers = Challenger.All.Where(challenger => challenger.Gate <= Manage.Tamer.Levle).Select(challenger => challenger.Key);
@@ -63,12 +88,6 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
         {
             keeper.Tend();
             Challenge(npc);
-        }
-
-        var experience = RewardCode.Of(RewardKind.TamerExp);
-        while (AffordableOffer(experience) is not null)
-        {
-            Buy(experience);
         }
     }
 

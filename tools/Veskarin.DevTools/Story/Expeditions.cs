@@ -61,9 +61,14 @@ public sealed class Expeditions(Player player, Roads roads, Keeper keeper, Hunte
             }
 
             Drink();
-            if (Lord() is not { } lord || !duels.Fight(lord))
+            if (Lord() is not { } lord)
+            {
+                hunter.FightHere();
+            }
+            else if (!duels.Fight(lord))
             {
                 Drink();
+                keeper.LeadWith(1);
                 hunter.FightHere();
             }
         }

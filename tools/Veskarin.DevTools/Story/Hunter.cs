@@ -4,6 +4,7 @@ using Veskarin.Game.Battle;
 using Veskarin.Game.BattleActor;
 using Veskarin.Game.Core;
 using Veskarin.Game.Roster;
+using Veskarin.Game.World;
 
 namespace Veskarin.DevTools.Story;
 
@@ -40,11 +41,12 @@ public sealed class Hunter(Player player, Roads roads, Keeper keeper, Duels duel
             throw new PlayException($"No open map is home to {Manage.Catalog.PetList[species].name}.");
         }
 
+        Dare(haunts.MinBy(Danger));
         var start = player.Time;
         while (!until())
         {
             var haunt = haunts.MaxBy(spot => Weight(spot, species));
-            Venture(haunt, lead => lead.id == species);
+            Fight(haunt, lead => lead.id == species);
             if (!until() && Weight(haunt, species) == 0)
             {
                 player.Tap("XiuXi");
@@ -69,10 +71,11 @@ public sealed class Hunter(Player player, Roads roads, Keeper keeper, Duels duel
     {
         var wanted = Wildlife(spot).Where(wild => wild.tianqi == PetWight.AnyWeather).Select(wild => Manage.Catalog.PetList[wild.id])
             .OrderByDescending(Appraisal.Promise).Take(ShortList).Select(species => species.id).ToHashSet();
+        Dare(spot);
         var start = player.Time;
         while (!Manage.Owned.PetCenterList.Any(pet => IsWanted(pet.Pet, pet.QualitY)))
         {
-            Venture(spot, lead => wanted.Contains(lead.id), wild => IsWanted(wild.pet, wild.Quality));
+            Fight(spot, lead => wanted.Contains(lead.id), wild => IsWanted(wild.pet, wild.Quality));
         }
 
         NoteHunt(start, $"an epic pet of {roads.MapOf(spot).Name}");
@@ -90,12 +93,8 @@ public sealed class Hunter(Player player, Roads roads, Keeper keeper, Duels duel
         duels.Fight(card, wild => covets?.Invoke(wild) == true || keeper.WantsAsSpare(wild));
     }
 
-    /// <summary>One battle on a map, after as much training as it takes to dare it.</summary>
-    private void Venture(Spot spot, Predicate<Pet> seeks, Predicate<PetEvent>? covets = null)
-    {
-        Train(until: () => keeper.Might >= Daring * Danger(spot) || spot.Map == roads.Open.First().Map);
-        Fight(spot, seeks, covets);
-    }
+    /// <summary>Trains until the team stands a chance in a region; the first map needs no training.</summary>
+    private void Dare(Spot spot) => Train(until: () => keeper.Might >= Daring * Danger(spot) || spot.Map == MapIds.Outskirts);
 
     private void Fight(Spot spot, Predicate<Pet>? seeks = null, Predicate<PetEvent>? covets = null)
     {

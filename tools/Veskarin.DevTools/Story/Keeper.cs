@@ -1,3 +1,4 @@
+using Veskarin.DevTools.Driving;
 using Veskarin.Game;
 using Veskarin.Game.Battle;
 using Veskarin.Game.BattleActor;
@@ -12,9 +13,6 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
 {
     /// <summary>Caps that are not worth another talent potion.</summary>
     private const int FairAttackCap = 60, FairHpCap = 280;
-
-    /// <summary>Talent potions kept back, for the shop takes them in payment.</summary>
-    private const int PotionsKept = 20;
 
     private static readonly TimeSpan BetweenRounds = TimeSpan.FromMinutes(3);
 
@@ -57,16 +55,23 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
             screens.Lodge(moves);
         }
 
-        var strongest = Owned.OrderByDescending(Appraisal.Might).Take(BattleSide.Size).ToList();
-        if (!strongest.SequenceEqual(Manage.Pets.Members))
-        {
-            screens.Field(strongest);
-        }
-
+        screens.Field([.. Owned.OrderByDescending(Appraisal.Might).Take(BattleSide.Size)]);
         if (Owned.Any(pet => pet.HpNow < pet.Hp))
         {
             player.Tap("ZhiLiaoBTN");
         }
+    }
+
+    /// <summary>Sends the team in with the pet of another slot in front.</summary>
+    public void LeadWith(int slot) => screens.Field([.. Team.Skip(slot), .. Team.Take(slot)]);
+
+    /// <summary>Evolves a pet by its intimacy. It starts again at level 1, so one that the team can spare goes first.</summary>
+    public void EvolveAnOldFriend()
+    {
+        const Pet.Evolution Way = Pet.Evolution.Love;
+        var ready = Owned.Where(pet => EvolutionRules.OfKind(pet, Way).Exists(rule => pet.Love >= rule.value));
+        screens.Evolve(ready.MinBy(pet => pet.Enterteam) ?? throw new PlayException("No pet is close enough to evolve."), Way);
+        Tend();
     }
 
     private static int Worth(DNA gene) => gene.Att + gene.Hp + (gene.Speed / 3);
@@ -96,7 +101,7 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
 
     private bool WantsTalent(PetUI pet) =>
         pet.Love >= PetDetailsScreen.DeepLove && (pet.AttUpMax < FairAttackCap || pet.HpUpMax < FairHpCap)
-        && Manage.Inventory.Items[ItemIds.TalentPotion].value > PotionsKept;
+        && Manage.Inventory.Items[ItemIds.TalentPotion].value > 0;
 
     /// <summary>Genes go to the pupils; only the very first may go to any pet, to try the lab out.</summary>
     private void FitGenes()

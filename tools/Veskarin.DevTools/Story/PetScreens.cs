@@ -10,14 +10,15 @@ public sealed class PetScreens(Player player)
 {
     private Manage Manage => player.Manage;
 
-    public void Field(IReadOnlyList<PetUI> team) => InCentre(() =>
+    /// <summary>Makes these the active team, unless they are.</summary>
+    public void Field(IReadOnlyList<PetUI> team)
     {
-        foreach (var (slot, pet) in team.Index().Where(entry => Manage.Pets.Pets[entry.Index].petUI != entry.Item))
+        var misplaced = team.Index().Where(entry => Manage.Pets.Pets[entry.Index].petUI != entry.Item).ToList();
+        if (misplaced.Count > 0)
         {
-            Choose(pet);
-            player.Tap($"Change{slot}");
+            InCentre(() => Place(misplaced, "Change"));
         }
-    });
+    }
 
     /// <summary>Taps one button on a tab of a pet's details for as long as there is a reason to.</summary>
     public void Repeat(PetUI pet, DetailsTab tab, string button, Func<bool> goOn) => InCentre(() =>
@@ -51,14 +52,7 @@ public sealed class PetScreens(Player player)
     /// <summary>Inside a dungeon: fields those of the war club's first row who are still standing.</summary>
     public void Regroup() => InCentre(() => player.Tap("Row0/GoWar"));
 
-    public void Lodge(IEnumerable<(int Slot, PetUI Pet)> lodgers) => InBase(() =>
-    {
-        foreach (var (slot, pet) in lodgers)
-        {
-            Choose(pet);
-            player.Tap($"ChangeHangUpPet{slot}");
-        }
-    });
+    public void Lodge(IEnumerable<(int Slot, PetUI Pet)> lodgers) => InBase(() => Place(lodgers, "ChangeHangUpPet"));
 
     public void Teach(PetUI pet, int slot, DNA gene) => InBase(() =>
     {
@@ -84,6 +78,15 @@ public sealed class PetScreens(Player player)
         player.Tap(open);
         work();
         player.Tap(close);
+    }
+
+    private void Place(IEnumerable<(int Slot, PetUI Pet)> pets, string slotButton)
+    {
+        foreach (var (slot, pet) in pets)
+        {
+            Choose(pet);
+            player.Tap($"{slotButton}{slot}");
+        }
     }
 
     /// <summary>Taps a pet in the list of pets that is on top.</summary>

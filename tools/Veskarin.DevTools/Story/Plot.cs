@@ -21,6 +21,9 @@ public sealed class Plot
     /// <summary>The tamer levels from which the crocodile confides and the secret base lets one in.</summary>
     private const int CrocodileLevel = 20, SecretBaseLevel = 25;
 
+    /// <summary>The number of points at which a pet's blessing is kept.</summary>
+    private const int FairBlessing = 4;
+
     private readonly Player player;
     private readonly Roads roads;
     private readonly PetScreens screens;
@@ -57,8 +60,8 @@ public sealed class Plot
         new("失落的巢穴", TheLostNest),
         new("秘密基地", TheSecretBase),
         new("裂隙首领", TheRift),
-        new("裂隙君主", () => Expeditions.HoldTheRift(until: TeamType.RiftKing)),
-        new("众神祭坛", TheGods, Save: "late"),
+        new("众神祭坛", TheGods),
+        new("裂隙君主", () => Expeditions.HoldTheRift(until: TeamType.RiftKing), Save: "late"),
     ];
 
     private Manage Manage => player.Manage;
@@ -119,13 +122,13 @@ public sealed class Plot
         errands.Fetch(TaskIds.Evolution, Yuan.Key);
         errands.AskTheWay(Yuan.Key, MapIds.Island);
         Hunter.Recruit(new(MapIds.Island));
-        errands.Learn("StudyJiYin");
     }
 
     private void TheLessons()
     {
         errands.Learn("MaxStudyDongCha");
         errands.Learn("StudyXueShi");
+        errands.Learn("StudyJiYin");
     }
 
     private void TheHeatProofBead()
@@ -135,10 +138,11 @@ public sealed class Plot
         roads.Knock(MapIds.ScorchingCanyon);
         roads.CallOn(AdventureMaster);
         Hunter.Gather(TaskIds.HeatProofBead);
-        Hunter.Train(until: () => Manage.Tamer.Levle >= CrocodileLevel);
-        errands.Visit(Crocodile, Ze.Key, Crocodile, Ze.Key, Crocodile);
         errands.Obtain(Material.Item(ItemIds.FusionStone, 1));
-        errands.Visit(Crocodile, Crocodile, Adventurer);
+        errands.BuyExperience();
+        errands.ReachLevel(CrocodileLevel);
+        errands.Visit(Crocodile, Ze.Key, Crocodile, Ze.Key, Crocodile, Crocodile);
+        errands.Visit(Crocodile, Adventurer);
         roads.CallOn(AdventureMaster);
     }
 
@@ -146,16 +150,18 @@ public sealed class Plot
     {
         errands.AskTheWay(WuJin.Key, MapIds.DragonCanyon);
         errands.Learn("StudyJinHua");
+        keeper.EvolveAnOldFriend();
     }
 
     private void TheLostNest()
     {
-        roads.CallOn(Chief);
-        screens.Evolve(Manage.Owned.PetCenterList.First(CanEvolveByLove), Pet.Evolution.Love);
-        errands.Persist(() => Expeditions.Delve("ShiLuoChaoXue"));
+        // A chief whose dog has evolved hands it over anew before he says anything else.
+        while (!Manage.Tasks.Main.IsComplete)
+        {
+            roads.CallOn(Chief);
+        }
 
-        static bool CanEvolveByLove(PetUI pet) =>
-            !pet.Enterteam && pet.Pet.PetEvolutions.Exists(rule => rule.evolution == Pet.Evolution.Love && pet.Love >= rule.value);
+        errands.Persist(() => Expeditions.Delve("ShiLuoChaoXue"));
     }
 
     /// <summary>Day by day: the rematches, then an hour among the dragons.</summary>
@@ -165,6 +171,7 @@ public sealed class Plot
         {
             player.CallItADay();
             errands.MakeTheRounds();
+            errands.BuyExperience();
             var evening = player.Time + TimeSpan.FromHours(1);
             Hunter.Train(until: () => Manage.Tamer.Levle >= SecretBaseLevel || player.Time >= evening);
         }
@@ -184,7 +191,9 @@ public sealed class Plot
         roads.CallOn("JunXuGuanBTN");
         player.Tap("Row0/BTN", "JunXuGuanBTN");
         player.Tap("ZhongShenBTN", "GodBTN1", "GodLevelUp", "GodLevelUp", "YinCangGod");
-        var dearest = keeper.Team.MaxBy(pet => pet.Love)!;
-        screens.Repeat(dearest, DetailsTab.Blessing, "QiFu", () => !dearest.FirstPoints.Any());
+        foreach (var pet in keeper.Team.Where(pet => pet.Love >= PetDetailsScreen.DeepLove))
+        {
+            screens.Repeat(pet, DetailsTab.Blessing, "QiFu", () => pet.FirstPoints.Count() + pet.LastPoints.Count() < FairBlessing);
+        }
     }
 }

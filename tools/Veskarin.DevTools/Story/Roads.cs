@@ -10,6 +10,8 @@ public readonly record struct Spot(int Map, int Region = 0);
 /// <summary>Finds the way to places and people.</summary>
 public sealed class Roads(Player player)
 {
+    private const float SecondsToChoose = 2;
+
     private Manage Manage => player.Manage;
 
     /// <summary>The regions of all maps that the player knows and may enter.</summary>
@@ -54,6 +56,9 @@ public sealed class Roads(Player player)
     {
         GoHome();
         player.Tap("GoOut");
+
+        // A new phase of the day lays the cards out afresh.
+        player.Game.Until(() => Manage.Clock.shijian < WorldClock.PhaseSeconds - SecondsToChoose);
         player.Tap(player.Game.FindAll($"Map{map}").Single());
         if (!Manage.Place.mapbool)
         {

@@ -16,13 +16,11 @@ public static class Goals
     public static IEnumerable<string> Missed(Manage manage, Plot plot)
     {
         var (pets, catalog) = (manage.Owned.PetCenterList, manage.Catalog);
-        var evolved = catalog.PetList.SelectMany(species => species.PetEvolutions).Select(rule => rule.petid)
-            .Except(catalog.MapList.Concat(catalog.LieXiMapList).SelectMany(map => map.PetWights).Select(wild => wild.id));
         (string Deed, bool IsDone)[] goals =
         [
             ("catch a pet", plot.Duels.Catches > 0),
             ("raise a pet to level 20", pets.Any(pet => pet.Level >= 20)),
-            ("evolve a pet", evolved.Any(species => catalog.PetList[species].Value > 0)),
+            ("evolve a pet", pets.Any(pet => pet.Pet.id == plot.Keeper.Evolved)),
             .. manage.Tasks.TaskListJinDu.Select(task => ($"finish {task.task.NAME}", task.IsComplete)),
             .. StudySkill.All.Select(skill => ($"learn {skill.Name}", skill.IsKnown(manage.Studies))),
             ("fit a gene", pets.Any(pet => pet.Genes.Any())),

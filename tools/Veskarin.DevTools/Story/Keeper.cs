@@ -1,4 +1,3 @@
-using Veskarin.DevTools.Driving;
 using Veskarin.Game;
 using Veskarin.Game.Battle;
 using Veskarin.Game.BattleActor;
@@ -27,6 +26,16 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
 
     /// <summary>Levels and souls have probably been waiting for a while.</summary>
     public bool IsDue => player.Time - lastRound > BetweenRounds;
+
+    public bool CanEvolve => Evolutions.Any();
+
+    /// <summary>The species that a pet was last sent to evolve into.</summary>
+    public int? Evolved { get; private set; }
+
+    /// <summary>The evolutions by level or intimacy that are open now.</summary>
+    private IEnumerable<(PetUI Pet, PetEvolution Rule)> Evolutions => Owned.SelectMany(pet => pet.Pet.PetEvolutions
+        .Where(rule => rule.evolution != Pet.Evolution.Time && EvolutionRules.Holds(rule, pet, Manage.Clock.shiJian))
+        .Select(rule => (pet, rule)));
 
     private Manage Manage => player.Manage;
 
@@ -65,12 +74,12 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
     /// <summary>Sends the team in with the pet of another slot in front.</summary>
     public void LeadWith(int slot) => screens.Field([.. Team.Skip(slot), .. Team.Take(slot)]);
 
-    /// <summary>Evolves a pet by its intimacy. It starts again at level 1, so one that the team can spare goes first.</summary>
-    public void EvolveAnOldFriend()
+    /// <summary>Evolves a pet that is ready. It starts again at level 1, so one that the team can spare goes first.</summary>
+    public void Evolve()
     {
-        const Pet.Evolution Way = Pet.Evolution.Love;
-        var ready = Owned.Where(pet => EvolutionRules.OfKind(pet, Way).Exists(rule => pet.Love >= rule.value));
-        screens.Evolve(ready.MinBy(pet => pet.Enterteam) ?? throw new PlayException("No pet is close enough to evolve."), Way);
+        var (pet, rule) = Evolutions.MinBy(way => (way.Pet.Enterteam, -Appraisal.Promise(Manage.Catalog.PetList[way.Rule.petid])));
+        screens.Evolve(pet, rule.evolution);
+        Evolved = rule.petid;
         Tend();
     }
 

@@ -27,19 +27,20 @@ public sealed class Plot
     private readonly Player player;
     private readonly Roads roads;
     private readonly PetScreens screens;
-    private readonly Keeper keeper;
     private readonly Errands errands;
 
     public Plot(Player player)
     {
         (this.player, roads, screens, Duels) = (player, new(player), new(player), new(player));
-        keeper = new(player, roads, screens);
-        Hunter = new(player, roads, keeper, Duels);
-        errands = new(player, roads, keeper, Hunter, Duels);
-        Expeditions = new(player, roads, keeper, Hunter, Duels, screens);
+        Keeper = new(player, roads, screens);
+        Hunter = new(player, roads, Keeper, Duels);
+        errands = new(player, roads, Keeper, Hunter, Duels);
+        Expeditions = new(player, roads, Keeper, Hunter, Duels, screens);
     }
 
     public Duels Duels { get; }
+
+    public Keeper Keeper { get; }
 
     public Hunter Hunter { get; }
 
@@ -134,7 +135,7 @@ public sealed class Plot
     private void TheHeatProofBead()
     {
         errands.AskTheWay(Ling.Key, MapIds.ScorchingCanyon);
-        keeper.Tend();
+        Keeper.Tend();
         roads.Knock(MapIds.ScorchingCanyon);
         roads.CallOn(AdventureMaster);
         Hunter.Gather(TaskIds.HeatProofBead);
@@ -150,7 +151,8 @@ public sealed class Plot
     {
         errands.AskTheWay(WuJin.Key, MapIds.DragonCanyon);
         errands.Learn("StudyJinHua");
-        keeper.EvolveAnOldFriend();
+        Hunter.Train(until: () => Keeper.CanEvolve);
+        Keeper.Evolve();
     }
 
     private void TheLostNest()
@@ -191,7 +193,7 @@ public sealed class Plot
         roads.CallOn("JunXuGuanBTN");
         player.Tap("Row0/BTN", "JunXuGuanBTN");
         player.Tap("ZhongShenBTN", "GodBTN1", "GodLevelUp", "GodLevelUp", "YinCangGod");
-        foreach (var pet in keeper.Team.Where(pet => pet.Love >= PetDetailsScreen.DeepLove))
+        foreach (var pet in Keeper.Team.Where(pet => pet.Love >= PetDetailsScreen.DeepLove))
         {
             screens.Repeat(pet, DetailsTab.Blessing, "QiFu", () => pet.FirstPoints.Count() + pet.LastPoints.Count() < FairBlessing);
         }

@@ -1,22 +1,26 @@
 namespace Veskarin.Engine;
 
-/// <summary>One line of text that the player types. It is always shown literally.</summary>
+/// <summary>One line of text that the player types. It is always shown literally, and slides to keep the caret in view.</summary>
 public sealed class InputField : Button
 {
     private const float Padding = 24;
+    private const float CaretWidth = 3;
 
+    private readonly Node view;
     private readonly Label label;
     private readonly Label placeholder;
     private readonly Image caretMark;
     private int caret;
     private float blink;
 
-    public InputField(string name, Skin skin, TextStyle style, string hint) : base(name, skin: skin)
+    /// <param name="endRoom">The width kept free at the right end, for an icon.</param>
+    public InputField(string name, Skin skin, TextStyle style, string hint, float endRoom = 0) : base(name, skin: skin)
     {
         style = style with { Align = Align.Left };
-        Add(placeholder = new Label("Placeholder", style, hint) { Opacity = 0.45f }.Stretch(Padding));
-        Add(label = new Label("Text", style) { Literal = true }.Stretch(Padding));
-        Add(caretMark = new Image("Caret", new Skin(style.Color, 0)).Inactive());
+        Add(view = new Node("View") { Clips = true, Position = new(-endRoom / 2, 0) }.Stretch(Padding + endRoom / 2).With(
+            placeholder = new Label("Placeholder", style, hint) { Opacity = 0.45f }.Stretch(),
+            label = new Label("Text", style) { Literal = true }.Pin(Align.Left, 0, 0, 0, 0),
+            caretMark = new Image("Caret", new Skin(style.Color, 0)).Inactive()));
         OnTap = () =>
         {
             (caret, blink) = (Text.Length, 0);
@@ -85,12 +89,14 @@ public sealed class InputField : Button
         blink += seconds;
         var glyphs = label.Layout.Glyphs;
         var x = caret > 0 && glyphs.Count > 0 ? glyphs[Math.Min(caret, glyphs.Count) - 1].Right : 0;
-        caretMark.Pin(Align.Left, Padding + x, 0, 3, label.Style.Size * 1.1f).Active = blink % 1 < 0.6f;
+        label.Position = new(MathF.Min(0, view.Extent.X - CaretWidth - x), 0);
+        caretMark.Pin(Align.Left, label.Position.X + x, 0, CaretWidth, label.Style.Size * 1.1f).Active = blink % 1 < 0.6f;
     }
 
     internal void Blur()
     {
         caretMark.Active = false;
+        label.Position = Vector2.Zero;
         EditEnded?.Invoke();
     }
 

@@ -108,8 +108,10 @@ public static class Controls
 
     public static InputField Input(string name, string hint) => new(name, Theme.Field, Theme.Body, hint);
 
+    /// <summary>An input field with a magnifying glass.</summary>
     public static InputField Search(string name, string hint) =>
-        Input(name, hint).With(new Image("Icon", "Ui/Search").Pin(Align.Right, -20, 0, 56, 56));
+        new InputField(name, Theme.Field, Theme.Body, hint, endRoom: 60)
+            .With(new Image("Icon", "Ui/Search").Pin(Align.Right, -20, 0, 56, 56));
 
     /// <summary>A scroll view around a column, a grid or a growing label. The content is centred in it.</summary>
     public static ScrollView Scroll(string name, Node content) => new(name, content, Theme.Thumb);

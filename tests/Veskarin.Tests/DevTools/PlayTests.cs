@@ -32,7 +32,7 @@ public sealed class PlayTests : IDisposable
 
         Assert.StartsWith("我：", printed);
         Assert.Contains("\ntap  AtlasCanvas/AtlasBTN", printed);
-        Assert.Contains("SouSuoPeT/Text: <color=red>小 猪", printed);
+        Assert.Contains("SouSuoPeT/View/Text: <color=red>小 猪", printed);
         Assert.DoesNotContain("CunZhangBTN", printed);
     }
 

@@ -1,3 +1,4 @@
+using Veskarin.DevTools.Driving;
 using Veskarin.Tests.Fixtures;
 
 namespace Veskarin.Tests.Engine;
@@ -48,9 +49,9 @@ public class InputTests
     }
 
     [Fact]
-    public void AFieldEditsAtItsCaretAndShowsTagsLiterally()
+    public void AFieldEditsAtItsCaretAndShowsTagsLiterallyOnOneLine()
     {
-        var field = new InputField("Field", BareStage.Box, BareStage.Type, "") { MaxLength = 14 }.Sized(600, 100);
+        var field = new InputField("Field", BareStage.Box, BareStage.Type, "") { MaxLength = 14 }.Sized(100, 100);
         var stage = new BareStage(field);
         var input = stage.Scene.Input;
         input.Type("unheard");
@@ -62,7 +63,9 @@ public class InputTests
         stage.Step();
 
         Assert.Equal("<color=red>大黑猪", field.Text);
-        Assert.Equal(14, field.OfType<Label>().Single(label => label.Active).Layout.Glyphs.Count);
+        var shown = field.ShownNodes().OfType<Label>().Single();
+        Assert.Equal((14, 10), (shown.Layout.Glyphs.Count, shown.Layout.Size.Y));
+        Assert.InRange(shown.Bounds.Min.X + shown.Layout.Glyphs[12].Right, 0, field.Bounds.Max.X - 24);
         field.Active = false;
         stage.Step();
         Assert.Null(input.Focus);

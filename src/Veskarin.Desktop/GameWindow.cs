@@ -13,6 +13,9 @@ public sealed class GameWindow : IDisposable
     public const string IconSprite = "Ui/AppIcon";
     public const int DefaultHeight = 960;
 
+    /// <summary>On the command line: print a line when the first whole frame is up, for whoever waits for the game or times it.</summary>
+    public const string AnnounceOption = "--announce";
+
     private const int FramesPerSecond = 60;
 
     /// <summary>The height left for the title bar and the desktop's own bars.</summary>
@@ -51,7 +54,8 @@ public sealed class GameWindow : IDisposable
     public bool Busy => renderer.Busy;
 
     /// <summary>Plays until the player, or the system, closes the window.</summary>
-    public void Run(Stage stage)
+    /// <param name="onReady">Called once, when the first frame with all its pictures has been presented.</param>
+    public void Run(Stage stage, Action? onReady = null)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
@@ -79,6 +83,11 @@ public sealed class GameWindow : IDisposable
             {
                 Raylib.EndDrawing();
                 presented.Restart();
+                if (!renderer.Busy)
+                {
+                    onReady?.Invoke();
+                    onReady = null;
+                }
             }
             else
             {

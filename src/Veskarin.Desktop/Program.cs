@@ -18,7 +18,7 @@ try
     SvgPicture.WarmUp(platform.Assets.SpriteFile(GameWindow.IconSprite));
     using var stage = GameScenes.Start(platform, settings);
     using var window = new GameWindow(platform);
-    window.Run(stage);
+    window.Run(stage, args.Contains(GameWindow.AnnounceOption) ? () => Console.WriteLine("Ready.") : null);
     return 0;
 }
 catch (Exception error) when (error is TableException or InvalidDataException || DataDirectory.IsFileError(error))

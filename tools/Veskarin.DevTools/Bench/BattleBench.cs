@@ -1,36 +1,28 @@
-using System.Diagnostics;
-using Veskarin.Desktop;
-using Veskarin.DevTools.Shots;
-using Veskarin.Game.Ui;
+using Veskarin.DevTools.Soak;
 
 namespace Veskarin.DevTools.Bench;
 
-/// <summary>What the battle screen costs, against its background alone.</summary>
-public static class BattleBench
+/// <summary>How fast whole battles run without a window.</summary>
+internal static class BattleBench
 {
-    private const int Frames = 300;
+    private const int WarmUp = 100, Battles = 300;
 
-    public static void Run(GameWindow window, Platform platform)
+    public static void Run(Report report)
     {
-        using var game = BattleShots.Open();
-        var background = Controls.Backdrop(game.Manage.Battles.View.Background.Sprite!);
-        using var bare = new Stage(platform, [new("Picture", () => scene => scene.Root.Add(background))]);
-        var (picture, battle) = (Median(bare), Median(game.Stage));
-        Console.WriteLine($"battle screen: {battle:F2} ms, {battle / picture:F1} times its background alone ({picture:F2} ms)");
+        using var soak = new BattleSoak(Assets.Shipped);
+        Play(1, WarmUp);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(Frames);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine($"a battle that waits for a choice allocates {allocated / Frames} bytes a frame");
+        // The processor time of the whole process: what one core would need, whoever else is using the machine.
+        var before = Environment.CpuUsage.TotalTime;
+        Play(1 + WarmUp, Battles);
+        report.AtLeast("whole battles on one core", Battles / (Environment.CpuUsage.TotalTime - before).TotalSeconds, 50, "/s");
 
-        double Median(Stage stage) => Enumerable.Range(0, Frames).Select(_ => Frame(stage)).Order().ElementAt(Frames / 2);
-
-        double Frame(Stage stage)
+        void Play(int first, int count)
         {
-            var start = Stopwatch.GetTimestamp();
-            stage.Step(game.FrameSeconds);
-            window.Draw(stage);
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            for (var number = first; number < first + count; number++)
+            {
+                soak.Play(number, steady: true);
+            }
         }
     }
 }

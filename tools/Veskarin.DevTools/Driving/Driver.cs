@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Veskarin.Game;
 using Veskarin.Game.Core;
@@ -60,6 +61,9 @@ public class Driver : IDisposable
 
     public float FrameSeconds { get; set; }
 
+    /// <summary>The real time that the game took for the last frame.</summary>
+    public TimeSpan LastFrame { get; private set; }
+
     /// <summary>
     /// Game time stands still while a file is written or the date is fetched in the background, so that a run repeats
     /// frame for frame on any machine. Turn it off to let frames and background work overlap as they do in the window.
@@ -81,7 +85,9 @@ public class Driver : IDisposable
                 Stage.Platform.Background.Finish();
             }
 
+            var start = Stopwatch.GetTimestamp();
             Stage.Step(FrameSeconds);
+            LastFrame = Stopwatch.GetElapsedTime(start);
             NoteScene();
             ThrowOnError();
             Stepped?.Invoke();

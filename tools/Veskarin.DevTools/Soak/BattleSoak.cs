@@ -43,6 +43,8 @@ public sealed class BattleSoak : IDisposable
         static IEnumerable<Node> Descendants(Node node) => node.SelectMany(child => Descendants(child).Prepend(child));
     }
 
+    public Driver Game => game;
+
     public int Rounds { get; private set; }
 
     public int Won { get; private set; }

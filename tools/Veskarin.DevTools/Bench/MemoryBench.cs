@@ -1,0 +1,50 @@
+using Veskarin.Desktop;
+using Veskarin.DevTools.Soak;
+
+namespace Veskarin.DevTools.Bench;
+
+/// <summary>That battles, each with other models and pictures, give their memory back. Measures this process.</summary>
+internal static class MemoryBench
+{
+    private const int WarmUp = 60, Battles = 200;
+
+    /// <summary>Memory is compared over this many battles at either end, since it rises and falls with each.</summary>
+    private const int Stretch = 20;
+
+    /// <summary>Drawing one frame in so many still loads every model and picture, in a small part of the time.</summary>
+    private const int FramesPerDrawing = 60;
+
+    /// <summary>In megabytes: how far a process that leaks nothing wanders.</summary>
+    private const double ResidentNoise = 8, HeapNoise = 1;
+
+    public static void Run(Report report, GameWindow window)
+    {
+        using var soak = new BattleSoak(Assets.Shipped);
+        var (frames, number) = (0, 0);
+        soak.Game.Stepped += () =>
+        {
+            if (frames++ % FramesPerDrawing == 0)
+            {
+                window.Draw(soak.Game.Stage);
+            }
+        };
+
+        var (before, after) = (Play(WarmUp), Play(Battles));
+        var (resident, heap) = ($"{before.Resident:0} to {after.Resident:0} MB", $"{before.Heap:0.0} to {after.Heap:0.0} MB");
+        report.AtMost($"growth over {Battles} drawn battles: resident", after.Resident - before.Resident, ResidentNoise, "MB", resident);
+        report.AtMost($"growth over {Battles} drawn battles: live objects", after.Heap - before.Heap, HeapNoise, "MB", heap);
+        report.AtMost("resident after them", after.Resident, ProcessBench.ResidentGoal, "MB");
+
+        (double Resident, double Heap) Play(int battles)
+        {
+            List<double> resident = [];
+            for (var i = 0; i < battles; i++)
+            {
+                soak.Play(++number, steady: true);
+                resident.Add(Measure.Megabytes(Environment.WorkingSet));
+            }
+
+            return (resident.TakeLast(Stretch).Median(), Measure.Megabytes(GC.GetTotalMemory(forceFullCollection: true)));
+        }
+    }
+}

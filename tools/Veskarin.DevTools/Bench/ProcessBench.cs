@@ -1,0 +1,128 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Veskarin.Desktop;
+using Veskarin.DevTools.Driving;
+using Veskarin.Game.Core;
+using Veskarin.Game.Login;
+using Veskarin.Game.World;
+
+namespace Veskarin.DevTools.Bench;
+
+/// <summary>Starts the real game in a process of its own, for its first frame and its memory.</summary>
+internal sealed class ProcessBench : IDisposable
+{
+    public const double ResidentGoal = 350;
+
+    private const int Starts = 5;
+    private const string Mouse = "xdotool";
+    private const int LeftButton = 1, WheelDown = 5;
+
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("veskarin-");
+    private readonly DataDirectory files;
+
+    private ProcessBench()
+    {
+        files = new DataDirectory(Path.Combine(home.FullName, "Veskarin"));
+        files.Write(GameSettings.FileName, $$"""{ "{{nameof(GameSettings.DateEndpoint)}}": "" }""");
+    }
+
+    public static void Run(Report report)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            report.Skip("the game's own process", "only on Linux can it be kept away from the player's saves");
+            return;
+        }
+
+        using var bench = new ProcessBench();
+        var starts = Enumerable.Range(0, Starts).Select(_ => bench.Launch(_ => { }).FirstFrame / 1000).ToList();
+        report.AtMost("the first whole frame", starts.Median(), 1.5, "s", $"{starts.Min():0.00} to {starts.Max():0.00} s");
+        try
+        {
+            report.AtMost($"most resident, playing with {Measure.ManyPets} pets", bench.Play(), ResidentGoal, "MB");
+        }
+        catch (Win32Exception)
+        {
+            report.Skip("its memory", $"{Mouse} is needed to play it");
+        }
+    }
+
+    public void Dispose() => home.Delete(recursive: true);
+
+    private static string Xdo(string command)
+    {
+        using var mouse = Process.Start(new ProcessStartInfo(Mouse, command) { RedirectStandardOutput = true })!;
+        return mouse.StandardOutput.ReadToEnd();
+    }
+
+    /// <summary>Loads a large save, scrolls through the pets and saves. A twin without a window says where to click.</summary>
+    private double Play()
+    {
+        using var twin = new Driver(new() { Files = files });
+        var start = twin.Find("StarBTN").PointOn()!.Value;
+        twin.Begin();
+        Veteran.Furnish(twin.Manage, Measure.ManyPets);
+        twin.Manage.Saver.Save("", Game.Saves.Slots.Main);
+        AccountFile.Write(files, new() { playerid = "bench", kuaijie = true });
+
+        var peak = Launch(game =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(3));
+            var window = Xdo($"search --onlyvisible --pid {game.Id}").Trim();
+            var size = Xdo($"getwindowgeometry --shell {window}").Split('\n').Single(line => line.StartsWith("HEIGHT="));
+            var scale = int.Parse(size["HEIGHT=".Length..]) / Canvas.Height;
+            Click(start, seconds: 6);
+            Tap("TrainBTN");
+            Click(Vector2.Zero, seconds: 0, WheelDown, times: 120);
+            foreach (var target in new[] { "TrainBackBTN", "AtlasBTN", "AtlasBTN", "GoOut", $"Map{MapIds.Outskirts}", "FieldBack", "SaveM" })
+            {
+                Tap(target);
+            }
+
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+
+            void Tap(string target)
+            {
+                Click(twin.Find(target).PointOn()!.Value, seconds: 1);
+                twin.Tap(target);
+            }
+
+            void Click(Vector2 point, int seconds, int button = LeftButton, int times = 1)
+            {
+                var pixel = new Vector2(Canvas.Width / 2 + point.X, Canvas.Height / 2 - point.Y) * scale;
+                Xdo($"mousemove --window {window} {pixel.X:0} {pixel.Y:0} click --repeat {times} --delay 50 {button} sleep {seconds}");
+            }
+        }).Peak;
+
+        return files.Exists(Game.Saves.Slots.FileOf(Game.Saves.Slots.Manual))
+            ? peak
+            : throw new PlayException("The game did not follow the clicks to its save button.");
+    }
+
+    /// <returns>Milliseconds to the first whole frame, and the most megabytes that were resident.</returns>
+    private (double FirstFrame, double Peak) Launch(Action<Process> play)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Veskarin.Desktop"), GameWindow.AnnounceOption)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["XDG_DATA_HOME"] = home.FullName },
+        };
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(start)!;
+        var complaints = game.StandardError.ReadToEndAsync();
+        try
+        {
+            _ = game.StandardOutput.ReadLine() ?? throw new PlayException($"The game did not start: {complaints.Result}");
+            var firstFrame = clock.Elapsed.TotalMilliseconds;
+            play(game);
+            game.Refresh();
+            return (firstFrame, Measure.Megabytes(game.PeakWorkingSet64));
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using Veskarin.Desktop;
+using Veskarin.DevTools.Driving;
+using Veskarin.DevTools.Shots;
+
+namespace Veskarin.DevTools.Bench;
+
+/// <summary>What the real screens cost to draw and present.</summary>
+internal static class ScreenBench
+{
+    private const double ScreenGoal = 4, BattleGoal = 6;
+    private const int ScreenFrames = 28, MotionFrames = 400;
+
+    /// <summary>Canvas units a frame: a brisk drag, of about a screen a second.</summary>
+    private const float ScrollStep = 24;
+
+    /// <summary>Every screen that the tours reach, left to itself for a moment.</summary>
+    public static void Tours(Report report, GameWindow window)
+    {
+        using var yardstick = new Yardstick(window);
+        foreach (var (_, walk) in ShotsCommand.Tours)
+        {
+            walk((game, name) =>
+            {
+                var goal = game.FindAll("BattleOut").Any() ? BattleGoal : ScreenGoal;
+                yardstick.Compare(report, name, goal, game, () => game.Step(ScreenFrames));
+            });
+        }
+    }
+
+    /// <summary>The screens in which the most pixels change from frame to frame.</summary>
+    public static void Motion(Report report, GameWindow window)
+    {
+        using var yardstick = new Yardstick(window);
+        Scrolling(report, window, yardstick);
+        Battle("six models", giants: false);
+        Battle("the six largest models", giants: true);
+
+        void Battle(string cast, bool giants)
+        {
+            using var game = BattleShots.Open(giants);
+            yardstick.Compare(report, $"battle of {cast}, waiting", BattleGoal, game, () => game.Step(MotionFrames));
+            yardstick.Compare(report, $"battle of {cast}, in action", BattleGoal, game, () => Fight(game));
+        }
+    }
+
+    private static void Scrolling(Report report, GameWindow window, Yardstick yardstick)
+    {
+        using var game = Measure.GameWith(Measure.ManyPets);
+        var list = game.Manage.Centre.PetsTab.List.Scroll;
+        game.Tap("TrainBTN");
+        window.Draw(game.Stage);
+
+        List<double> frames = [];
+        game.During(() => Scroll(ScrollStep), () =>
+        {
+            var frame = game.LastFrame.TotalMilliseconds + Measure.Time(() => window.Draw(game.Stage));
+            frames.Add(frame);
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, Measure.Frame - frame)));
+        });
+        report.AtMost("scrolling through new portraits: the longest frame", frames.Max(), 50, "ms", $"median {frames.Median():0.0} ms");
+        yardstick.Compare(report, "scrolling the pet grid", ScreenGoal, game, () => Scroll(-ScrollStep));
+
+        void Scroll(float step)
+        {
+            for (var i = 0; i < MotionFrames; i++)
+            {
+                game.Scroll(list, step);
+            }
+        }
+    }
+
+    /// <summary>Round after round with no time for thought, and with nobody falling, so that all six stay on screen.</summary>
+    private static void Fight(Driver game)
+    {
+        var battle = game.Manage.Battles;
+        for (var end = game.Stage.Time + MotionFrames * game.FrameSeconds; game.Stage.Time < end && battle.IsRunning;)
+        {
+            (battle.Player.Active.HpNow, battle.Enemy.Active.HpNow) = (battle.Player.Active.Hp, battle.Enemy.Active.Hp);
+            game.Act(battle.View.Change.IsOpen ? battle.View.Player.Tiles.Last(tile => tile.PointOn() is not null).Name : "BTN0");
+        }
+    }
+}

@@ -36,9 +36,12 @@ public sealed class CreatureRenderer : IDisposable
     /// <summary>A portrait that was asked for has not been shown yet.</summary>
     public bool Busy => portraits.Busy;
 
-    /// <summary>Draws a model with its shadow and particles. Blending must be premultiplied, and no scissor set.</summary>
+    /// <summary>
+    /// Renders a model off screen. Do so for all of a frame's models before the flat drawing begins: each change of target
+    /// in the middle of that makes the driver finish what it has so far.
+    /// </summary>
     /// <param name="pixelsPerUnit">Pixels for each unit of the model's parent; the model's own scale is applied here.</param>
-    public void Draw(Model model, Vector2 originPixels, float pixelsPerUnit, float opacity)
+    public void Prepare(Model model, Vector2 originPixels, float pixelsPerUnit)
     {
         var scale = pixelsPerUnit * model.Scale;
         if (scale < 1 || Creature(new Look(model.Species, model.Light, scale > CloseUpPixels)) is not { } creature)
@@ -49,9 +52,21 @@ public sealed class CreatureRenderer : IDisposable
         var picture = pictures.TryGet(model, out var known) ? known : pictures.Add(model, new ModelPicture(studio));
         var view = View(model.Euler);
         var pose = picture.Performance.Advance(creature.Mesh.Figure, model, fromBehind: view.M33 > 0, small: scale < SmallPixels);
-        var sitting = new Sitting(creature, pose, view, originPixels, scale);
+        picture.Show(new Sitting(creature, pose, view, originPixels, scale));
+    }
+
+    /// <summary>Draws a model as last prepared, with its shadow and particles. Blending must be premultiplied.</summary>
+    public void Draw(Model model, float opacity)
+    {
+        if (!pictures.TryPeek(model, out var picture))
+        {
+            return;
+        }
+
+        var sitting = picture.Sitting;
+        var (pose, scale) = (sitting.Pose, sitting.Scale);
         glimmer.Shadow(sitting.OnScreen(pose.Shift with { Y = 0 }), scale * (.42f - .4f * pose.Shift.Y), opacity);
-        picture.Draw(sitting, opacity);
+        picture.Draw(opacity);
         if (model.Particles.ElementAtOrDefault(PetSET.Charge) is { IsPlaying: true } charge)
         {
             glimmer.Charge(charge, sitting.OnScreen(pose.Shift + new Vector3(0, .45f, 0)), scale, opacity);

@@ -41,6 +41,17 @@ internal sealed class DrawList : List<Drawable>
         return count;
     }
 
+    public void PrepareModels(CreatureRenderer creatures)
+    {
+        foreach (var step in this)
+        {
+            if (step.Model is { } model)
+            {
+                creatures.Prepare(model, step.Uv.AsVector2(), step.Uv.Z);
+            }
+        }
+    }
+
     public void Draw(int from, int to, CreatureRenderer creatures)
     {
         for (var i = from; i < to; i++)
@@ -48,7 +59,7 @@ internal sealed class DrawList : List<Drawable>
             var step = this[i];
             if (step.Model is { } model)
             {
-                creatures.Draw(model, step.Uv.AsVector2(), step.Uv.Z, step.Tint.A);
+                creatures.Draw(model, step.Tint.A);
             }
             else
             {

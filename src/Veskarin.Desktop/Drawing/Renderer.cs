@@ -62,6 +62,7 @@ internal sealed class Renderer : IDisposable
         var draws = evenIfUnchanged || !stillLayer.Holds(list, viewport);
         if (draws)
         {
+            list.PrepareModels(creatures);
             stillLayer.Present(list, before, viewport);
         }
 

@@ -42,8 +42,11 @@ internal sealed class StillLayer(CreatureRenderer creatures) : IDisposable
         }
 
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Border);
-        if (kept.Count > 0)
+        if (kept.Count == 0)
+        {
+            Raylib.ClearBackground(Border);
+        }
+        else
         {
             Rlgl.DisableColorBlend();
             DrawList.DrawQuad(target!.Value.Texture.Id, new(0, 0, viewport.WindowWidth, viewport.WindowHeight), new(0, 1, 1, 0), Color.White);

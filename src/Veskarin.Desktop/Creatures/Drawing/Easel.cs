@@ -11,7 +11,7 @@ internal sealed class Easel : IDisposable
 
     public Texture2D Texture => target.Texture;
 
-    /// <returns>The framebuffer to draw into. Making one unbinds the present one.</returns>
+    /// <returns>The framebuffer to draw into.</returns>
     public uint Fit(int texels)
     {
         if (Texture.Width < texels || Texture.Width > texels + 3 * SizeStep)

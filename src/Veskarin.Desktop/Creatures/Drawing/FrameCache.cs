@@ -15,6 +15,14 @@ internal sealed class FrameCache<TKey, TValue>(Action<TValue> release) : IDispos
         return found;
     }
 
+    /// <summary>Looks for a thing without counting that as asking for it.</summary>
+    public bool TryPeek(TKey key, out TValue value)
+    {
+        var found = entries.TryGetValue(key, out var entry);
+        value = entry.Value;
+        return found;
+    }
+
     public TValue Add(TKey key, TValue value) => (entries[key] = (value, frame)).Value;
 
     public void EndFrame() => frame++;

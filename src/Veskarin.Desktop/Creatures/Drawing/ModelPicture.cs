@@ -17,18 +17,23 @@ internal sealed class ModelPicture(Studio studio) : IDisposable
     private const int Samples = 2;
 
     private readonly Easel easel = new();
-    private Sitting rendered;
     private Rectangle box;
 
     public Performance Performance { get; } = new();
 
-    public void Draw(in Sitting sitting, float opacity)
-    {
-        if (sitting != rendered)
-        {
-            Render(rendered = sitting);
-        }
+    /// <summary>What the picture shows.</summary>
+    public Sitting Sitting { get; private set; }
 
+    public void Show(in Sitting sitting)
+    {
+        if (sitting != Sitting)
+        {
+            Render(Sitting = sitting);
+        }
+    }
+
+    public void Draw(float opacity)
+    {
         var tint = Glimmer.Premultiplied(Engine.Rgba.White, opacity);
         Raylib.DrawTexturePro(easel.Texture, new Rectangle(default, Samples * box.Size), box, default, 0, tint);
     }

@@ -40,18 +40,13 @@ public sealed class Studio : IDisposable
         return Pixels.Shrink(photographs.Texture, pixels, samples);
     }
 
-    /// <summary>Renders into the top left of an easel, and leaves the flat drawing to go on where it was.</summary>
+    /// <summary>Renders into the top left of an easel, before or after the flat drawing of a frame.</summary>
     /// <param name="topLeft">The point of the view at the texture's corner.</param>
     /// <param name="scale">Texels for each unit of the view.</param>
     internal void Render(
         Easel easel, int texels, GpuCreature creature, ReadOnlySpan<Matrix4x4> joints, Expression face,
         Vector2 topLeft, float scale)
     {
-        Rlgl.DrawRenderBatchActive();
-        var outer = Rlgl.GetActiveFramebuffer();
-        (int width, int height) = outer == 0
-            ? (Raylib.GetRenderWidth(), Raylib.GetRenderHeight())
-            : (Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
         var skin = creature.Skin(face);
         Rlgl.EnableFramebuffer(easel.Fit(texels));
         var side = easel.Texture.Width;
@@ -78,8 +73,8 @@ public sealed class Studio : IDisposable
         Rlgl.DisableTexture();
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthTest();
-        Rlgl.EnableFramebuffer(outer);
-        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
     public void Dispose()

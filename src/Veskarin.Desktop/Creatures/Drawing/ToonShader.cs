@@ -6,7 +6,8 @@ namespace Veskarin.Desktop.Creatures.Drawing;
 /// <summary>One of the two passes over a creature: its shaded surface, or the swollen back faces that outline it.</summary>
 internal sealed unsafe class ToonShader : IDisposable
 {
-    private static readonly string VertexSource = $$"""
+    /// <summary>What both passes do with a vertex. The view has no perspective, so nothing needs correcting for one.</summary>
+    private static readonly string Posing = $$"""
         #version 330
         layout(location = 0) in vec4 positionAndJoint;
         layout(location = 1) in vec4 normalAndFinish;
@@ -16,27 +17,35 @@ internal sealed unsafe class ToonShader : IDisposable
         uniform vec4 joints[{{3 * Figure.MaxJoints}}];
         uniform vec4 frame;
         uniform float outline;
-        out vec4 facing;
-        out vec3 colour;
-        out vec2 paint;
-        void main()
+        noperspective out vec3 colour;
+        mat3x4 pose()
         {
             int row = 3 * int(positionAndJoint.w);
             mat3x4 joint = mat3x4(joints[row], joints[row + 1], joints[row + 2]);
             vec3 place = vec4(positionAndJoint.xyz + swell * outline, 1.0) * joint;
-            facing = vec4(vec4(normalAndFinish.xyz, 0.0) * joint, normalAndFinish.w);
-            colour = vertexColour;
-            paint = vertexPaint;
             // Pushing the outline back keeps it off the seams where shapes meet.
             gl_Position = vec4(place.xy * frame.xy + frame.zw, (place.z + outline) * 0.25, 1.0);
+            return joint;
+        }
+
+        """;
+
+    private const string SurfaceVertices = """
+        noperspective out vec4 facing;
+        noperspective out vec2 paint;
+        void main()
+        {
+            facing = vec4(vec4(normalAndFinish.xyz, 0.0) * pose(), normalAndFinish.w);
+            colour = vertexColour;
+            paint = vertexPaint;
         }
         """;
 
-    private const string SurfaceSource = """
+    private const string SurfacePixels = """
         #version 330
-        in vec4 facing;
-        in vec3 colour;
-        in vec2 paint;
+        noperspective in vec4 facing;
+        noperspective in vec3 colour;
+        noperspective in vec2 paint;
         uniform sampler2D texture0;
         out vec4 result;
         void main()
@@ -57,15 +66,23 @@ internal sealed unsafe class ToonShader : IDisposable
         }
         """;
 
-    private const string OutlineSource = """
+    private const string OutlineVertices = """
+        void main()
+        {
+            pose();
+            vec3 deep = vertexColour * vertexColour;
+            vec3 dark = deep * vec3(0.27, 0.21, 0.25) + vec3(0.11, 0.07, 0.11);
+            colour = mix(dark, deep * vec3(0.75, 0.58, 0.7), max(-normalAndFinish.w, 0.0) * 0.8);
+        }
+        """;
+
+    private const string OutlinePixels = """
         #version 330
-        in vec4 facing;
-        in vec3 colour;
+        noperspective in vec3 colour;
         out vec4 result;
         void main()
         {
-            vec3 dark = colour * colour * vec3(0.27, 0.21, 0.25) + vec3(0.11, 0.07, 0.11);
-            result = vec4(mix(dark, colour * colour * vec3(0.75, 0.58, 0.7), max(-facing.w, 0.0) * 0.8), 1.0);
+            result = vec4(colour, 1.0);
         }
         """;
 
@@ -74,9 +91,9 @@ internal sealed unsafe class ToonShader : IDisposable
     private readonly int frame;
     private readonly int outline;
 
-    private ToonShader(string fragmentSource)
+    private ToonShader(string vertices, string pixels)
     {
-        shader = Raylib.LoadShaderFromMemory(VertexSource, fragmentSource);
+        shader = Raylib.LoadShaderFromMemory(Posing + vertices, pixels);
         joints = Raylib.GetShaderLocation(shader, nameof(joints));
         frame = Raylib.GetShaderLocation(shader, nameof(frame));
         outline = Raylib.GetShaderLocation(shader, nameof(outline));
@@ -87,9 +104,9 @@ internal sealed unsafe class ToonShader : IDisposable
         }
     }
 
-    public static ToonShader Surface() => new(SurfaceSource);
+    public static ToonShader Surface() => new(SurfaceVertices, SurfacePixels);
 
-    public static ToonShader Outline() => new(OutlineSource);
+    public static ToonShader Outline() => new(OutlineVertices, OutlinePixels);
 
     /// <param name="toClip">The scale and then the offset that take the view's x and y to clip space.</param>
     /// <param name="swell">How far the surface is pushed out, in model units.</param>

@@ -37,6 +37,7 @@ public sealed class GameWindow : IDisposable
     {
         this.platform = platform;
         windowScale = platform.WindowScale;
+        NativeHeap.Tune();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
             | (height is null ? ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint : 0));
         FatalError.UnlessOpened(() => Raylib.InitWindow(WidthFor(height ?? DefaultHeight), height ?? DefaultHeight, "Veskarin"));

@@ -73,6 +73,7 @@ internal sealed class Renderer : IDisposable
             releaseRequests = stage.Platform.ReleaseRequests;
             sprites.ReleaseUnused();
             creatures.ReleaseUnused();
+            NativeHeap.Trim();
         }
 
         if (handCursor != painter.IsOverButton)

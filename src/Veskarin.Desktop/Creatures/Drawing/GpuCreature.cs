@@ -1,6 +1,8 @@
 using Raylib_cs;
+using SkiaSharp;
 using Veskarin.Desktop.Creatures.Modelling;
 using Veskarin.Desktop.Creatures.Recipes;
+using Veskarin.Desktop.Drawing;
 
 namespace Veskarin.Desktop.Creatures.Drawing;
 
@@ -40,9 +42,14 @@ public sealed unsafe class GpuCreature : IDisposable
 
     public Texture2D Skin(Expression face) => skins.TryGetValue(face, out var skin) ? skin : Wear(face, Mesh.Atlas.Paint(face));
 
-    /// <summary>Takes a skin that was painted beforehand.</summary>
-    public Texture2D Wear(Expression face, byte[] painted) =>
-        skins[face] = Pixels.Upload(painted, SkinAtlas.Width, Mesh.Atlas.Height);
+    /// <summary>Takes a skin that was painted beforehand, and disposes of the bitmap.</summary>
+    public Texture2D Wear(Expression face, SKBitmap painted)
+    {
+        using (painted)
+        {
+            return skins[face] = Pixels.Smoothed(Textures.Upload(painted));
+        }
+    }
 
     /// <summary>Draws the triangles with whatever shader is bound.</summary>
     public void Submit()

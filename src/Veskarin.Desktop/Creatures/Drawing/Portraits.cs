@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using SkiaSharp;
 using Veskarin.Desktop.Creatures.Modelling;
 using Veskarin.Desktop.Creatures.Recipes;
 
@@ -59,9 +60,19 @@ internal sealed class Portraits(Studio studio, Func<Look, CreatureMesh?> build) 
         var start = Stopwatch.GetTimestamp();
         foreach (var (key, sitter) in building)
         {
-            if (sitter.IsCompleted && Stopwatch.GetElapsedTime(start) < FrameBudget && building.Remove(key) && wanted.Contains(key))
+            if (!sitter.IsCompleted || Stopwatch.GetElapsedTime(start) >= FrameBudget)
+            {
+                continue;
+            }
+
+            building.Remove(key);
+            if (wanted.Contains(key))
             {
                 ready.Add(key, sitter.Result is { } prepared ? Take(prepared, key.Pixels) : null);
+            }
+            else
+            {
+                sitter.Result?.Skin.Dispose();
             }
         }
     }
@@ -94,7 +105,7 @@ internal sealed class Portraits(Studio studio, Func<Look, CreatureMesh?> build) 
         }
     }
 
-    private sealed record Sitter(CreatureMesh Mesh, byte[] Skin);
+    private sealed record Sitter(CreatureMesh Mesh, SKBitmap Skin);
 }
 
 /// <summary>A species in one of its two colours, at one of its two levels of detail.</summary>

@@ -46,9 +46,9 @@ public sealed class SkinAtlas
     }
 
     /// <summary>The picture for one expression, as premultiplied RGBA.</summary>
-    public byte[] Paint(Expression expression)
+    public SKBitmap Paint(Expression expression)
     {
-        using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         foreach ((Skin skin, SKRect cell) in cells)
@@ -64,7 +64,7 @@ public sealed class SkinAtlas
             }
         }
 
-        return bitmap.Bytes;
+        return bitmap;
     }
 
     private static int CellWidth(Shape shape) =>

@@ -36,10 +36,11 @@ public static class Reload
         AllowForLoading(before, after, saved, isOnline: options.Date is not null);
         Compare("", JsonSerializer.SerializeToNode(before), JsonSerializer.SerializeToNode(after));
 
-        // The records come from one writer and so share its mistakes; the pets themselves do not.
+        // The records come from one writer and so share its mistakes; the games themselves do not.
+        Compare("the belongings", Belongings(saved), Belongings(loaded));
         if (saved.Date.TimeWorld == loaded.Date.TimeWorld && !saved.Ui.Loading.Panel.IsOpen)
         {
-            Compare("the pets as they fight", Describe(saved), Describe(loaded));
+            Compare("the pets as they fight", Fighters(saved), Fighters(loaded));
         }
 
         return true;
@@ -75,18 +76,40 @@ public static class Reload
 
     private static bool HasLevelWaiting(PetUI pet) => pet.LoveExp >= pet.LoveNeed;
 
-    private static JsonNode? Describe(Manage manage) => JsonSerializer.SerializeToNode(manage.Owned.PetCenterList.Select(pet => new
+    private static JsonNode? Belongings(Manage manage)
     {
-        pet.Pet.name,
-        pet.Pet.race,
-        pet.TotalLevel,
-        pet.Hp,
-        pet.Att,
-        pet.Speed,
-        pet.Enterteam,
-        pet.EnterHang,
-        Skills = pet.Pet.Skills.Select(skill => skill.ID),
-    }));
+        var (inventory, pets) = (manage.Inventory, manage.Owned.PetCenterList.ToList());
+        return JsonSerializer.SerializeToNode(new
+        {
+            manage.Studies,
+            manage.Tamer,
+            manage.Owned.Pity,
+            manage.Redemption.DuiHuan,
+            manage.Catalog.HuoQuList,
+            Numbers = new[] { inventory.Exp, manage.Altar.GodExp, manage.RiftProgress.liexiBoss, manage.RiftProgress.liexiKing },
+            Counts = inventory.Items.Concat<Counter>(inventory.HunList).Concat(inventory.DNAItemList).Select(counter => counter.value),
+            Gods = manage.Catalog.GodList.Select(god => god.Level),
+            Maps = manage.MapCards.Maps.Select(card => card.Shown),
+            Tasks = manage.Tasks.TaskListJinDu.Select(task => new { task.JieDuan, task.zhuangTai, task.Wupin }),
+            Team = Places(manage.Pets.Members),
+            HangUp = Places(manage.Income.PetHangUp.Select(slot => slot.petUI)),
+            Presets = manage.Presets.List.Select(preset => new { preset.TeamName, Pets = Places(preset.PetsUI) }),
+            Clubs = manage.Clubs.ClubList.Select(club =>
+                new { club.ClubName, club.Lock, club.war, Pets = Places(club.ClubTeams.SelectMany(row => row.PetUIs)) }),
+            Pets = pets.Concat(manage.Reserve.PetZooList).Select(pet => new
+            {
+                Kind = new { pet.Pet.id, pet.Level, pet.QualitY, pet.GrowUp, pet.Light, pet.suoding, pet.like },
+                Genes = new { pet.DNASlot, pet.Five, pet.MoreFive, pet.GongMing, pet.HasWord },
+                Potentials = new[] { pet.AttUp, pet.HpUp, pet.SpeedUp, pet.AttUpMax, pet.HpUpMax, pet.SpeedUpMax },
+                Blessings = new { pet.IsGod, pet.FirstPointId, pet.FirstPointLevel, pet.LastPointId, pet.LastPointLevel },
+            }),
+        });
+
+        IEnumerable<int> Places(IEnumerable<PetUI?> slots) => slots.Select(pet => pets.IndexOf(pet!));
+    }
+
+    private static JsonNode? Fighters(Manage manage) => JsonSerializer.SerializeToNode(manage.Owned.PetCenterList.Select(pet =>
+        new { pet.Pet.name, pet.Pet.race, pet.Hp, pet.Att, pet.Speed, Skills = pet.Pet.Skills.Select(skill => skill.ID) }));
 
     private static void Compare(string path, JsonNode? before, JsonNode? after)
     {

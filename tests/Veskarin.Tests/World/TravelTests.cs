@@ -27,6 +27,22 @@ public class TravelTests
     }
 
     [Fact]
+    public void New_weather_shows_on_a_card_that_is_being_pressed_and_does_not_swallow_the_tap()
+    {
+        using var game = Adventure.Start();
+        var (manage, map) = (game.Manage, game.Manage.MapCards.Maps[0].map);
+        game.Tap("GoOut");
+        game.Press(game.Find("Map0"));
+
+        (map.None, map.Rain, manage.Clock.shijian) = (0, 1, WorldClock.PhaseSeconds);
+        game.Step(2);
+        Assert.Contains(nameof(TianQi.下雨), game.Texts);
+
+        game.Release();
+        Assert.True(manage.Place.mapbool);
+    }
+
+    [Fact]
     public void Gates_refuse_in_order_and_a_prerequisite_is_accepted_once()
     {
         using var game = Adventure.Start();

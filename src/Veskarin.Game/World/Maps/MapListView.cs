@@ -14,6 +14,7 @@ internal sealed class MapListView
     private static readonly Vector2 Landmarks = new(0.5f, 0.8f);
 
     private readonly Column list = new("MapList", gap: 20);
+    private readonly Dictionary<MapUI, Pill> weathers = [];
 
     public MapListView(Screens screens, Action onBack)
     {
@@ -28,15 +29,26 @@ internal sealed class MapListView
     public void Show(IReadOnlyList<MapUI> cards)
     {
         list.DestroyChildren();
+        weathers.Clear();
         foreach (var (index, card) in cards.Index().Where(entry => entry.Item.Shown))
         {
             list.Add(Card(index, card));
         }
 
+        ShowWeather();
         var known = list.ChildCount;
         for (var i = known; i < Math.Min(cards.Count, Math.Max(known + 1, CardsInView)); i++)
         {
             list.Add(Unknown(i == known ? "多和路上遇到的人聊聊，\n就能打听到新的去处" : "").Sized(CardSize.X, CardSize.Y));
+        }
+    }
+
+    /// <summary>The cards themselves stay, since the player may be pressing one.</summary>
+    public void ShowWeather()
+    {
+        foreach (var (card, pill) in weathers)
+        {
+            (pill.Label.Text, pill.Icon.Sprite) = (card.tianQi.ToString(), $"Ui/Weather{(int)card.tianQi}");
         }
     }
 
@@ -54,7 +66,7 @@ internal sealed class MapListView
     private static Image Layer(string name, string sprite) =>
         new Image(name, sprite) { Fit = SpriteFit.Cover, Focus = Landmarks }.Stretch(5, 5);
 
-    private static Button Card(int index, MapUI card) => new Button($"Map{index}", card.BTN, Theme.Card)
+    private Button Card(int index, MapUI card) => new Button($"Map{index}", card.BTN, Theme.Card)
     {
         new Image("Picture", new Skin(Theme.Brown, 10))
         {
@@ -62,7 +74,7 @@ internal sealed class MapListView
             Layer("Land", "Map/" + card.map.MapImage),
         }.At(22, 22, 390, 236),
         new Label("MapName", Theme.Heading with { Size = 48 }, card.map.Name).At(440, 22, 360, 72),
-        new Pill("TianQi", card.tianQi.ToString(), $"Ui/Weather{(int)card.tianQi}").Pin(Align.TopRight, -26, -28, 0, 60),
+        (weathers[card] = new Pill("TianQi").Pin(Align.TopRight, -26, -28, 0, 60)),
         new Label("MiaoShu", Theme.Paragraph with { Size = 32 }, card.MiaoShu).At(440, 106, 556, 156),
     }.Sized(CardSize.X, CardSize.Y);
 }

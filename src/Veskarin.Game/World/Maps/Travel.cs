@@ -92,10 +92,7 @@ public sealed class Travel
             around.Scenery.ShowWeather();
         }
 
-        if (Screens.MapListAanvas.IsOpen)
-        {
-            list.Show(cards.Maps);
-        }
+        list.ShowWeather();
     }
 
     /// <summary>The rest button: sleeps until the next phase of the day, once after each battle or arrival.</summary>

@@ -12,6 +12,8 @@ public static class Appraisal
 {
     private const int GrownLevel = 20;
 
+    private const float WorthOfASlot = 0.06f;
+
     /// <summary>What trained potentials add to a pet whose intimacy has opened them.</summary>
     private const float WorthOfPotentials = 1.5f;
 
@@ -33,7 +35,7 @@ public static class Appraisal
     /// <summary>The might that a pet will have once it is grown.</summary>
     public static float Promise(PetUI pet) =>
         Might(pet.Pet, EnemyStats.Of(pet.Pet, GrownLevel, pet.GetPinZhi(), pet.Grow))
-        * (pet.Love >= PetDetailsScreen.DeepLove ? WorthOfPotentials : 1);
+        * (1 + (WorthOfASlot * pet.DNASlot.Length)) * (pet.Love >= PetDetailsScreen.DeepLove ? WorthOfPotentials : 1);
 
     public static float Promise(Pet species) => Might(species, GrownLevel);
 
@@ -44,10 +46,11 @@ public static class Appraisal
     private static float Might(Pet species, int level) =>
         Might(species, EnemyStats.Of(species, level, (int)PetUI.Quality.Good, GrowthVector.Of(Pet.GrowUp.BB)));
 
-    /// <summary>The first skill has no cool-down, and stands in for any that would deal less.</summary>
+    /// <summary>The first skill has no cool-down, and stands in for any that would deal less; the quick strike once more often.</summary>
     private static float Might(Pet species, EnemyStats stats)
     {
         var blows = Array.ConvertAll(species.Skills, skill => skill.HpRatio ? 0 : Strike(skill, stats, stats.Hp) * Strikes(skill));
-        return stats.Hp * blows.Average(blow => Math.Max(blow, blows[0]));
+        var initiative = 0.5f + ((float)stats.Speed / (stats.Speed + stats.Att));
+        return stats.Hp * blows.Average(blow => Math.Max(blow, blows[0])) * initiative;
     }
 }

@@ -11,7 +11,7 @@ public sealed class HitPoints(Battles battle)
     public const int NothingLanded = -1;
 
     /// <summary>The most that one attack takes from a magic pet or a legendary enemy, as a share of its hit points.</summary>
-    private const float LargestLoss = 0.35f;
+    public const float LargestLoss = 0.35f;
 
     private const float MechanicsRevivalShare = 0.35f;
 

@@ -46,10 +46,11 @@ public static class Appraisal
     private static float Might(Pet species, int level) =>
         Might(species, EnemyStats.Of(species, level, (int)PetUI.Quality.Good, GrowthVector.Of(Pet.GrowUp.BB)));
 
-    /// <summary>The first skill has no cool-down, and stands in for any that would deal less; the quick strike once more often.</summary>
+    /// <summary>The first skill has no cool-down and stands in for any weaker one. A quick pet gets more blows in.</summary>
     private static float Might(Pet species, EnemyStats stats)
     {
-        var blows = Array.ConvertAll(species.Skills, skill => skill.HpRatio ? 0 : Strike(skill, stats, stats.Hp) * Strikes(skill));
+        var blows = Array.ConvertAll(species.Skills, skill =>
+            skill.HpRatio ? 0 : Strike(skill, stats, stats.Hp) * Strikes(skill));
         var initiative = 0.5f + ((float)stats.Speed / (stats.Speed + stats.Att));
         return stats.Hp * blows.Average(blow => Math.Max(blow, blows[0])) * initiative;
     }

@@ -65,7 +65,7 @@ public sealed class Duels(Player player)
             (round, taps) = (battle.RoundText, battle.RoundText == round ? taps + 1 : 0);
             if (taps > MostTapsInARound)
             {
-                throw new PlayException($"{button} does nothing for {battle.Player.Active.pet.name} against {battle.Enemy.Active.pet.name}.");
+                throw new PlayException($"{button} does nothing in round {round} against {battle.Enemy.Active.pet.name}.");
             }
 
             player.Tap(button);

@@ -83,7 +83,7 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
     /// <summary>Fights everybody once who gives a daily gift for it.</summary>
     public void MakeTheRounds()
     {
-        var challengers = Challenger.All.Where(challenger => challenger.Gate <= Manage.Tamer.Levle).Select(challenger => challenger.Key);
+        var challengers = Challenger.All.Where(npc => npc.Gate <= Manage.Tamer.Levle).Select(npc => npc.Key);
         foreach (var npc in Master.All.Select(master => master.Key).Concat(challengers))
         {
             keeper.Tend();
@@ -114,7 +114,7 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
                 hunter.Hunt(species, Enough);
                 break;
             case { Kind: RewardKind.Item, Index: ItemIds.MagicStone }:
-                hunter.Hunt(Manage.Tasks[TaskIds.Evolution].task.JieDuan[1].WuPin[0].enemy, Enough);
+                hunter.Hunt(Manage.Catalog.MapList[MapIds.MagicValley].PetWights.MaxBy(wild => wild.wight)!.id, Enough);
                 break;
             case { Kind: RewardKind.Item, Index: ItemIds.FusionStone } when !Enough():
                 hunter.Train(until: () => AffordableOffer(material.Code) is not null);
@@ -134,15 +134,15 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
         return duels.Finish();
     }
 
-    private int? AffordableOffer(RewardCode ware) => Manage.Catalog.ShopOffers.FindIndex(offer =>
-        offer.teamID == ware.Code && Manage.Inventory.Items[offer.Currency].value >= offer.Ecpend) is >= 0 and var index ? index : null;
+    private ShopOffer? AffordableOffer(RewardCode ware) => Manage.Catalog.ShopOffers
+        .Find(offer => offer.teamID == ware.Code && Manage.Inventory.Items[offer.Currency].value >= offer.Ecpend);
 
     private void Buy(RewardCode ware)
     {
         var offer = AffordableOffer(ware) ?? throw new PlayException($"{Manage.Rewards.Name(ware)} cannot be afforded.");
         roads.CallOn("OpenMasterShop");
         player.Tap("OpenItemShop");
-        player.Tap(player.Game.FindAll($"Offer{offer}/BTN").Single());
+        player.Tap(player.Game.FindAll($"Offer{Manage.Catalog.ShopOffers.IndexOf(offer)}/BTN").Single());
         player.Tap("CloseMasterShop");
     }
 }

@@ -41,12 +41,12 @@ public static class Goals
     {
         if (falls[0] > FirstMasterWithin)
         {
-            yield return $"The first master fell after {falls[0].TotalMinutes:F0} minutes, not within {FirstMasterWithin.TotalMinutes}.";
+            yield return $"The first master fell after {falls[0].TotalMinutes:F0} minutes, which is too late.";
         }
 
         if (falls[^1] < ShortestQuest || falls[^1] > LongestQuest)
         {
-            yield return $"The main quest took {falls[^1].TotalHours:F1} hours, not {ShortestQuest.TotalHours} to {LongestQuest.TotalHours}.";
+            yield return $"The main quest took {falls[^1].TotalHours:F1} hours, not {ShortestQuest.Hours} to {LongestQuest.Hours}.";
         }
 
         foreach (var (master, share) in Master.All.Zip(Shares(falls)).Where(entry => entry.Second > LargestShare))

@@ -32,7 +32,7 @@ public sealed class Hunter(Player player, Roads roads, Keeper keeper, Duels duel
         }
     }
 
-    /// <summary>Fights where a species is commonest, resting between battles while the weather or the hour keeps it away.</summary>
+    /// <summary>Fights where a species is commonest, and rests while the weather or the hour keeps it away.</summary>
     public void Hunt(int species, Func<bool> until)
     {
         var haunts = roads.Open.Where(spot => Wildlife(spot).Any(wild => wild.id == species)).ToList();
@@ -69,8 +69,8 @@ public sealed class Hunter(Player player, Roads roads, Keeper keeper, Duels duel
     /// <summary>Catches an epic pet of one of a region's best species.</summary>
     public void Recruit(Spot spot)
     {
-        var wanted = Wildlife(spot).Where(wild => wild.tianqi == PetWight.AnyWeather).Select(wild => Manage.Catalog.PetList[wild.id])
-            .OrderByDescending(Appraisal.Promise).Take(ShortList).Select(species => species.id).ToHashSet();
+        var wanted = Wildlife(spot).Where(wild => wild.tianqi == PetWight.AnyWeather).Select(wild => wild.id)
+            .OrderByDescending(species => Appraisal.Promise(Manage.Catalog.PetList[species])).Take(ShortList).ToHashSet();
         Dare(spot);
         var start = player.Time;
         while (!Manage.Owned.PetCenterList.Any(pet => IsWanted(pet.Pet, pet.QualitY)))
@@ -120,7 +120,9 @@ public sealed class Hunter(Player player, Roads roads, Keeper keeper, Duels duel
     private IEnumerable<PetWight> Wildlife(Spot spot) => roads.MapOf(spot).PetWights.Where(wild => wild.quyu == spot.Region);
 
     /// <summary>How common a species is in a region, in its present weather and at this hour.</summary>
-    private int Weight(Spot spot, int species) => Wildlife(spot)
-        .Where(wild => wild.id == species && wild.Appears(spot.Region, (int)Manage.MapCards.Maps[spot.Map].tianQi, (int)Manage.Clock.shiJian))
-        .Sum(wild => wild.wight);
+    private int Weight(Spot spot, int species)
+    {
+        var (weather, phase) = ((int)Manage.MapCards.Maps[spot.Map].tianQi, (int)Manage.Clock.shiJian);
+        return Wildlife(spot).Where(wild => wild.id == species && wild.Appears(spot.Region, weather, phase)).Sum(wild => wild.wight);
+    }
 }

@@ -18,7 +18,8 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
     private TimeSpan lastRound;
 
     /// <summary>One of each species, since a species' souls are shared.</summary>
-    public List<PetUI> Pupils => [.. Owned.OrderByDescending(Appraisal.Promise).DistinctBy(pet => pet.Pet.id).Take(BattleSide.Size)];
+    public List<PetUI> Pupils =>
+        [.. Owned.OrderByDescending(Appraisal.Promise).DistinctBy(pet => pet.Pet.id).Take(BattleSide.Size)];
 
     public List<PetUI> Team => [.. Manage.Pets.Members.OfType<PetUI>()];
 

@@ -34,7 +34,7 @@ public sealed class Lodging(Manage manage, IReadOnlyList<PetUI> pupils)
     private PetUI? Spare(PetUI pupil) =>
         manage.Owned.PetCenterList.Where(pet => pet.Pet.id == pupil.Pet.id && EarnsSouls(pet.QualitY)).MaxBy(pet => pet.QualitY);
 
-    /// <summary>By slot. The first goes to a pupil held up by gold souls, or else earns for the one left out of the others.</summary>
+    /// <summary>By slot. The first goes to a pupil held up by gold souls, or else to a spare that earns plain ones.</summary>
     private List<PetUI> Plan()
     {
         var needy = pupils.OrderBy(SoulReach).ToList();

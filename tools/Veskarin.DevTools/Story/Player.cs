@@ -3,7 +3,7 @@ using Veskarin.Game;
 
 namespace Veskarin.DevTools.Story;
 
-/// <summary>The person at the mouse, who takes a moment over every tap and page and comes back to the game day after day.</summary>
+/// <summary>The person at the mouse, who takes a moment over every tap and page, and comes back day after day.</summary>
 public sealed class Player(int seed) : IDisposable
 {
     private const float SecondsPerTap = 0.6f;
@@ -49,27 +49,11 @@ public sealed class Player(int seed) : IDisposable
         game.Begin();
     }
 
-    /// <summary>Saves in the town, quits, and finds the game as it was left on the next day.</summary>
+    /// <summary>Saves in the town and quits; looks in once more on the same day, and comes back on the next.</summary>
     public void CallItADay()
     {
-        Game.GoHome();
-        Game.Until(() => Snapshot.IsQuiet(Manage), seconds: 120);
-        Tap("SaveM");
-        var left = new Snapshot(Manage);
-        earlierSittings = Time;
-        Game.Dispose();
-        (game, Today) = (null, Today.AddDays(1));
-        Restarts++;
-        SitDown();
-        if (Manage.Date.Today != Today)
-        {
-            throw new PlayException($"The game did not learn that it is {Today}.");
-        }
-
-        if (left.LostIn(new Snapshot(Manage)) is [_, ..] lost)
-        {
-            throw new PlayException($"A save and a restart changed {string.Join(", ", lost)}.");
-        }
+        Restart(Today);
+        Restart(Today.AddDays(1));
     }
 
     /// <summary>Copies the data directory.</summary>
@@ -107,6 +91,28 @@ public sealed class Player(int seed) : IDisposable
     {
         game?.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    private void Restart(DateOnly day)
+    {
+        Game.GoHome();
+        Game.Until(() => Snapshot.IsQuiet(Manage), seconds: 120);
+        Tap("SaveM");
+        var left = new Snapshot(Manage);
+        earlierSittings = Time;
+        Game.Dispose();
+        (game, Today) = (null, day);
+        Restarts++;
+        SitDown();
+        if (Manage.Date.Today != Today)
+        {
+            throw new PlayException($"The game did not learn that it is {Today}.");
+        }
+
+        if (left.LostIn(new Snapshot(Manage)) is [_, ..] lost)
+        {
+            throw new PlayException($"A save and a restart changed {string.Join(", ", lost)}.");
+        }
     }
 
     private void Tap(Action tap)

@@ -18,9 +18,6 @@ public sealed class Plot
     private const string Chief = "CunZhangBTN", AdventureMaster = "DaShiBTN", Doctor = "ZhiLiaoBTN";
     private const string Ghost = "WuMingGui", Adventurer = "ShouShangMaoXianZhe", Crocodile = "EYuXianSheng", Alchemist = "XinJi";
 
-    /// <summary>The tamer levels from which the crocodile confides and the secret base lets one in.</summary>
-    private const int CrocodileLevel = 20, SecretBaseLevel = 25;
-
     /// <summary>The number of points at which a pet's blessing is kept.</summary>
     private const int FairBlessing = 4;
 
@@ -141,9 +138,9 @@ public sealed class Plot
         Hunter.Gather(TaskIds.HeatProofBead);
         errands.Obtain(Material.Item(ItemIds.FusionStone, 1));
         errands.BuyExperience();
-        errands.ReachLevel(CrocodileLevel);
-        errands.Visit(Crocodile, Ze.Key, Crocodile, Ze.Key, Crocodile, Crocodile);
-        errands.Visit(Crocodile, Adventurer);
+        errands.ReachLevel(Challengers.CourtshipLevel);
+        errands.Visit(Crocodile, Ze.Key, Crocodile, Ze.Key, Crocodile, Crocodile); // The courtship.
+        errands.Visit(Crocodile, Adventurer); // The tear and the spring's essence.
         roads.CallOn(AdventureMaster);
     }
 
@@ -169,16 +166,18 @@ public sealed class Plot
     /// <summary>Day by day: the rematches, then an hour among the dragons.</summary>
     private void TheSecretBase()
     {
-        while (Manage.Tamer.Levle < SecretBaseLevel)
+        while (!IsLetIn())
         {
             player.CallItADay();
             errands.MakeTheRounds();
             errands.BuyExperience();
             var evening = player.Time + TimeSpan.FromHours(1);
-            Hunter.Train(until: () => Manage.Tamer.Levle >= SecretBaseLevel || player.Time >= evening);
+            Hunter.Train(until: () => IsLetIn() || player.Time >= evening);
         }
 
         errands.Persist(() => Expeditions.Delve("MiMiJiDi"));
+
+        bool IsLetIn() => Manage.Tamer.Levle >= PlaceActions.SecretBaseLevel;
     }
 
     private void TheRift()
@@ -195,7 +194,9 @@ public sealed class Plot
         player.Tap("ZhongShenBTN", "GodBTN1", "GodLevelUp", "GodLevelUp", "YinCangGod");
         foreach (var pet in Keeper.Team.Where(pet => pet.Love >= PetDetailsScreen.DeepLove))
         {
-            screens.Repeat(pet, DetailsTab.Blessing, "QiFu", () => pet.FirstPoints.Count() + pet.LastPoints.Count() < FairBlessing);
+            screens.Repeat(pet, DetailsTab.Blessing, "QiFu", () => Points(pet) < FairBlessing);
         }
+
+        static int Points(PetUI pet) => pet.FirstPoints.Count() + pet.LastPoints.Count();
     }
 }

@@ -7,7 +7,7 @@ using Veskarin.Game.Saves;
 
 namespace Veskarin.DevTools.Story;
 
-/// <summary>All that a save holds of a running game, to be compared with the game that the next day's load gives.</summary>
+/// <summary>All that a save holds of a running game, to be compared with the game that its load gives.</summary>
 public sealed class Snapshot(Manage manage)
 {
     /// <summary>How far the clocks may run between the save and the end of the load.</summary>
@@ -23,6 +23,8 @@ public sealed class Snapshot(Manage manage)
 
     private readonly JsonObject members = JsonSerializer.SerializeToNode(manage.Live.Record(_ => true))!.AsObject();
 
+    private readonly DateOnly? day = manage.Date.Today;
+
     /// <summary>Loading into the present world rolls its weather afresh.</summary>
     private readonly bool keepsWeather = manage.Date.TimeWorld == GameDate.PastWorld;
 
@@ -34,7 +36,7 @@ public sealed class Snapshot(Manage manage)
     public List<string> LostIn(Snapshot loaded) => [.. members.Select(member => member.Key).Where(name => !IsKept(name, loaded))];
 
     private bool IsKept(string name, Snapshot loaded) =>
-        RenewedByANewDay.Contains(name)
+        (RenewedByANewDay.Contains(name) && day != loaded.day)
         || (name == nameof(SaveLoad.tianqi) && !keepsWeather)
         || (Clocks.Contains(name)
             ? Math.Abs((float)members[name]! - (float)loaded.members[name]!) < Seconds

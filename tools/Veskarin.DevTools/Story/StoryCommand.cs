@@ -17,7 +17,7 @@ public static class StoryCommand
 
         List<string> faults = [.. PlayThrough(seed, saves), .. TryTheGifts(seed)];
         faults.ForEach(Console.Error.WriteLine);
-        Console.WriteLine(faults.Count == 0 ? "Every goal is reached, and the game is fair." : $"{faults.Count} demands are not met.");
+        Console.WriteLine(faults.Count == 0 ? "Every goal is reached, and the game is fair." : "The story failed.");
         return faults.Count == 0 ? 0 : 1;
     }
 
@@ -41,8 +41,9 @@ public static class StoryCommand
             }
         }
 
-        Console.WriteLine($"Main quest: {falls[^1].TotalHours:F1} hours, shared {string.Join(" ", Goals.Shares(falls).Select(share => $"{share:0%}"))}.");
-        Console.WriteLine($"Longest hunt: {plot.Hunter.LongestHunt.Time.TotalMinutes:F0} minutes, for {plot.Hunter.LongestHunt.Quarry}.");
+        var (shares, hunt) = (Goals.Shares(falls).Select(share => $"{share:0%}"), plot.Hunter.LongestHunt);
+        Console.WriteLine($"Main quest: {falls[^1].TotalHours:F1} hours, shared {string.Join(" ", shares)}.");
+        Console.WriteLine($"Longest hunt: {hunt.Time.TotalMinutes:F0} minutes, for {hunt.Quarry}.");
         Console.WriteLine($"{player.Restarts} restarts found the save whole.");
         return [.. Goals.Missed(player.Manage, plot), .. Goals.Unfair(falls)];
     }
@@ -67,15 +68,16 @@ public static class StoryCommand
         string Row()
         {
             var team = player.Manage.Pets.Members.OfType<PetUI>().Select(pet => $"{pet.Pet.name} {pet.Level}");
-            return $"{(int)player.Time.TotalHours,5}:{player.Time.Minutes:00}{duels.Fought,9}{duels.Lost,6}{player.Manage.Tamer.Levle,7}"
-                + $"  {chapter.Title}: {string.Join(", ", team)}";
+            return $"{(int)player.Time.TotalHours,5}:{player.Time.Minutes:00}{duels.Fought,9}{duels.Lost,6}"
+                + $"{player.Manage.Tamer.Levle,7}  {chapter.Title}: {string.Join(", ", team)}";
         }
     }
 
     private static IEnumerable<string> TryTheGifts(int seed)
     {
         var wins = GiftTrial.Run(seed);
-        Console.WriteLine($"The untrained gifts won {wins.Values.Sum()} of {wins.Count * GiftTrial.Tries} battles from the third master on.");
+        var (won, fought) = (wins.Values.Sum(), wins.Count * GiftTrial.Tries);
+        Console.WriteLine($"The untrained gifts won {won} of {fought} battles from the third master on.");
         return wins.Where(entry => entry.Value > 0).Select(entry => $"The untrained gifts beat {entry.Key.Name}.");
     }
 }

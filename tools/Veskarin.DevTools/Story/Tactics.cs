@@ -18,9 +18,6 @@ public sealed class Tactics(Battles battle, Predicate<PetEvent> covets)
     /// <summary>A status effect that is not yet in place, in strikes of the user's attack.</summary>
     private const float WorthOfAnEffect = 0.5f;
 
-    /// <summary>About what a magic pet or a legend loses to one strike at most.</summary>
-    private const float LargestLoss = 0.35f;
-
     private PetEvent Ally => battle.Player.Active;
 
     private PetEvent Enemy => battle.Enemy.Active;
@@ -28,7 +25,8 @@ public sealed class Tactics(Battles battle, Predicate<PetEvent> covets)
     /// <summary>A stunned pet can only skip its round or make way.</summary>
     private bool IsStunned => Ally.Ting;
 
-    private bool IsCatching => Enemy.Quality <= PetUI.Quality.Epic && !battle.Enemy.Lineup.Any(pet => pet.BuZhuo) && covets(Enemy);
+    private bool IsCatching =>
+        Enemy.Quality <= PetUI.Quality.Epic && !battle.Enemy.Lineup.Any(pet => pet.BuZhuo) && covets(Enemy);
 
     public string Choose()
     {
@@ -62,7 +60,7 @@ public sealed class Tactics(Battles battle, Predicate<PetEvent> covets)
         var strike = Appraisal.Strike(skill, new(user.Hp, user.Att, user.Speed), target.Hp) * user.DamageMore * target.More
             * (target.MianYi.Contains(skill.Race) ? 0 : RaceChart.KeZhiXiShu(skill.Race, target.pet.race));
         var capped = target.pet.race == Pet.Race.Magic || target.Quality == PetUI.Quality.Legend;
-        return (capped ? Math.Min(strike, LargestLoss * target.Hp) : strike) * Appraisal.Strikes(skill);
+        return (capped ? Math.Min(strike, HitPoints.LargestLoss * target.Hp) : strike) * Appraisal.Strikes(skill);
     }
 
     /// <summary>How the trade of blows with the enemy would go for a pet.</summary>
@@ -98,6 +96,7 @@ public sealed class Tactics(Battles battle, Predicate<PetEvent> covets)
     private float WorthOfEffect(Skill skill)
     {
         var carrier = skill.BuffTar is BuffTar.Self or BuffTar.UsAll ? Ally : Enemy;
-        return skill.BUFF is null || skill.Double || carrier.BuffFind(skill.BuffID) ? 0 : WorthOfAnEffect * Ally.Att * skill.BuffHit / 100;
+        var addsNothing = skill.BUFF is null || skill.Double || carrier.BuffFind(skill.BuffID);
+        return addsNothing ? 0 : WorthOfAnEffect * Ally.Att * skill.BuffHit / 100;
     }
 }

@@ -6,7 +6,7 @@ namespace Veskarin.Game.World;
 /// <summary>The challengers' script, and the stories that two of them have to finish before they fight.</summary>
 public sealed class Challengers(Story story, Whereabouts place, Inventory inventory)
 {
-    private const int CourtshipLevel = 20;
+    public const int CourtshipLevel = 20;
     private const int CrocodileTearLine = 1;
 
     /// <summary>What has become of the crocodile inside a rift.</summary>

@@ -6,7 +6,7 @@ namespace Veskarin.Game.World;
 public sealed class PlaceActions(Story story, Dungeons dungeons)
 {
     private const int SecretBase = 0, LostNest = 1;
-    private const int SecretBaseLevel = 25;
+    public const int SecretBaseLevel = 25;
 
     public static ScriptedTeam Dummies { get; } =
         new([.. Enumerable.Repeat(ScriptedTeam.Common(SpeciesIds.TrainingDummy, 50, 4, Pet.GrowUp.HH), 3)]);

@@ -1,0 +1,49 @@
+using Veskarin.DevTools.Driving;
+using Veskarin.DevTools.Story;
+using Veskarin.Game.Saves;
+using Veskarin.Tests.Fixtures;
+
+namespace Veskarin.Tests.DevTools;
+
+/// <summary>The story command's verdicts must be able to go against the game.</summary>
+public class StoryCommandTests
+{
+    [Theory]
+    [InlineData(10, 50, 50, null)]
+    [InlineData(21, 50, 50, "first master")]
+    [InlineData(10, 20, 20, "3.2 hours")]
+    [InlineData(10, 110, 110, "16.7 hours")]
+    [InlineData(10, 50, 150, "灵羽")]
+    public void The_pace_is_judged_by_the_minutes_that_the_masters_took(int first, int each, int last, string? complaint)
+    {
+        int[] minutes = [first, .. Enumerable.Repeat(each, 8), last];
+        var faults = Goals.Unfair([.. minutes.Select((_, i) => TimeSpan.FromMinutes(minutes[..(i + 1)].Sum()))]).ToList();
+
+        Assert.Equal(complaint is null ? 0 : 1, faults.Count);
+        Assert.All(faults, fault => Assert.Contains(complaint!, fault));
+    }
+
+    [Fact]
+    public void A_new_game_has_reached_no_goal_and_a_spent_budget_ends_the_run()
+    {
+        using var player = new Player(seed: 1);
+        player.SitDown();
+        player.Allow(TimeSpan.FromSeconds(1));
+
+        Assert.Equal(28, Goals.Missed(player.Manage, new Plot(player)).Count());
+        Assert.Contains("Not done within", Assert.Throws<PlayException>(() => player.Wait(2)).Message);
+    }
+
+    [Fact]
+    public void A_snapshot_names_what_has_changed_but_lets_the_clock_run()
+    {
+        using var game = new TestGame();
+        Veteran.Furnish(game.Manage, pets: 3);
+        var before = new Snapshot(game.Manage);
+        game.Wait(1);
+        game.Manage.Owned.PetCenterList[2].LoveExp++;
+        game.Manage.Catalog.DropList[0].SetHuoQu(true);
+
+        Assert.Equal([nameof(SaveLoad.GiftHave), nameof(SaveLoad.petSaves)], before.LostIn(new(game.Manage)).Order());
+    }
+}

@@ -79,6 +79,7 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
     public void Evolve()
     {
         var (pet, rule) = Evolutions.MinBy(way => (way.Pet.Enterteam, -Appraisal.Promise(Manage.Catalog.PetList[way.Rule.petid])));
+        roads.GoHome();
         screens.Evolve(pet, rule.evolution);
         Evolved = rule.petid;
         Tend();

@@ -32,11 +32,13 @@ public sealed class GameWindow : IDisposable
     private float windowScale;
     private volatile bool askedToQuit;
 
-    /// <param name="height">A fixed height in pixels, for tools; by default the window suits the monitor and the player's option.</param>
+    /// <param name="height">
+    /// A fixed height in pixels, for tools. By default the window stays hidden until it runs, and then suits the monitor and
+    /// the player's option.
+    /// </param>
     public GameWindow(Platform platform, int? height = null)
     {
         this.platform = platform;
-        windowScale = platform.WindowScale;
         NativeHeap.Tune();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
             | (height is null ? ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint : 0));
@@ -44,11 +46,6 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(216, 384);
         renderer = new Renderer(platform.Assets);
-        if (height is null)
-        {
-            FitMonitor();
-            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        }
     }
 
     /// <summary>A picture or a portrait that is on screen has not been drawn yet.</summary>
@@ -58,6 +55,13 @@ public sealed class GameWindow : IDisposable
     /// <param name="onReady">Called once, when the first frame with all its pictures has been presented.</param>
     public void Run(Stage stage, Action? onReady = null)
     {
+        windowScale = platform.WindowScale;
+        if (Raylib.IsWindowHidden())
+        {
+            FitMonitor();
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
+
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var music = new MusicPlayer(Path.Combine(platform.Assets.Root, "music", "Theme.ogg"));

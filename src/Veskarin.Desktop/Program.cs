@@ -3,6 +3,7 @@ using Veskarin.Desktop.Drawing;
 using Veskarin.Engine;
 using Veskarin.Game;
 using Veskarin.Game.Core;
+using Task = System.Threading.Tasks.Task;
 
 try
 {
@@ -14,10 +15,12 @@ try
     }
 
     using var claimed = claim;
-    var settings = GameSettings.Load(AppContext.BaseDirectory, platform.Files);
+
+    // Reading the tables takes as long as opening the window, so the two go side by side.
+    var starting = Task.Run(() => GameScenes.Start(platform, GameSettings.Load(AppContext.BaseDirectory, platform.Files)));
     SvgPicture.WarmUp(platform.Assets.SpriteFile(GameWindow.IconSprite));
-    using var stage = GameScenes.Start(platform, settings);
     using var window = new GameWindow(platform);
+    using var stage = starting.GetAwaiter().GetResult();
     window.Run(stage, args.Contains(GameWindow.AnnounceOption) ? () => Console.WriteLine("Ready.") : null);
     return 0;
 }

@@ -36,22 +36,16 @@ public sealed class BattleView
         var speedButton = Controls.Dark("ChangeSpeed", "", battle.Speed.ChangeSpeed);
         speedImage = speedButton.Label;
 
+        // What no pet ever overlaps comes before the pets: all that follows a model is drawn anew in every frame.
         root = new Node("Battle").Stretch().Inactive().With(
             Background = Controls.Backdrop("BattleBackground/JiaoWai"),
             weatherVeil = new Image("Weather").Stretch(),
             new Image("Tray", Theme.Card with { Fill = Theme.Dark, Shadow = 0 }).At(0, 1480, Canvas.Width, 480),
-            Enemy.Places[0].Stage,
-            Player.Places[0].Stage,
-            BuZhuo = CaptureSign(),
             new Row("Status", gap: 16)
             {
                 (round = new Pill("RoundText", height: Theme.Target - 8)),
                 (weather = new Pill("WeatherFrame", height: Theme.Target - 8)),
             }.At(Theme.Margin, Theme.Margin, 0, Theme.Target - 8),
-            Enemy.CardAt(Theme.Margin, 134, 776),
-            Enemy.Tiles[0].At(830, Theme.Margin, SideView.TileSize, SideView.TileSize),
-            Enemy.Tiles[1].At(830, 270, SideView.TileSize, SideView.TileSize),
-            Player.CardAt(Theme.Margin, 1396, 1020),
             new Row("Scroll", gap: 12).With([.. Cards, Catch = new CatchButton(buttons.BTN3).Sized(CardWidth, CardHeight)])
                 .At(Theme.Margin, 1570, 0, CardHeight),
             new Row("Options", gap: 12)
@@ -60,6 +54,13 @@ public sealed class BattleView
                 Controls.Dark("BTN6", "跳过", buttons.BTN6).Sized(332, 88),
                 speedButton.Sized(332, 88),
             }.At(Theme.Margin, 1814, 0, 88),
+            Enemy.Places[0].Stage,
+            Player.Places[0].Stage,
+            BuZhuo = CaptureSign(),
+            Enemy.CardAt(Theme.Margin, 134, 776),
+            Enemy.Tiles[0].At(830, Theme.Margin, SideView.TileSize, SideView.TileSize),
+            Enemy.Tiles[1].At(830, 270, SideView.TileSize, SideView.TileSize),
+            Player.CardAt(Theme.Margin, 1396, 1020),
             Change = ChoiceOverlay(),
             Player.Tiles[0],
             Player.Tiles[1],

@@ -13,8 +13,8 @@ public sealed class CreatureRenderer : IDisposable
     /// <summary>The height in pixels below which a resting model moves too little to need a new picture every frame.</summary>
     private const float SmallPixels = 100;
 
-    /// <summary>The height in pixels above which a model gets its finer mesh.</summary>
-    private const float CloseUpPixels = 165;
+    /// <summary>The heights in pixels above which a model gets its finer meshes.</summary>
+    private const float MediumPixels = 130, CloseUpPixels = 205;
 
     /// <summary>The share of a model's tilt that is taken back, so that one looked down on still shows its face.</summary>
     private const float Uprighting = .58f;
@@ -44,7 +44,8 @@ public sealed class CreatureRenderer : IDisposable
     public void Prepare(Model model, Vector2 originPixels, float pixelsPerUnit)
     {
         var scale = pixelsPerUnit * model.Scale;
-        if (scale < 1 || Creature(new Look(model.Species, model.Light, scale > CloseUpPixels)) is not { } creature)
+        var fineness = scale > CloseUpPixels ? Fineness.CloseUp : scale > MediumPixels ? Fineness.Medium : Fineness.Small;
+        if (scale < 1 || Creature(new Look(model.Species, model.Light, fineness)) is not { } creature)
         {
             return;
         }
@@ -79,7 +80,8 @@ public sealed class CreatureRenderer : IDisposable
     }
 
     /// <summary>A square, premultiplied portrait; null until it is ready, so ask again in every frame.</summary>
-    public Texture2D? Portrait(string species, bool light, int pixels) => portraits.Get(new Look(species, light, true), pixels);
+    public Texture2D? Portrait(string species, bool light, int pixels) =>
+        portraits.Get(new Look(species, light, Fineness.CloseUp), pixels);
 
     public void EndFrame()
     {
@@ -122,7 +124,7 @@ public sealed class CreatureRenderer : IDisposable
             new BodyPlan(Gait.Hop, [], []),
             [new Shape(speck, Matrix4x4.Identity, 0, default, Traits.None, new Skin(speck))],
             [new Joint(JointRole.Body, default, 0)]);
-        using var creature = new GpuCreature(CreatureMesh.Build(figure, closeUp: false));
+        using var creature = new GpuCreature(CreatureMesh.Build(figure, Fineness.Small));
         studio.Photograph(creature, default, Studio.PortraitView, pixels: 8);
     }
 
@@ -135,7 +137,7 @@ public sealed class CreatureRenderer : IDisposable
     {
         try
         {
-            return CreatureMesh.Build(book, look.Species, look.Rare, look.CloseUp);
+            return CreatureMesh.Build(book, look.Species, look.Rare, look.Fineness);
         }
         catch (RecipeException fault)
         {

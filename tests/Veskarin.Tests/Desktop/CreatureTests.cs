@@ -19,7 +19,7 @@ public class CreatureTests
         HashSet<string> shapes = [];
         Assert.All(new Catalog(Assets.Shipped).PetList, pet =>
         {
-            var mesh = CreatureMesh.Build(book, "NoHave/" + pet.EnglishName, rare: true, closeUp: false);
+            var mesh = CreatureMesh.Build(book, "NoHave/" + pet.EnglishName, rare: true, Fineness.Small);
             var bounds = mesh.Measure([.. mesh.Figure.Joints.Select(_ => Matrix4x4.Identity)]);
 
             Assert.InRange(mesh.Triangles, 500, CreatureMesh.TriangleBudget);
@@ -47,7 +47,7 @@ public class CreatureTests
     [InlineData("cub", "ball copies=200", "too many shapes")]
     public void A_faulty_recipe_says_what_is_wrong(string plan, string line, string message)
     {
-        var fault = Assert.Throws<RecipeException>(() => CreatureMesh.Build(Sculpt(plan, line), closeUp: false));
+        var fault = Assert.Throws<RecipeException>(() => CreatureMesh.Build(Sculpt(plan, line), Fineness.Small));
 
         Assert.Contains(message, fault.Message);
     }

@@ -80,7 +80,7 @@ internal sealed class ArtPass(Content content, Assets assets)
         {
             var recipe = book.Read(species);
             _ = new Palette(recipe.Rare);
-            _ = CreatureMesh.Build(Sculptor.Sculpt(book, recipe, rare: false), closeUp: false);
+            _ = CreatureMesh.Build(Sculptor.Sculpt(book, recipe, rare: false), Fineness.Small);
             return null;
         }
         catch (RecipeException fault)

@@ -80,7 +80,7 @@ public sealed class CreatureSheets
 
     private void WriteClips(string plan, Pet pet)
     {
-        using var creature = new GpuCreature(CreatureMesh.Build(book, pet.EnglishName, rare: false, closeUp: false));
+        using var creature = new GpuCreature(CreatureMesh.Build(book, pet.EnglishName, rare: false, Fineness.Small));
         Save($"clips-{plan}", Moments.Length / 2, Moments.Select(moment =>
         {
             var pose = Choreography.At(creature.Mesh.Figure.Plan, moment.Clip, moment.Progress);
@@ -103,7 +103,7 @@ public sealed class CreatureSheets
 
     private SKImage Portrait(Pet pet, bool rare, int pixels)
     {
-        using var creature = new GpuCreature(CreatureMesh.Build(book, pet.EnglishName, rare, closeUp: true));
+        using var creature = new GpuCreature(CreatureMesh.Build(book, pet.EnglishName, rare, Fineness.CloseUp));
         return Square(studio.Photograph(creature, default, Studio.PortraitView, pixels), pixels);
     }
 

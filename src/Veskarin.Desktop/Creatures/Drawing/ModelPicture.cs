@@ -17,7 +17,11 @@ internal sealed class ModelPicture(Studio studio) : IDisposable
     private const int Samples = 2;
 
     private readonly Easel easel = new();
-    private Rectangle box;
+
+    /// <summary>The finished pictures of the poses that come round again, for as long as the model stays where it is.</summary>
+    private readonly Dictionary<Pose, Patch> flipBook = [];
+
+    private Patch shown;
 
     public Performance Performance { get; } = new();
 
@@ -26,21 +30,58 @@ internal sealed class ModelPicture(Studio studio) : IDisposable
 
     public void Show(in Sitting sitting)
     {
-        if (sitting != Sitting)
+        if (sitting == Sitting)
         {
-            Render(Sitting = sitting);
+            return;
+        }
+
+        if (sitting with { Pose = Sitting.Pose } != Sitting)
+        {
+            EmptyFlipBook();
+        }
+
+        Sitting = sitting;
+        if (!flipBook.TryGetValue(sitting.Pose, out shown))
+        {
+            shown = Render(sitting);
+            if (Performance.IsRepeating)
+            {
+                shown = flipBook[sitting.Pose] = Shrunk(shown);
+            }
         }
     }
 
     public void Draw(float opacity)
     {
-        var tint = Glimmer.Premultiplied(Engine.Rgba.White, opacity);
-        Raylib.DrawTexturePro(easel.Texture, new Rectangle(default, Samples * box.Size), box, default, 0, tint);
+        var (source, tint) = (new Rectangle(default, shown.Samples * shown.Box.Size), Glimmer.Premultiplied(Engine.Rgba.White, opacity));
+        Raylib.DrawTexturePro(shown.Texture, source, shown.Box, default, 0, tint);
     }
 
-    public void Dispose() => easel.Dispose();
+    public void Dispose()
+    {
+        EmptyFlipBook();
+        easel.Dispose();
+    }
 
-    private void Render(in Sitting sitting)
+    private static int SideOf(Rectangle box) => (int)MathF.Max(box.Width, box.Height);
+
+    private static Patch Shrunk(Patch patch)
+    {
+        var side = SideOf(patch.Box);
+        return new(Pixels.Upload(Pixels.Shrink(patch.Texture, side, patch.Samples), side, side), patch.Box, Samples: 1);
+    }
+
+    private void EmptyFlipBook()
+    {
+        foreach (var page in flipBook.Values)
+        {
+            Raylib.UnloadTexture(page.Texture);
+        }
+
+        flipBook.Clear();
+    }
+
+    private Patch Render(in Sitting sitting)
     {
         var (creature, pose, view, origin, scale) = sitting;
         Span<Matrix4x4> joints = stackalloc Matrix4x4[creature.Mesh.Figure.Joints.Count];
@@ -49,11 +90,14 @@ internal sealed class ModelPicture(Studio studio) : IDisposable
         var margin = new Vector2(2 * Studio.OutlineWidth * scale + 2);
 
         // On whole pixels, so that each of them averages exactly its own samples.
-        box = new Rectangle(
+        var box = new Rectangle(
             Vector2.Round(origin + new Vector2(bounds.Min.X, -bounds.Max.Y) * scale - margin),
             Vector2.Round(bounds.Size.AsVector2() * scale + 2 * margin));
         var topLeft = (box.Position - origin) / new Vector2(scale, -scale);
-        var texels = Samples * (int)MathF.Max(box.Width, box.Height);
-        studio.Render(easel, texels, creature, joints, pose.Face, topLeft, Samples * scale);
+        studio.Render(easel, Samples * SideOf(box), creature, joints, pose.Face, topLeft, Samples * scale);
+        return new(easel.Texture, box, Samples);
     }
+
+    /// <summary>The top left of a texture, with so many texels each way for a pixel of its box on screen.</summary>
+    private readonly record struct Patch(Texture2D Texture, Rectangle Box, int Samples);
 }

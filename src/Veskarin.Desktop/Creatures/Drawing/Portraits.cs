@@ -108,5 +108,5 @@ internal sealed class Portraits(Studio studio, Func<Look, CreatureMesh?> build) 
     private sealed record Sitter(CreatureMesh Mesh, SKBitmap Skin);
 }
 
-/// <summary>A species in one of its two colours, at one of its two levels of detail.</summary>
-internal readonly record struct Look(string Species, bool Rare, bool CloseUp);
+/// <summary>A species in one of its two colours, at one of its levels of detail.</summary>
+internal readonly record struct Look(string Species, bool Rare, Fineness Fineness);

@@ -8,10 +8,23 @@ namespace Veskarin.Desktop.Creatures.Modelling;
 public readonly record struct Vertex(
     Vector3 Position, float Joint, Vector3 Normal, float Finish, Vector3 Swell, Vector3 Colour, Vector2 Paint);
 
+/// <summary>How finely a mesh is made.</summary>
+public enum Fineness
+{
+    /// <summary>Within <see cref="CreatureMesh.TriangleBudget"/>, however elaborate the species.</summary>
+    Small,
+
+    /// <summary>Within a budget half as large again, for a pet that is fighting.</summary>
+    Medium,
+
+    /// <summary>Finer still, for portraits and for a model that fills the screen.</summary>
+    CloseUp,
+}
+
 /// <summary>A figure as indexed triangles. Needs no window, so it can be made on any thread.</summary>
 public sealed class CreatureMesh
 {
-    /// <summary>The most triangles of a model in battle.</summary>
+    /// <summary>The most triangles of a model that is shown small.</summary>
     public const int TriangleBudget = 2800;
 
     private const float CloseUpDetail = 1.7f;
@@ -44,13 +57,13 @@ public sealed class CreatureMesh
 
     public int Triangles => indices.Count / 3;
 
-    /// <summary>Builds a species as finely as the budget allows, or finer still for a close-up.</summary>
+    /// <summary>Builds a species from its recipe.</summary>
     /// <exception cref="RecipeException">Its recipe is missing or faulty.</exception>
-    public static CreatureMesh Build(RecipeBook book, string species, bool rare, bool closeUp)
+    public static CreatureMesh Build(RecipeBook book, string species, bool rare, Fineness fineness)
     {
         try
         {
-            return Build(Sculptor.Sculpt(book, book.Read(species), rare), closeUp);
+            return Build(Sculptor.Sculpt(book, book.Read(species), rare), fineness);
         }
         catch (RecipeException fault)
         {
@@ -58,17 +71,18 @@ public sealed class CreatureMesh
         }
     }
 
-    /// <inheritdoc cref="Build(RecipeBook, string, bool, bool)"/>
-    public static CreatureMesh Build(Figure figure, bool closeUp)
+    /// <inheritdoc cref="Build(RecipeBook, string, bool, Fineness)"/>
+    public static CreatureMesh Build(Figure figure, Fineness fineness)
     {
         var atlas = new SkinAtlas(figure);
-        var mesh = new CreatureMesh(figure, atlas, closeUp ? CloseUpDetail : 1);
-        for (float detail = 1; !closeUp && mesh.Triangles > TriangleBudget;)
+        var mesh = new CreatureMesh(figure, atlas, fineness == Fineness.CloseUp ? CloseUpDetail : 1);
+        var budget = fineness == Fineness.Small ? TriangleBudget : TriangleBudget * 3 / 2;
+        for (float detail = 1; fineness != Fineness.CloseUp && mesh.Triangles > budget;)
         {
-            detail *= .97f * MathF.Sqrt((float)TriangleBudget / mesh.Triangles);
+            detail *= .97f * MathF.Sqrt((float)budget / mesh.Triangles);
             mesh = detail >= LeastDetail
                 ? new CreatureMesh(figure, atlas, detail)
-                : throw new RecipeException($"too many shapes for {TriangleBudget} triangles");
+                : throw new RecipeException($"too many shapes for {budget} triangles");
         }
 
         return mesh;

@@ -29,6 +29,9 @@ public sealed class Performance
     /// <summary>A burst has been thrown. Its sparks fly on although the blow itself ends the clip and the effect.</summary>
     public bool HasBurst { get; private set; }
 
+    /// <summary>The last pose is one of a few that come round again and again.</summary>
+    public bool IsRepeating { get; private set; }
+
     /// <param name="fromBehind">The model faces away, and so looks over its shoulder while it waits.</param>
     /// <param name="small">The model is so small that its idling can go in steps.</param>
     public Pose Advance(Figure figure, Model model, bool fromBehind, bool small)
@@ -58,6 +61,7 @@ public sealed class Performance
         // A clip that has ended stops the clock, so it must not be left half glided into.
         var glided = progress >= 1 ? 1 : (clock - glideStart) / (idle ? SettleSeconds : GlideSeconds);
         shown = pose = glided < 1 && left is { } from ? from.Toward(pose, glided) : pose;
+        IsRepeating = idle && small && (glided >= 1 || left is null);
         var blinking = idle && (clock + offset * BlinkEvery) % BlinkEvery > BlinkEvery - BlinkSeconds;
         return blinking ? pose with { Face = Expression.Blink } : pose;
     }

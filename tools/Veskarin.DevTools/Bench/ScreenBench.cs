@@ -9,9 +9,13 @@ internal static class ScreenBench
 {
     private const double ScreenGoal = 4, BattleGoal = 6;
     private const int ScreenFrames = 28, MotionFrames = 400;
+    private const int TopSpeed = 4;
 
     /// <summary>Canvas units a frame: a brisk drag, of about a screen a second.</summary>
     private const float ScrollStep = 24;
+
+    /// <summary>What to try in a round, until one is allowed: the three skills, then skipping the turn.</summary>
+    private static readonly string[] Actions = ["BTN0", "BTN1", "BTN2", "BTN6"];
 
     /// <summary>Every screen that the tours reach, left to itself for a moment.</summary>
     public static void Tours(Report report, GameWindow window)
@@ -40,6 +44,12 @@ internal static class ScreenBench
             using var game = BattleShots.Open(giants);
             yardstick.Compare(report, $"battle of {cast}, waiting", BattleGoal, game, () => game.Step(MotionFrames));
             yardstick.Compare(report, $"battle of {cast}, in action", BattleGoal, game, () => Fight(game));
+            while (game.Manage.Battles.Speed.speed != TopSpeed)
+            {
+                game.Tap("ChangeSpeed");
+            }
+
+            yardstick.Compare(report, $"battle of {cast}, at speed {TopSpeed}", BattleGoal, game, () => Fight(game));
         }
     }
 
@@ -69,14 +79,23 @@ internal static class ScreenBench
         }
     }
 
-    /// <summary>Round after round with no time for thought, and with nobody falling, so that all six stay on screen.</summary>
+    /// <summary>Round after round with no time for thought, and healed between them, so that all six stay on screen.</summary>
     private static void Fight(Driver game)
     {
         var battle = game.Manage.Battles;
-        for (var end = game.Stage.Time + MotionFrames * game.FrameSeconds; game.Stage.Time < end && battle.IsRunning;)
+        for (var end = game.Stage.Time + MotionFrames * game.FrameSeconds; game.Stage.Time < end;)
         {
+            var round = battle.RoundText;
             (battle.Player.Active.HpNow, battle.Enemy.Active.HpNow) = (battle.Player.Active.Hp, battle.Enemy.Active.Hp);
-            game.Act(battle.View.Change.IsOpen ? battle.View.Player.Tiles.Last(tile => tile.PointOn() is not null).Name : "BTN0");
+            foreach (var action in Actions.TakeWhile(_ => battle.RoundText == round))
+            {
+                game.Act(action);
+            }
+
+            if (battle.RoundText == round || !battle.IsRunning)
+            {
+                throw new PlayException("The battle did not go on, so there is no action to measure.");
+            }
         }
     }
 }

@@ -84,6 +84,6 @@ internal sealed class Glimmer : IDisposable
             rgba.AsSpan(4 * i, 4).Fill((byte)(255 * Math.Clamp(cover(point), 0, 1)));
         }
 
-        return Pixels.Upload(rgba, Side, Side);
+        return Pixels.Smoothed(Pixels.Upload(rgba, Side, Side));
     }
 }

@@ -5,6 +5,7 @@ namespace Veskarin.Desktop.Creatures.Drawing;
 /// <summary>Moves premultiplied RGBA pixels, top row first, to and from textures.</summary>
 internal static unsafe class Pixels
 {
+    /// <summary>A texture to be drawn pixel for pixel; one that is drawn at other sizes needs <see cref="Smoothed"/>.</summary>
     public static Texture2D Upload(byte[] rgba, int width, int height)
     {
         fixed (byte* data = rgba)
@@ -17,7 +18,8 @@ internal static unsafe class Pixels
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             });
-            return Smoothed(texture);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            return texture;
         }
     }
 

@@ -1,6 +1,7 @@
 using Veskarin.Desktop;
 using Veskarin.DevTools.Driving;
 using Veskarin.DevTools.Shots;
+using Veskarin.Game.Core;
 
 namespace Veskarin.DevTools.Bench;
 
@@ -36,6 +37,7 @@ internal static class ScreenBench
     {
         using var yardstick = new Yardstick(window);
         Scrolling(report, window, yardstick);
+        Details(report, yardstick);
         Battle("six models", giants: false);
         Battle("the six largest models", giants: true);
 
@@ -77,6 +79,18 @@ internal static class ScreenBench
                 game.Scroll(list, step);
             }
         }
+    }
+
+    private static void Details(Report report, Yardstick yardstick)
+    {
+        using var game = new Driver();
+        game.Begin();
+        var giant = game.Manage.Catalog.PetList.Where(species => species.FS).MaxBy(species => species.Size)!;
+        var pet = game.Manage.Owned.NewPets(1, giant.id, pinzhi: 0, Pet.GrowUp.None, light: false, load: false);
+        game.Tap("TrainBTN");
+        game.TapPet(pet);
+        game.Tap("XiangQing");
+        yardstick.Compare(report, "details of the largest species to be had", ScreenGoal, game, () => game.Step(MotionFrames));
     }
 
     /// <summary>Round after round with no time for thought, and healed between them, so that all six stay on screen.</summary>

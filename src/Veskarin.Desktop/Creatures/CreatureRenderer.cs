@@ -14,7 +14,7 @@ public sealed class CreatureRenderer : IDisposable
     private const float SmallPixels = 100;
 
     /// <summary>The heights in pixels above which a model gets its finer meshes.</summary>
-    private const float MediumPixels = 130, CloseUpPixels = 205;
+    private const float MediumPixels = 130, CloseUpPixels = 260;
 
     /// <summary>The share of a model's tilt that is taken back, so that one looked down on still shows its face.</summary>
     private const float Uprighting = .58f;

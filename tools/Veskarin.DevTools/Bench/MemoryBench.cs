@@ -6,10 +6,10 @@ namespace Veskarin.DevTools.Bench;
 /// <summary>That battles, each with other models and pictures, give their memory back. Measures this process.</summary>
 internal static class MemoryBench
 {
-    private const int WarmUp = 60, Battles = 200;
+    private const int WarmUp = 80, Battles = 200;
 
-    /// <summary>Memory is compared over this many battles at either end, since it rises and falls with each.</summary>
-    private const int Stretch = 20;
+    /// <summary>Memory rises and falls with each battle, so its low points over this many at either end are compared.</summary>
+    private const int Stretch = 40;
 
     /// <summary>Drawing one frame in so many still loads every model and picture, in a small part of the time.</summary>
     private const int FramesPerDrawing = 60;
@@ -33,9 +33,9 @@ internal static class MemoryBench
         var (resident, heap) = ($"{before.Resident:0} to {after.Resident:0} MB", $"{before.Heap:0.0} to {after.Heap:0.0} MB");
         report.AtMost($"growth over {Battles} drawn battles: resident", after.Resident - before.Resident, ResidentNoise, "MB", resident);
         report.AtMost($"growth over {Battles} drawn battles: live objects", after.Heap - before.Heap, HeapNoise, "MB", heap);
-        report.AtMost("resident after them", after.Resident, ProcessBench.ResidentGoal, "MB");
+        report.AtMost("most resident during them", after.Peak, ProcessBench.ResidentGoal, "MB");
 
-        (double Resident, double Heap) Play(int battles)
+        (double Resident, double Peak, double Heap) Play(int battles)
         {
             List<double> resident = [];
             for (var i = 0; i < battles; i++)
@@ -44,7 +44,8 @@ internal static class MemoryBench
                 resident.Add(Measure.Megabytes(Environment.WorkingSet));
             }
 
-            return (resident.TakeLast(Stretch).Median(), Measure.Megabytes(GC.GetTotalMemory(forceFullCollection: true)));
+            var heap = Measure.Megabytes(GC.GetTotalMemory(forceFullCollection: true));
+            return (resident.TakeLast(Stretch).Min(), resident.Max(), heap);
         }
     }
 }

@@ -14,7 +14,7 @@ public enum Fineness
     /// <summary>Within <see cref="CreatureMesh.TriangleBudget"/>, however elaborate the species.</summary>
     Small,
 
-    /// <summary>Within a budget half as large again, for a pet that is fighting.</summary>
+    /// <summary>Within a budget half as large again, for a pet that is fighting or being looked at.</summary>
     Medium,
 
     /// <summary>Finer still, for portraits and for a model that fills the screen.</summary>

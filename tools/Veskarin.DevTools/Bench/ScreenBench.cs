@@ -59,8 +59,11 @@ internal static class ScreenBench
     {
         using var game = Measure.GameWith(Measure.ManyPets);
         var list = game.Manage.Centre.PetsTab.List.Scroll;
+
+        // As a player gets there: by way of the town and the list's first page, where the code and the shaders are compiled.
+        yardstick.Settle(game);
         game.Tap("TrainBTN");
-        window.Draw(game.Stage);
+        yardstick.Settle(game);
 
         List<double> frames = [];
         game.During(() => Scroll(ScrollStep), () =>

@@ -13,7 +13,7 @@ public sealed class GameWindow : IDisposable
     public const string IconSprite = "Ui/AppIcon";
     public const int DefaultHeight = 960;
 
-    /// <summary>On the command line: print a line when the first whole frame is up, for whoever waits for the game or times it.</summary>
+    /// <summary>On the command line: print a line when the first whole frame is up, for whoever times the start.</summary>
     public const string AnnounceOption = "--announce";
 
     private const int FramesPerSecond = 60;

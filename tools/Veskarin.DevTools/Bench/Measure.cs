@@ -35,7 +35,7 @@ internal static class Measure
         report.AtMost(what, tries.Median(), goal, "ms", $"the first time {tries[0]:0.0} ms");
     }
 
-    /// <summary>The game logic of each frame that some play takes, with the layout that would otherwise wait for the drawing.</summary>
+    /// <summary>The game logic of each frame that some play takes, with the layout that drawing it would ask for.</summary>
     public static List<double> Frames(this Driver game, Action play)
     {
         List<double> frames = [];

@@ -30,10 +30,12 @@ internal static class MemoryBench
         };
 
         var (before, after) = (Play(WarmUp), Play(Battles));
-        var (resident, heap) = ($"{before.Resident:0} to {after.Resident:0} MB", $"{before.Heap:0.0} to {after.Heap:0.0} MB");
-        report.AtMost($"growth over {Battles} drawn battles: resident", after.Resident - before.Resident, ResidentNoise, "MB", resident);
-        report.AtMost($"growth over {Battles} drawn battles: live objects", after.Heap - before.Heap, HeapNoise, "MB", heap);
+        Growth("resident", before.Resident, after.Resident, ResidentNoise);
+        Growth("live objects", before.Heap, after.Heap, HeapNoise);
         report.AtMost("most resident during them", after.Peak, ProcessBench.ResidentGoal, "MB");
+
+        void Growth(string what, double from, double to, double noise) =>
+            report.AtMost($"growth over {Battles} drawn battles: {what}", to - from, noise, "MB", $"{from:0.0} to {to:0.0} MB");
 
         (double Resident, double Peak, double Heap) Play(int battles)
         {

@@ -17,7 +17,8 @@ internal static class PetGridBench
         });
 
         game.Tap("TrainBTN");
-        report.Repeated("a scroll step of a whole page", Goal, () => Longest(() => game.Scroll(tab.List.Scroll, tab.List.Scroll.Extent.Y)));
+        var list = tab.List.Scroll;
+        report.Repeated("a scroll step of a whole page", Goal, () => Longest(() => game.Scroll(list, list.Extent.Y)));
 
         game.Tap(tab.SouSuoPeT);
         report.Repeated("a search", Goal, () => Longest(() =>

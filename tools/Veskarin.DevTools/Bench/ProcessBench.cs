@@ -74,11 +74,7 @@ internal sealed class ProcessBench : IDisposable
             Click(start, seconds: 6);
             Tap("TrainBTN");
             Click(Vector2.Zero, seconds: 0, WheelDown, times: 120);
-            foreach (var target in new[] { "TrainBackBTN", "AtlasBTN", "AtlasBTN", "GoOut", $"Map{MapIds.Outskirts}", "FieldBack", "SaveM" })
-            {
-                Tap(target);
-            }
-
+            Array.ForEach(["TrainBackBTN", "AtlasBTN", "AtlasBTN", "GoOut", $"Map{MapIds.Outskirts}", "FieldBack", "SaveM"], Tap);
             Thread.Sleep(TimeSpan.FromSeconds(1));
 
             void Tap(string target)
@@ -90,7 +86,8 @@ internal sealed class ProcessBench : IDisposable
             void Click(Vector2 point, int seconds, int button = LeftButton, int times = 1)
             {
                 var pixel = new Vector2(Canvas.Width / 2 + point.X, Canvas.Height / 2 - point.Y) * scale;
-                Xdo($"mousemove --window {window} {pixel.X:0} {pixel.Y:0} click --repeat {times} --delay 50 {button} sleep {seconds}");
+                Xdo($"mousemove --window {window} {pixel.X:0} {pixel.Y:0}");
+                Xdo($"click --repeat {times} --delay 50 {button} sleep {seconds}");
             }
         }).Peak;
 

@@ -72,7 +72,8 @@ internal static class ScreenBench
             frames.Add(frame);
             Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, Measure.Frame - frame)));
         });
-        report.AtMost("scrolling through new portraits: the longest frame", frames.Max(), 50, "ms", $"median {frames.Median():0.0} ms");
+        var median = $"median {frames.Median():0.0} ms";
+        report.AtMost("scrolling through new portraits: the longest frame", frames.Max(), 50, "ms", median);
         yardstick.Compare(report, "scrolling the pet grid", ScreenGoal, game, () => Scroll(-ScrollStep));
 
         void Scroll(float step)

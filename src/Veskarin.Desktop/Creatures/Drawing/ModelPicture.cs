@@ -53,8 +53,8 @@ internal sealed class ModelPicture(Studio studio) : IDisposable
 
     public void Draw(float opacity)
     {
-        var (source, tint) = (new Rectangle(default, shown.Samples * shown.Box.Size), Glimmer.Premultiplied(Engine.Rgba.White, opacity));
-        Raylib.DrawTexturePro(shown.Texture, source, shown.Box, default, 0, tint);
+        var source = new Rectangle(default, shown.Samples * shown.Box.Size);
+        Raylib.DrawTexturePro(shown.Texture, source, shown.Box, default, 0, Glimmer.Premultiplied(Engine.Rgba.White, opacity));
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Veskarin.Desktop;
 using Veskarin.DevTools.Driving;
 
 namespace Veskarin.DevTools.Bench;
@@ -50,6 +51,16 @@ internal static class Measure
         game.Stepped += afterEachFrame;
         play();
         game.Stepped -= afterEachFrame;
+    }
+
+    /// <summary>Draws the game as it stands until all its pictures are ready.</summary>
+    public static void Settle(this GameWindow window, Driver game)
+    {
+        do
+        {
+            window.Draw(game.Stage);
+        }
+        while (window.Busy);
     }
 
     /// <summary>A long-played game that stands in the town.</summary>

@@ -46,6 +46,8 @@ internal static class MemoryBench
                 resident.Add(Measure.Megabytes(Environment.WorkingSet));
             }
 
+            // Most frames go undrawn, so the renderer has yet to see the last battle end and let go of its meshes.
+            window.Settle(soak.Game);
             var heap = Measure.Megabytes(GC.GetTotalMemory(forceFullCollection: true));
             return (resident.TakeLast(Stretch).Min(), resident.Max(), heap);
         }

@@ -61,9 +61,9 @@ internal static class ScreenBench
         var list = game.Manage.Centre.PetsTab.List.Scroll;
 
         // As a player gets there: by way of the town and the list's first page, where the code and the shaders are compiled.
-        yardstick.Settle(game);
+        window.Settle(game);
         game.Tap("TrainBTN");
-        yardstick.Settle(game);
+        window.Settle(game);
 
         List<double> frames = [];
         game.During(() => Scroll(ScrollStep), () =>

@@ -24,20 +24,10 @@ internal sealed class Yardstick : IDisposable
         Raylib.UnloadImage(image);
     }
 
-    /// <summary>Draws the game as it stands until all its pictures are ready.</summary>
-    public void Settle(Driver game)
-    {
-        do
-        {
-            window.Draw(game.Stage);
-        }
-        while (window.Busy);
-    }
-
     /// <summary>Reports the frames that some play takes, game logic included, once the pictures of its first are ready.</summary>
     public void Compare(Report report, string what, double goal, Driver game, Action play)
     {
-        Settle(game);
+        window.Settle(game);
         List<double> frames = [], pictures = [];
         game.During(play, () =>
         {

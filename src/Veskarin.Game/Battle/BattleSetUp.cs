@@ -10,7 +10,7 @@ public sealed class BattleSetUp(Battles battle, PlayerEnterTeam team, GameDate d
     public IEnumerable<Wait> ToFights(EnemyTeam enemyTeam)
     {
         var loading = battle.Ui.Loading;
-        loading.Show();
+        loading.Show(battle.View.Background.Sprite);
         battle.Player.Reset();
         battle.Enemy.Reset();
         battle.RoundEnd.Reset();

@@ -9,6 +9,9 @@ public sealed class SideView
 {
     public const float TileSize = 220;
 
+    /// <summary>The share of a run-up that shows, whatever the zoom: an enlarged pet would otherwise hide its opponent.</summary>
+    private const float RunShown = 0.72f;
+
     private static readonly Skin Chip = Theme.Well with { Radius = 26 };
 
     private readonly Vector2 spot;
@@ -84,8 +87,7 @@ public sealed class SideView
             return;
         }
 
-        // The zoom enlarges the pet, but not the way that it runs.
-        stage.Position = spot - pet.Model.Position * (stage.Scale - 1);
+        stage.Position = spot - pet.Model.Position * (stage.Scale - RunShown);
         if (shownStats != (pet.Att, pet.Speed))
         {
             (att.Text, speed.Text, shownStats) = ($"{pet.Att}", $"{pet.Speed}", (pet.Att, pet.Speed));
@@ -125,7 +127,7 @@ public sealed class SideView
     {
         var place = new BattlePlace(ui, new Node("Pet"), Theme.Green, iconSize: 62);
         var vacancy = new Label("Vacancy", Theme.Note.Centred(), "空位").Stretch();
-        var fainted = PetTile.FaintedMark().Pin(Align.Top, 0, -14, 0, 48);
+        var fainted = PetTile.FaintedMark().Pin(Align.Top, 0, -14, 0, 48).Inactive();
         place.Stage.Attach(new EveryFrame(_ => fainted.Active = place.Pet is { die: true, BuZhuo: false }));
         tile.Sized(TileSize, TileSize).With(
             Controls.Wash(),

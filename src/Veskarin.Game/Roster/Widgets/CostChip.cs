@@ -3,22 +3,27 @@ using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.Roster;
 
-/// <summary>One part of a price: a picture and an amount, red when the player has less. Holding it tells what it is.</summary>
+/// <summary>One part of a price: a picture and an amount, red when it is more than the stock under it. Holding it names it.</summary>
 public sealed class CostChip : Image
 {
     public const float Height = 100;
 
+    /// <summary>A stock from here on is written in ten thousands, to fit.</summary>
+    private const int LargeStock = 100_000;
+
     private readonly Image picture;
     private readonly Image badge;
     private readonly Label amount;
+    private readonly Label stock;
     private readonly ShuoMing explanation;
 
     public CostChip(string name, Tooltip tooltip, float width = 226) : base(name, Theme.Well)
     {
         this.Sized(width, Height).With(
-            picture = new Image("Image").Pin(Align.Left, 10, 0, 80, 80),
-            badge = new Image("Badge").Pin(Align.BottomLeft, 60, 4, 48, 48),
-            amount = new Label("Text", Theme.Body.Centred()).Pin(Align.Right, -8, 0, width - 100, Height));
+            picture = new Image("Image").Pin(Align.Left, 8, 0, 80, 80),
+            badge = new Image("Badge").Pin(Align.BottomLeft, 48, 4, 48, 48),
+            amount = new Label("Text", Theme.Body.Centred()).Pin(Align.TopRight, -2, -6, width - 94, 48),
+            stock = new Label("Owned", Theme.Note.Centred()).Pin(Align.BottomRight, -2, 8, width - 94, 38));
         explanation = tooltip.Explain(this);
     }
 
@@ -36,6 +41,7 @@ public sealed class CostChip : Image
     {
         (picture.Sprite, badge.Sprite) = (sprite, null);
         amount.Text = owned < due ? $"<color=red>{due}</color>" : $"{due}";
+        stock.Text = owned < LargeStock ? $"有{owned}" : $"有{owned / 10_000}万";
         explanation.str = $"{what}：{owned}/{due}";
     }
 }

@@ -148,6 +148,8 @@ public sealed class TeamSlot : PetTile
 /// <summary>A pet's current and full hit points.</summary>
 public sealed class HealthBar : Node
 {
+    private const float LowShare = 0.3f;
+
     private readonly Slider bar;
     private readonly Label bloodtext;
 
@@ -159,6 +161,7 @@ public sealed class HealthBar : Node
         if (pet is not null)
         {
             bar.Value = (float)pet.HpNow / pet.Hp;
+            bar.Fill.Color = bar.Value <= LowShare ? Theme.Red : Theme.Green;
             bloodtext.Text = $"{pet.HpNow}/{pet.Hp}";
         }
     }

@@ -13,9 +13,6 @@ public sealed class GameWindow : IDisposable
     public const string IconSprite = "Ui/AppIcon";
     public const int DefaultHeight = 960;
 
-    /// <summary>On the command line: print a line when the first whole frame is up, for whoever times the start.</summary>
-    public const string AnnounceOption = "--announce";
-
     private const int FramesPerSecond = 60;
 
     /// <summary>The height left for the title bar and the desktop's own bars.</summary>
@@ -52,24 +49,15 @@ public sealed class GameWindow : IDisposable
     public bool Busy => renderer.Busy;
 
     /// <summary>Plays until the player, or the system, closes the window.</summary>
-    /// <param name="onReady">Called once, when the first frame with all its pictures has been presented.</param>
-    public void Run(Stage stage, Action? onReady = null)
+    public void Run(Stage stage)
     {
-        windowScale = platform.WindowScale;
-        if (Raylib.IsWindowHidden())
-        {
-            FitMonitor();
-            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        }
-
+        Appear(stage);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var music = new MusicPlayer(Path.Combine(platform.Assets.Root, "music", "Theme.ogg"));
         var input = new RealInput();
         var (clock, presented) = (Stopwatch.StartNew(), Stopwatch.StartNew());
         Raylib.SetTargetFPS(FramesPerSecond);
-        Draw(stage);
-        SetIcon();
         while (!Raylib.WindowShouldClose() && !askedToQuit)
         {
             var seconds = (float)clock.Elapsed.TotalSeconds;
@@ -79,7 +67,6 @@ public sealed class GameWindow : IDisposable
             music.Update(platform.Music.Enabled, platform.Music.Volume);
             if (windowScale != platform.WindowScale)
             {
-                windowScale = platform.WindowScale;
                 FitMonitor();
             }
 
@@ -88,11 +75,6 @@ public sealed class GameWindow : IDisposable
             {
                 Raylib.EndDrawing();
                 presented.Restart();
-                if (!renderer.Busy)
-                {
-                    onReady?.Invoke();
-                    onReady = null;
-                }
             }
             else
             {
@@ -112,12 +94,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Writes the scene to a PNG file, once all its pictures are ready.</summary>
     public void Screenshot(Stage stage, string file)
     {
-        for (renderer.Draw(stage); renderer.Busy; renderer.Draw(stage))
-        {
-            Raylib.EndDrawing();
-            Thread.Sleep(1);
-        }
-
+        DrawWhole(stage);
         var image = Raylib.LoadImageFromScreen();
         Raylib.EndDrawing();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
@@ -139,8 +116,30 @@ public sealed class GameWindow : IDisposable
 
     private void Quit(PosixSignalContext signal) => signal.Cancel = askedToQuit = true;
 
+    /// <summary>Shows the window only once its first frame has all its pictures, so that it never stands empty.</summary>
+    private void Appear(Stage stage)
+    {
+        FitMonitor();
+        Raylib.PollInputEvents();
+        DrawWhole(stage);
+        SetIcon();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws until no picture is missing, and leaves that frame to be presented.</summary>
+    private void DrawWhole(Stage stage)
+    {
+        for (renderer.Draw(stage); renderer.Busy; renderer.Draw(stage))
+        {
+            Raylib.EndDrawing();
+            Thread.Sleep(1);
+        }
+    }
+
     private void FitMonitor()
     {
+        windowScale = platform.WindowScale;
         var monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         if (room.Y <= Decorations)

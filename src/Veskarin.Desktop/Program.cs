@@ -21,7 +21,7 @@ try
     SvgPicture.WarmUp(platform.Assets.SpriteFile(GameWindow.IconSprite));
     using var window = new GameWindow(platform);
     using var stage = starting.GetAwaiter().GetResult();
-    window.Run(stage, args.Contains(GameWindow.AnnounceOption) ? () => Console.WriteLine("Ready.") : null);
+    window.Run(stage);
     return 0;
 }
 catch (Exception error) when (error is TableException or InvalidDataException || DataDirectory.IsFileError(error))

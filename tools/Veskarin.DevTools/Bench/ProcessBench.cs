@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Veskarin.Desktop;
 using Veskarin.DevTools.Driving;
 using Veskarin.Game.Core;
 using Veskarin.Game.Login;
@@ -35,15 +34,15 @@ internal sealed class ProcessBench : IDisposable
         }
 
         using var bench = new ProcessBench();
-        var starts = Enumerable.Range(0, Starts).Select(_ => bench.Launch(_ => { }).FirstFrame / 1000).ToList();
-        report.AtMost("the first whole frame", starts.Median(), 1.5, "s", $"{starts.Min():0.00} to {starts.Max():0.00} s");
         try
         {
+            var starts = Enumerable.Range(0, Starts).Select(_ => bench.Launch(_ => { }).FirstFrame / 1000).ToList();
+            report.AtMost("the first whole frame", starts.Median(), 1.5, "s", $"{starts.Min():0.00} to {starts.Max():0.00} s");
             report.AtMost($"most resident, playing with {Measure.ManyPets} pets", bench.Play(), ResidentGoal, "MB");
         }
         catch (Win32Exception)
         {
-            report.Skip("its memory", $"{Mouse} is needed to play it");
+            report.Skip("the game's own process", $"{Mouse} is needed to watch and play it");
         }
     }
 
@@ -54,6 +53,8 @@ internal sealed class ProcessBench : IDisposable
         using var mouse = Process.Start(new ProcessStartInfo(Mouse, command) { RedirectStandardOutput = true })!;
         return mouse.StandardOutput.ReadToEnd();
     }
+
+    private static string WindowOf(Process game) => Xdo($"search --onlyvisible --pid {game.Id}").Trim();
 
     /// <summary>Loads a large save, scrolls through the pets and saves. A twin without a window says where to click.</summary>
     private double Play()
@@ -68,7 +69,7 @@ internal sealed class ProcessBench : IDisposable
         var peak = Launch(game =>
         {
             Thread.Sleep(TimeSpan.FromSeconds(3));
-            var window = Xdo($"search --onlyvisible --pid {game.Id}").Trim();
+            var window = WindowOf(game);
             var size = Xdo($"getwindowgeometry --shell {window}").Split('\n').Single(line => line.StartsWith("HEIGHT="));
             var scale = int.Parse(size["HEIGHT=".Length..]) / Canvas.Height;
             Click(start, seconds: 6);
@@ -99,9 +100,8 @@ internal sealed class ProcessBench : IDisposable
     /// <returns>Milliseconds to the first whole frame, and the most megabytes that were resident.</returns>
     private (double FirstFrame, double Peak) Launch(Action<Process> play)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Veskarin.Desktop"), GameWindow.AnnounceOption)
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Veskarin.Desktop"))
         {
-            RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["XDG_DATA_HOME"] = home.FullName },
         };
@@ -110,7 +110,15 @@ internal sealed class ProcessBench : IDisposable
         var complaints = game.StandardError.ReadToEndAsync();
         try
         {
-            _ = game.StandardOutput.ReadLine() ?? throw new PlayException($"The game did not start: {complaints.Result}");
+            // The game shows its window together with its first whole frame.
+            while (WindowOf(game) == "")
+            {
+                if (game.WaitForExit(TimeSpan.FromMilliseconds(10)))
+                {
+                    throw new PlayException($"The game did not start: {complaints.Result}");
+                }
+            }
+
             var firstFrame = clock.Elapsed.TotalMilliseconds;
             play(game);
             game.Refresh();

@@ -64,7 +64,7 @@ public sealed class GameWindow : IDisposable
             clock.Restart();
             input.Read(stage.Scene.Input, Viewport.OfWindow());
             stage.Step(seconds);
-            music.Update(platform.Music.Enabled, platform.Music.Volume);
+            music.Update(platform.BackAudio.Enabled, platform.BackAudio.Volume);
             if (windowScale != platform.WindowScale)
             {
                 FitMonitor();

@@ -27,9 +27,9 @@ public sealed class Manage
         Inventory = new Inventory(catalog, Ui.Toasts);
 
         // Roster
-        Owned = new OwnedPets(new PetContext(catalog, Date, scene.Stage.Platform.Random), Place);
+        Owned = new OwnedPets(new PetContext(catalog, Date, Random), Place);
         Rewards = new Rewards(catalog, Inventory, Tamer, Owned);
-        Packs = new RewardPacks(catalog, Rewards, scene.Stage.Platform.Random);
+        Packs = new RewardPacks(catalog, Rewards, Random);
         Pets = new PlayerEnterTeam(Choice);
         Presets = new Presets(Pets);
         Clubs = new Clubs(Pets);

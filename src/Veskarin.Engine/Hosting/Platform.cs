@@ -18,7 +18,8 @@ public sealed class Platform
 
     public BackgroundWork Background { get; } = new();
 
-    public AudioSource Music { get; } = new();
+    /// <summary>The background music.</summary>
+    public AudioSource BackAudio { get; } = new();
 
     /// <summary>The window's size as a share of the largest portrait size that fits the monitor.</summary>
     public float WindowScale { get; set; } = 1;

@@ -48,6 +48,12 @@ public sealed class Battles
 
     public BattleSide Enemy { get; }
 
+    /// <summary>The player's fighters by team slot.</summary>
+    public IReadOnlyList<PetEvent?> PlayerPetEvent => Player.PetEvents;
+
+    /// <summary>The enemy's fighters by team slot.</summary>
+    public IReadOnlyList<PetEvent?> EnemyPetEvent => Enemy.PetEvents;
+
     public BattleWeather Weather { get; } = new();
 
     /// <summary>The number of the round, from 1.</summary>
@@ -76,12 +82,12 @@ public sealed class Battles
         {
             for (var slot = 0; slot < BattleSide.Size; slot++)
             {
-                if (Player.PetEvents[slot] is { } ally)
+                if (PlayerPetEvent[slot] is { } ally)
                 {
                     yield return ally;
                 }
 
-                if (Enemy.PetEvents[slot] is { } enemy)
+                if (EnemyPetEvent[slot] is { } enemy)
                 {
                     yield return enemy;
                 }
@@ -147,7 +153,7 @@ public sealed class Battles
 
     internal void Win()
     {
-        var victory = new Victory(EnemyEnterTeam!, Enemy.PetEvents);
+        var victory = new Victory(EnemyEnterTeam!, EnemyPetEvent);
         BattleOut(win: true);
         Won?.Invoke(victory);
     }

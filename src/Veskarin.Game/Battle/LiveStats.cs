@@ -31,10 +31,10 @@ public sealed class LiveStats(Battles battle)
     }
 
     /// <summary>Recomputes the player's pet of a team slot.</summary>
-    public void PlayerBuffUp(int i) => Recompute(battle.Player.PetEvents[i]!, ApplyKindToAlly);
+    public void PlayerBuffUp(int i) => Recompute(battle.PlayerPetEvent[i]!, ApplyKindToAlly);
 
     /// <summary>Recomputes the enemy's pet of a team slot. Its bases are the neutral ones, and its word is the empty one.</summary>
-    public void EnemyBuffUp(int i) => Recompute(battle.Enemy.PetEvents[i]!, ApplyKindToEnemy);
+    public void EnemyBuffUp(int i) => Recompute(battle.EnemyPetEvent[i]!, ApplyKindToEnemy);
 
     /// <summary>The one of those two that is for the pet's side.</summary>
     public void BuffUp(PetEvent pet)

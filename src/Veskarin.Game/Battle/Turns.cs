@@ -17,6 +17,12 @@ public sealed class Turns(Battles battle)
 
     private BattleSide Enemy => battle.Enemy;
 
+    /// <summary>The player's action in this round.</summary>
+    private BattleAction ZhuangTai => Player.ZhuangTai;
+
+    /// <summary>The enemy's action in this round.</summary>
+    private BattleAction EnemyZhuangTai => Enemy.ZhuangTai;
+
     /// <summary>Plays a round with the player's choice: the enemy chooses, and the side with the initiative begins.</summary>
     public void XingDong()
     {
@@ -27,7 +33,7 @@ public sealed class Turns(Battles battle)
             Enemy.ZhuangTai = battle.Choice.AI(enemy);
         }
 
-        if (Enemy.ZhuangTai.SkillSlot() is { } slot)
+        if (EnemyZhuangTai.SkillSlot() is { } slot)
         {
             enemy.CD[slot] = enemy.pet.Skills[slot].CD;
         }
@@ -35,7 +41,7 @@ public sealed class Turns(Battles battle)
         // A side that skips counts as second, but has its turn at once.
         var playerFirst = PlayerHasInitiative(ally, enemy);
         (ally.xianshou, enemy.xianshou) = (playerFirst, !playerFirst);
-        if (Player.ZhuangTai.SkillSlot() is null || (playerFirst && Enemy.ZhuangTai != BattleAction.Skip))
+        if (ZhuangTai.SkillSlot() is null || (playerFirst && EnemyZhuangTai != BattleAction.Skip))
         {
             PlayerXingDong();
         }
@@ -127,14 +133,14 @@ public sealed class Turns(Battles battle)
 
     private bool PlayerHasInitiative(PetEvent ally, PetEvent enemy)
     {
-        if (Player.ZhuangTai.SkillSlot() is not { } ours)
+        if (ZhuangTai.SkillSlot() is not { } ours)
         {
-            return Player.ZhuangTai != BattleAction.Skip;
+            return ZhuangTai != BattleAction.Skip;
         }
 
-        if (Enemy.ZhuangTai.SkillSlot() is not { } theirs)
+        if (EnemyZhuangTai.SkillSlot() is not { } theirs)
         {
-            return Enemy.ZhuangTai == BattleAction.Skip;
+            return EnemyZhuangTai == BattleAction.Skip;
         }
 
         var priority = ally.pet.Skills[ours].XianSshou || ally.HasWord(DNAWord.Race.Fast);

@@ -19,8 +19,8 @@ public sealed class HeaderView
             (Place = new Pill("MapName", height: 68).Pin(Align.TopRight, -Theme.Margin, -Theme.Margin, 0, 68)),
             new Row("Clock", gap: 12)
             {
-                (Phase = new Pill("TimeSTR", icon: "Ui/Phase0")),
-                (Weather = new Pill("MapWeather", icon: "Ui/Weather0")),
+                (TimeSTR = new Pill("TimeSTR", icon: "Ui/Phase0")),
+                (MapWeather = new Pill("MapWeather", icon: "Ui/Weather0")),
             }.Pin(Align.TopRight, -Theme.Margin, -114, 0, 60));
         MainExpText = experience;
         screens.Header.XianShi();
@@ -38,9 +38,10 @@ public sealed class HeaderView
     /// <summary>The name of the place where the player stands.</summary>
     public Label MapName => Place.Label;
 
-    public Pill Phase { get; }
+    /// <summary>Shows the day phase.</summary>
+    public Pill TimeSTR { get; }
 
-    public Pill Weather { get; }
+    public Pill MapWeather { get; }
 
     private Pill Place { get; }
 }

@@ -26,8 +26,8 @@ public sealed class MusicSL
     /// <summary>An unknown resolution option leaves the window as it is.</summary>
     public void ApplyTo(Platform platform)
     {
-        platform.Music.Enabled = mute;
-        platform.Music.Volume = Math.Clamp(musicsize, 0, 1);
+        platform.BackAudio.Enabled = mute;
+        platform.BackAudio.Volume = Math.Clamp(musicsize, 0, 1);
         if (fenbianlv >= 0 && fenbianlv < WindowScales.Count)
         {
             platform.WindowScale = WindowScales[fenbianlv];

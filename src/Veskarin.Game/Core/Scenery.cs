@@ -35,8 +35,8 @@ public sealed class Scenery
     /// <summary>Shows the day phase under a clear sky.</summary>
     public void TianQiClear()
     {
-        header.Phase.Label.Text = clock.shiJian.ToString();
-        header.Phase.Icon.Sprite = $"Ui/Phase{(int)clock.shiJian}";
+        header.TimeSTR.Label.Text = clock.shiJian.ToString();
+        header.TimeSTR.Icon.Sprite = $"Ui/Phase{(int)clock.shiJian}";
         FieldImag.Color = place.liexi ? RiftTint : Rgba.White;
         if (!place.fuben)
         {
@@ -55,8 +55,8 @@ public sealed class Scenery
     public void SetWeather(TianQi weather)
     {
         clock.tianQi = weather;
-        header.Weather.Label.Text = weather.ToString();
-        header.Weather.Icon.Sprite = $"Ui/Weather{(int)weather}";
+        header.MapWeather.Label.Text = weather.ToString();
+        header.MapWeather.Icon.Sprite = $"Ui/Weather{(int)weather}";
     }
 
     /// <summary>Lays the current weather over the field and, outside a battle, announces it.</summary>

@@ -48,5 +48,5 @@ public sealed class OptionsTests : IDisposable
     }
 
     private static (float Volume, bool Playing, float Window) InEffect(Driver game) =>
-        (game.Stage.Platform.Music.Volume, game.Stage.Platform.Music.Enabled, game.Stage.Platform.WindowScale);
+        (game.Stage.Platform.BackAudio.Volume, game.Stage.Platform.BackAudio.Enabled, game.Stage.Platform.WindowScale);
 }

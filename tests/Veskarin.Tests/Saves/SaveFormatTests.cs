@@ -66,7 +66,7 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal(("阿黄", 1), (pets[0].Pet.name, pets[0].EnterHang));
         Assert.Equal((14, 52, 501, 503), (manage.Tamer.Levle, manage.Tamer.MainExp, manage.Inventory.Exp, manage.Altar.GodExp));
         Assert.Equal((32, 64), (manage.Inventory.GoldSouls(0).value, manage.Inventory.DNAItemList[1].dibao));
-        Assert.Equal(("晚上", "远征"), (manage.Header.Phase.Label.Text, manage.Clubs.StarWarClub?.ClubName));
+        Assert.Equal(("晚上", "远征"), (manage.Header.TimeSTR.Label.Text, manage.Clubs.StarWarClub?.ClubName));
         Assert.True(manage.Studies is { MaxDongChaZhiYan: true, DongChaZhiYan: false, JingHuaRongHe: true });
 
         Assert.InRange(manage.Clock.shijian, 123.5f, 125);

@@ -4,19 +4,17 @@ namespace Veskarin.Game.World;
 public sealed record DuiHua(
     Story Story, Masters Masters, QuestGivers Givers, Challengers Challengers, PlaceActions Places, Travel Travel)
 {
-    private const string Creator = "Holmbrack", Scholar = "XueZhe";
-
     /// <summary>The keys of the dungeons' entrances, by dungeon id.</summary>
     public static readonly IReadOnlyList<string> DungeonEntrances = [nameof(PlaceActions.MiMiJiDi), nameof(PlaceActions.ShiLuoChaoXue)];
 
     /// <summary>The keys of the rifts' entrances, by rift id.</summary>
-    public static readonly IReadOnlyList<string> RiftEntrances = ["HanBingLieXi", "HuoYanLieXi", "WangLingLieXi"];
+    public static readonly IReadOnlyList<string> RiftEntrances = [nameof(HanBingLieXi), nameof(HuoYanLieXi), nameof(WangLingLieXi)];
 
     private static readonly Dictionary<string, Action<DuiHua>> Scripts =
         new(Master.All.Select(master => KeyValuePair.Create(master.Key, (Action<DuiHua>)(cast => cast.Masters.Talk(master)))))
         {
-            [Creator] = cast => cast.Story.Say("创世神Holmbrack", "赶快离开这里冒险者，这不是你该来的地方。"),
-            [Scholar] = _ => { },
+            ["Holmbrack"] = cast => cast.Holmbrack(),
+            ["XueZhe"] = _ => XueZhe(),
             ["NaNa"] = cast => cast.Givers.NaNa(),
             ["LaoNaiNai"] = cast => cast.Givers.LaoNaiNai(),
             ["XinBa"] = cast => cast.Givers.XinBa(),
@@ -31,16 +29,33 @@ public sealed record DuiHua(
             ["MiMiJiDi"] = cast => cast.Places.MiMiJiDi(),
             ["ShiLuoChaoXue"] = cast => cast.Places.ShiLuoChaoXue(),
             ["MuZhuang"] = cast => cast.Places.MuZhuang(),
-            [RiftEntrances[0]] = cast => cast.Travel.EnterRift(0),
-            [RiftEntrances[1]] = cast => cast.Travel.EnterRift(1),
-            [RiftEntrances[2]] = cast => cast.Travel.EnterRift(2),
+            ["HanBingLieXi"] = cast => cast.HanBingLieXi(),
+            ["HuoYanLieXi"] = cast => cast.HuoYanLieXi(),
+            ["WangLingLieXi"] = cast => cast.WangLingLieXi(),
         };
 
     public static IReadOnlySet<string> Keys { get; } = Scripts.Keys.ToHashSet();
 
     /// <summary>Whether an NPC wanders off after a while. Only those do whom no task needs.</summary>
-    public static bool IsPassing(string key) => key is Creator or Scholar;
+    public static bool IsPassing(string key) => key is nameof(Holmbrack) or nameof(XueZhe);
 
     /// <summary>Runs an NPC's script; a key without one does nothing.</summary>
     public void Run(string key) => Scripts.GetValueOrDefault(key)?.Invoke(this);
+
+    /// <summary>The scholar, who has nothing to say.</summary>
+    private static void XueZhe()
+    {
+    }
+
+    /// <summary>The creator god.</summary>
+    private void Holmbrack() => Story.Say("创世神Holmbrack", "赶快离开这里冒险者，这不是你该来的地方。");
+
+    /// <summary>The ice rift's entrance.</summary>
+    private void HanBingLieXi() => Travel.EnterRift(0);
+
+    /// <summary>The fire rift's entrance.</summary>
+    private void HuoYanLieXi() => Travel.EnterRift(1);
+
+    /// <summary>The undead rift's entrance.</summary>
+    private void WangLingLieXi() => Travel.EnterRift(2);
 }

@@ -156,7 +156,8 @@ public sealed class GameWindow : IDisposable
     private void SetIcon()
     {
         const int Pixels = 64;
-        using var icon = SvgPicture.Render(platform.Assets.SpriteFile(IconSprite), new(Pixels, Pixels, SpriteFit.Contain, Align.Centre));
+        var shape = new SpriteShape(Pixels, Pixels, SpriteFit.Contain, Align.Centre);
+        using var icon = SvgPicture.Render(platform.Assets.SpriteFile(IconSprite), shape);
         using var straight = new SkiaSharp.SKBitmap(icon.Info.WithAlphaType(SkiaSharp.SKAlphaType.Unpremul));
         icon.PeekPixels().ReadPixels(straight.PeekPixels());
         Raylib.SetWindowIcon(Textures.ViewOf(straight));

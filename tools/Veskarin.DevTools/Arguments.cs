@@ -11,7 +11,9 @@ public sealed class Arguments(IEnumerable<string> args)
     private readonly List<string> words = [.. args];
 
     public static T Parse<T>(string word) where T : IParsable<T> =>
-        T.TryParse(word, CultureInfo.InvariantCulture, out var value) ? value : throw new UsageException($"Cannot make sense of {word}.");
+        T.TryParse(word, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new UsageException($"Cannot make sense of {word}.");
 
     public bool Flag(string name) => words.Remove(name);
 
@@ -34,7 +36,8 @@ public sealed class Arguments(IEnumerable<string> args)
     public string? Next()
     {
         var word = words.FirstOrDefault();
-        return word is null || words.Remove(word) && !word.StartsWith("--") ? word : throw new UsageException($"Unknown option {word}.");
+        words.RemoveRange(0, Math.Min(1, words.Count));
+        return word is ['-', '-', ..] ? throw new UsageException($"Unknown option {word}.") : word;
     }
 
     public T? Next<T>() where T : struct, IParsable<T> => Next() is { } word ? Parse<T>(word) : null;

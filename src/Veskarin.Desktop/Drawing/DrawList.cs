@@ -8,7 +8,8 @@ namespace Veskarin.Desktop.Drawing;
 /// <summary>One thing to draw: a tinted patch of a texture, or a model with its origin and scale.</summary>
 internal readonly record struct Drawable(uint Texture, PixelBox Box, Vector4 Uv, Rgba Tint, Model? Model = null)
 {
-    public static Drawable Of(Model model, Vector2 origin, float scale, Rgba tint) => new(0, default, new(origin, scale, 0), tint, model);
+    public static Drawable Of(Model model, Vector2 origin, float scale, Rgba tint) =>
+        new(0, default, new(origin, scale, 0), tint, model);
 }
 
 /// <summary>A frame as flat, already clipped drawing steps, so that it can be compared with the frame before.</summary>

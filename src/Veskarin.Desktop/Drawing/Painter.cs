@@ -116,7 +116,8 @@ internal sealed class Painter(StampAtlas atlas, SpriteCache sprites, CreatureRen
         var side = Math.Min(box.Width, box.Height);
         if (creatures.Portrait(name.Species, name.Rare, side) is { } texture)
         {
-            list.Add(texture, Whole(texture), new(box.Left + (box.Width - side) / 2, box.Top + (box.Height - side) / 2, side, side), tint, clip);
+            var square = new PixelBox(box.Left + (box.Width - side) / 2, box.Top + (box.Height - side) / 2, side, side);
+            list.Add(texture, Whole(texture), square, tint, clip);
         }
     }
 
@@ -126,11 +127,11 @@ internal sealed class Painter(StampAtlas atlas, SpriteCache sprites, CreatureRen
         var (source, target, corner) = (stamp.Source, box.Grown(stamp.X), stamp.X + stamp.Y);
         for (var row = 0; row < 3; row++)
         {
-            var (sourceTop, sourceHeight, top, height) = Slice(row, source.Top, source.Height, target.Top, target.Height, corner);
+            var (v, tall, top, height) = Slice(row, source.Top, source.Height, target.Top, target.Height, corner);
             for (var column = 0; column < 3; column++)
             {
-                var (sourceLeft, sourceWidth, left, width) = Slice(column, source.Left, source.Width, target.Left, target.Width, corner);
-                list.Add(atlas.Texture, new(sourceLeft, sourceTop, sourceWidth, sourceHeight), new(left, top, width, height), tint, clip);
+                var (u, wide, left, width) = Slice(column, source.Left, source.Width, target.Left, target.Width, corner);
+                list.Add(atlas.Texture, new(u, v, wide, tall), new(left, top, width, height), tint, clip);
             }
         }
 
@@ -168,7 +169,8 @@ internal sealed class Painter(StampAtlas atlas, SpriteCache sprites, CreatureRen
                 {
                     var stamp = atlas.Glyph(glyph.Char, glyph.Size * scale, halo);
                     var color = halo ? label.Style.Halo : glyph.Color ?? label.Color;
-                    list.Add(atlas.Texture, stamp.Source, stamp.Source with { Left = x + stamp.X, Top = y + stamp.Y }, tint * color, clip);
+                    var target = stamp.Source with { Left = x + stamp.X, Top = y + stamp.Y };
+                    list.Add(atlas.Texture, stamp.Source, target, tint * color, clip);
                 }
             }
         }

@@ -47,7 +47,8 @@ internal sealed class SpriteCache(Assets assets) : IDisposable
         var start = Stopwatch.GetTimestamp();
         foreach (var sprite in sprites.Values)
         {
-            if (sprite.UsedInFrame == frame && sprite.Rendering is { } rendering && patience - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left)
+            var left = patience - Stopwatch.GetElapsedTime(start);
+            if (sprite.UsedInFrame == frame && sprite.Rendering is { } rendering && left > TimeSpan.Zero)
             {
                 Task.WaitAny([rendering], left);
             }

@@ -24,7 +24,8 @@ internal sealed class StampAtlas : IDisposable
 
     public StampAtlas(Assets assets)
     {
-        typeface = SKTypeface.FromFile(assets.FontFile) ?? throw new InvalidDataException($"The font {assets.FontFile} cannot be read.");
+        typeface = SKTypeface.FromFile(assets.FontFile)
+            ?? throw new InvalidDataException($"The font {assets.FontFile} cannot be read.");
         font = new SKFont(typeface) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight, Subpixel = true };
         using var blank = Textures.NewBitmap(Side, Side);
         Texture = Textures.Upload(blank);
@@ -69,7 +70,8 @@ internal sealed class StampAtlas : IDisposable
         var bounds = SKRectI.Ceiling(SKRect.Inflate(ink, stroke / 2 + 1, stroke / 2 + 1), outwards: true);
         var source = Add(bounds.Width, bounds.Height, canvas =>
         {
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+            paint.StrokeWidth = stroke;
             paint.Style = halo ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
             canvas.DrawText(text, -bounds.Left, -bounds.Top, SKTextAlign.Left, font, paint);
         });

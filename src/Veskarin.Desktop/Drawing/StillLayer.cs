@@ -49,7 +49,8 @@ internal sealed class StillLayer(CreatureRenderer creatures) : IDisposable
         else
         {
             Rlgl.DisableColorBlend();
-            DrawList.DrawQuad(target!.Value.Texture.Id, new(0, 0, viewport.WindowWidth, viewport.WindowHeight), new(0, 1, 1, 0), Color.White);
+            var window = new PixelBox(0, 0, viewport.WindowWidth, viewport.WindowHeight);
+            DrawList.DrawQuad(target!.Value.Texture.Id, window, uv: new(0, 1, 1, 0), Color.White);
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableColorBlend();
         }

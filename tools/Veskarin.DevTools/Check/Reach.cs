@@ -106,7 +106,8 @@ internal sealed class Reach
             wild.UnionWith(Climate.WildSpecies(rift, rift: true));
             StartingBuffs.UnionWith(rift.BuffIdList);
             Items.UnionWith([ItemIds.BlessingStone, ItemIds.ReformEssence]);
-            Items.UnionWith(Span(0, 10).SelectMany(roll => new[] { LootRules.BossItem(roll), LootRules.KingItem(roll, id) }).OfType<int>());
+            Items.UnionWith(Span(0, 10)
+                .SelectMany(roll => new[] { LootRules.BossItem(roll), LootRules.KingItem(roll, id) }).OfType<int>());
             var bosses = content.Bosses.Pick(Span(rift.None, rift.Rain));
             foreach (var team in bosses.Concat(content.Kings.Pick(Span(rift.LightingRain, rift.Wind))))
             {

@@ -112,7 +112,8 @@ public class Driver : IDisposable
     public IEnumerable<Node> FindAll(string target) => Scene.Root.ShownNodes().Where(node =>
         node.Name == target
         || (node as Label)?.PlainText == target
-        || (target.EndsWith('/' + node.Name, StringComparison.Ordinal) && ('/' + node.Path).EndsWith('/' + target, StringComparison.Ordinal)));
+        || (target.EndsWith('/' + node.Name, StringComparison.Ordinal)
+            && ('/' + node.Path).EndsWith('/' + target, StringComparison.Ordinal)));
 
     /// <summary>The first node that the target names and the pointer can reach.</summary>
     public Node Find(string target)

@@ -40,7 +40,8 @@ public static class Sight
         {
             var point = bounds.PointAt(aim);
             var hit = node.Scene!.Input.HitTest(point);
-            if (hit is not null && hit.Enclosing<Button>() == control && (control is not null || hit.IsWithin(node) || node.IsWithin(hit)))
+            if (hit is not null && hit.Enclosing<Button>() == control
+                && (control is not null || hit.IsWithin(node) || node.IsWithin(hit)))
             {
                 return point;
             }
@@ -65,7 +66,8 @@ public static class Sight
         {
             var centre = node.Bounds.Centre;
             if (node is Label { PlainText.Length: > 0 } label
-                && !(label.Enclosing<ScrollView>() is { } view && view.Bounds.Intersect(label.Bounds) is { Size: { X: < 0 } or { Y: < 0 } })
+                && !(label.Enclosing<ScrollView>() is { } view
+                    && view.Bounds.Intersect(label.Bounds) is { Size: { X: < 0 } or { Y: < 0 } })
                 && !covers.Exists(cover => cover.Index > order && cover.Item.Bounds.Contains(centre)
                     && cover.Item.Enclosing<ScrollView>()?.Bounds.Contains(centre) != false))
             {
@@ -73,7 +75,8 @@ public static class Sight
             }
         }
 
-        static bool IsSolid(Image image) => image.Color.A == 1 && (image.Skin?.Fill.A == 1 || image is { BlocksPointer: true, Sprite: not null });
+        static bool IsSolid(Image image) =>
+            image.Color.A == 1 && (image.Skin?.Fill.A == 1 || image is { BlocksPointer: true, Sprite: not null });
     }
 
     public static bool IsWithin(this Node node, Node ancestor) => node == ancestor || node.Parent?.IsWithin(ancestor) == true;

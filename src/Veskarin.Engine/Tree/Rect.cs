@@ -26,9 +26,6 @@ public static class Canvas
     public const float Width = 1080;
     public const float Height = 1920;
 
-    /// <summary>Canvas units in one unit of world space.</summary>
-    public const float UnitsPerWorldUnit = 3;
-
     public static readonly Rect Rect = new(new(-Width / 2, -Height / 2), new(Width / 2, Height / 2));
     public static readonly Placement Placement = new(Rect, 1);
 }

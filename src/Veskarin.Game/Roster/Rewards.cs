@@ -144,7 +144,7 @@ public sealed class RewardPacks
     }));
 
     /// <summary>Weights that sum to less than 100 leave the highest rolls empty.</summary>
-    private static DropItem? EntryAt(Drop pack, int roll) => pack.DropItems.Find(entry => (roll -= entry.wight) < 0);
+    private static DropItem? EntryAt(Drop pack, int roll) => Weighted.At(pack.DropItems, entry => entry.wight, roll);
 
     private int Roll() => random.Range(0, 100);
 }

@@ -97,7 +97,7 @@ public sealed class AltarView
 
     private static Button GodButton(God god, int id, Action onTap) => new Button($"GodBTN{id}", onTap, Theme.PlainButton)
     {
-        new Image("Icon", id == 0 ? "Town/Altar" : PetSprites.GodMark(id)).Pin(Align.Top, 0, -14, 100, 100),
+        new Image("Icon", id == GodIds.None ? "Town/Altar" : PetSprites.GodMark(id)).Pin(Align.Top, 0, -14, 100, 100),
         new Label("Text", Theme.Caption, god.GodName).Pin(Align.Bottom, 0, 20, 130, 52),
     }.Sized(139, 190);
 

@@ -35,9 +35,10 @@ public sealed class PointSlots(List<int> ids, List<int> tiers, List<Point> table
         }
 
         // Every held point lowers the total, even one from outside the pool, which favours the pool's earlier points.
-        var pool = table.FindAll(point => faith.Opens(point.PointLevels[0]) && !(devoted && point.PointLevels[0].GodId == 0));
+        var pool = table.FindAll(
+            point => faith.Opens(point.PointLevels[0]) && !(devoted && point.PointLevels[0].GodId == GodIds.None));
         var draw = random.Range(0, pool.Sum(point => point.Weight) - held.Sum(point => point.Weight));
-        return pool.Except(held).FirstOrDefault(point => (draw -= point.Weight) < 0);
+        return Weighted.At(pool.Except(held), point => point.Weight, draw);
     }
 
     public int Walk(Point point, TierWalk walk) => walk.Choose(point, faith, random.Range(0, point.MaxLevelWeight));

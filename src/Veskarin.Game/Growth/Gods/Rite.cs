@@ -144,7 +144,7 @@ public sealed class Rite
 
     private string? Follow(Point.GodRace god)
     {
-        if (pet.IsGod != 0)
+        if (pet.IsGod != GodIds.None)
         {
             return "该宠物已经有了别的信仰";
         }

@@ -6,7 +6,7 @@ namespace Veskarin.Game.Growth;
 /// <param name="God">The god that the pet follows; 0 for none.</param>
 public readonly record struct Faith(int AltarLevel, int God, int GodLevel)
 {
-    public bool Opens(PointLevel tier) => tier.GodId == 0 ? AltarLevel >= tier.Demand : tier.GodId == God && GodLevel >= tier.Demand;
+    public bool Opens(PointLevel tier) => tier.GodId == GodIds.None ? AltarLevel >= tier.Demand : tier.GodId == God && GodLevel >= tier.Demand;
 }
 
 /// <summary>A way of drawing a point's tier. The ways differ in which closed tiers end the walk and which are passed.</summary>
@@ -23,7 +23,7 @@ public readonly record struct TierWalk(bool PassesOwn, bool PassesForeign, bool 
     {
         foreach (var (index, tier) in point.PointLevels.Index())
         {
-            if (Devoted && tier.GodId == 0)
+            if (Devoted && tier.GodId == GodIds.None)
             {
                 continue;
             }
@@ -36,7 +36,7 @@ public readonly record struct TierWalk(bool PassesOwn, bool PassesForeign, bool 
                     return index;
                 }
             }
-            else if (tier.GodId == 0 || !(tier.GodId == faith.God ? PassesOwn : PassesForeign))
+            else if (tier.GodId == GodIds.None || !(tier.GodId == faith.God ? PassesOwn : PassesForeign))
             {
                 return index - 1;
             }

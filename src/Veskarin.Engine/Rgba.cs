@@ -16,5 +16,6 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
     public static Rgba operator *(Rgba a, Rgba b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public Rgba Mix(Rgba other, float share) =>
-        new(float.Lerp(R, other.R, share), float.Lerp(G, other.G, share), float.Lerp(B, other.B, share), float.Lerp(A, other.A, share));
+        new(float.Lerp(R, other.R, share), float.Lerp(G, other.G, share),
+            float.Lerp(B, other.B, share), float.Lerp(A, other.A, share));
 }

@@ -65,7 +65,8 @@ public sealed class Manage
         Villagers = new Villagers(story, Study, Clock, Date, Place);
         Guide = new Guide(story);
         Scripts = new DuiHua(
-            story, new(story, Place, RiftProgress), new(story, HealAll), new(story, Place, Inventory), new(story, Dungeons), Travel);
+            story, new(story, Place, RiftProgress), new(story, HealAll), new(story, Place, Inventory), new(story, Dungeons),
+            Travel);
         var loot = new Loot(catalog, Inventory, Packs, Owned.Pity, Clock, Random);
         var petGains = new PetGains(catalog, Owned, Pets, Place, Random);
         var riftSpoils = new RiftSpoils(catalog, Place, RiftProgress, loot, Encounters, Random);
@@ -105,7 +106,9 @@ public sealed class Manage
         camera.Attach(new EveryFrame(Update));
     }
 
-    /// <summary>The main scene made last on this thread; for hosts and tools. Features get what they need by constructor.</summary>
+    /// <summary>
+    /// The main scene made last on this thread; for hosts and tools. Features get what they need by constructor.
+    /// </summary>
     public static Manage Instance => _instance ?? throw new InvalidOperationException("The main scene is not loaded.");
 
     // Core

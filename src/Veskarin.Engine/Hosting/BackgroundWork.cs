@@ -1,6 +1,8 @@
 namespace Veskarin.Engine;
 
-/// <summary>Runs what would stall a frame, a disk or a network, on threads of its own. Such work must not touch the scene.</summary>
+/// <summary>
+/// Runs what would stall a frame, a disk or a network, on threads of its own. Such work must not touch the scene.
+/// </summary>
 public sealed class BackgroundWork
 {
     private readonly List<Task> started = [];
@@ -13,7 +15,9 @@ public sealed class BackgroundWork
         return new Job<T>(task);
     }
 
-    /// <summary>Blocks until all work has ended. A host that does so between frames makes every job take exactly one frame.</summary>
+    /// <summary>
+    /// Blocks until all work has ended. A host that does so between frames makes every job take exactly one frame.
+    /// </summary>
     public void Finish()
     {
         started.ForEach(static task => Task.WaitAny(task));

@@ -11,7 +11,8 @@ public class DataDirectory(string root)
 
     /// <summary>The folder of that name under the user's local application data.</summary>
     public static DataDirectory OfUser(string name) => new(Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), name));
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        name));
 
     /// <summary>Whether an error is one that reading or writing a file may meet on any machine.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;

@@ -67,7 +67,8 @@ public sealed class InputRouter(Scene scene)
     public Node? HitTest(Vector2 point) => Canvas.Rect.Contains(point) ? scene.Root.HitTest(point, Canvas.Placement) : null;
 
     /// <summary>The usable button at a point.</summary>
-    public Button? ButtonAt(Vector2 point) => HitTest(point)?.Enclosing<Button>() is { Interactable: true } button ? button : null;
+    public Button? ButtonAt(Vector2 point) =>
+        HitTest(point)?.Enclosing<Button>() is { Interactable: true } button ? button : null;
 
     public void Move(Vector2 point) => pending.Enqueue(() => OnMove(point));
 

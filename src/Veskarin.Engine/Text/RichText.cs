@@ -42,7 +42,8 @@ public static class RichText
         var sizes = new Stack<float?>([null]);
         for (var i = 0; i < text.Length; i++)
         {
-            if (text[i] == '<' && text.IndexOfAny(['<', '>'], i + 1) is > 0 and var end && text[end] == '>' && Apply(text[(i + 1)..end]))
+            if (text[i] == '<' && text.IndexOfAny(['<', '>'], i + 1) is > 0 and var end && text[end] == '>'
+                && Apply(text[(i + 1)..end]))
             {
                 i = end;
             }
@@ -78,7 +79,8 @@ public static class RichText
     /// <summary>A colour name, #RRGGBB or #RRGGBBAA; none for anything else.</summary>
     public static Rgba? ParseColor(string value)
     {
-        if (value is ['#', .. { Length: 6 or 8 } digits] && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var code))
+        if (value is ['#', .. { Length: 6 or 8 } digits]
+            && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var code))
         {
             return digits.Length == 6 ? Rgba.Hex(code) : Rgba.Hex(code >> 8, (code & 0xff) / 255f);
         }
@@ -98,5 +100,6 @@ public static class RichText
 
     private static bool IsDrawn(char c) =>
         c is '\n' or '\t'
-        || char.GetUnicodeCategory(c) is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.OtherNotAssigned);
+        || char.GetUnicodeCategory(c) is not (UnicodeCategory.Control or UnicodeCategory.Format
+            or UnicodeCategory.OtherNotAssigned);
 }

@@ -116,7 +116,8 @@ public sealed class TextLayout
     }
 
     /// <summary>The size that a tagged text takes when wrapped to a width.</summary>
-    public static Vector2 Measure(string text, TextStyle style, float width = 0) => Fit(RichText.Parse(text), style, new(width, 0)).Size;
+    public static Vector2 Measure(string text, TextStyle style, float width = 0) =>
+        Fit(RichText.Parse(text), style, new(width, 0)).Size;
 
     private static bool MayBreak(char before, char after) =>
         !NeverFirst.Contains(after) && !NeverLast.Contains(before) && after != ' ' && !(IsWordChar(before) && IsWordChar(after));

@@ -116,7 +116,9 @@ public class Node(string name) : IEnumerable<Node>
         return behaviour;
     }
 
-    /// <summary>Takes the node out of sight and out of its parent's children now, and out of the tree when the frame ends.</summary>
+    /// <summary>
+    /// Takes the node out of sight and out of its parent's children now, and out of the tree when the frame ends.
+    /// </summary>
     public void Destroy()
     {
         if (IsDestroyed)
@@ -158,7 +160,9 @@ public class Node(string name) : IEnumerable<Node>
         return new(new(min, min + size), scale);
     }
 
-    /// <summary>Brings the node's size and its children's places up to date. Layout is lazy: hidden nodes never pay for it.</summary>
+    /// <summary>
+    /// Brings the node's size and its children's places up to date. Layout is lazy: hidden nodes never pay for it.
+    /// </summary>
     public void EnsureArranged()
     {
         if (needsArranging)

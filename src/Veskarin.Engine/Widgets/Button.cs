@@ -1,6 +1,8 @@
 namespace Veskarin.Engine;
 
-/// <summary>An image that does something when tapped. The renderer shows hover, press and disabled on its whole subtree.</summary>
+/// <summary>
+/// An image that does something when tapped. The renderer shows hover, press and disabled on its whole subtree.
+/// </summary>
 public class Button(string name, Action? onTap = null, Skin? skin = null) : Image(name, skin)
 {
     public Action? OnTap { get; set; } = onTap;

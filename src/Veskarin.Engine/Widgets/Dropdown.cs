@@ -45,8 +45,10 @@ public sealed class Dropdown : Button
         var sheet = new Button(Name + "List").Stretch();
         foreach (var (index, option) in options.Index())
         {
-            var button = new Button($"Option{index}", () => Pick(index), rowSkin) { Color = index == Value ? ChosenTint : Rgba.White };
-            list.Add(button.With(new Label("Text", caption.Style, option).Stretch()).At(Padding, Padding + index * row.Y, row.X, row.Y));
+            var button =
+                new Button($"Option{index}", () => Pick(index), rowSkin) { Color = index == Value ? ChosenTint : Rgba.White };
+            list.Add(button.With(new Label("Text", caption.Style, option).Stretch())
+                .At(Padding, Padding + index * row.Y, row.X, row.Y));
         }
 
         var popup = new Node("Popup") { sheet, list }.Stretch();

@@ -50,7 +50,8 @@ public class Label(string name, TextStyle style, string text = "") : Node(name)
             var key = (Text, Style, Room: Extent with { Y = Grows ? 0 : Extent.Y });
             if (layout is null || key != laidOutFor)
             {
-                (layout, laidOutFor) = (TextLayout.Fit(Literal ? RichText.Literal(Text) : RichText.Parse(Text), Style, key.Room), key);
+                (layout, laidOutFor) =
+                    (TextLayout.Fit(Literal ? RichText.Literal(Text) : RichText.Parse(Text), Style, key.Room), key);
             }
 
             return layout;

@@ -21,7 +21,9 @@ public class Column(string name, float gap = 0) : Node(name)
     }
 }
 
-/// <summary>Lines its active children up from the left and is as wide as they are; its pivot decides which way it grows.</summary>
+/// <summary>
+/// Lines its active children up from the left and is as wide as they are; its pivot decides which way it grows.
+/// </summary>
 public class Row(string name, float gap = 0) : Node(name)
 {
     protected override void Arrange()

@@ -192,7 +192,9 @@ public sealed class BattleView
         if (shown != (battle.RoundText, sky.FightWeather, sky.FightWeatherRount))
         {
             shown = (battle.RoundText, sky.FightWeather, sky.FightWeatherRount);
-            (round.Label.Text, weather.Label.Text, weatherHelp.str) = ($"第{shown.Round}回合", sky.FightWeatherText, sky.Explanation);
+            round.Label.Text = $"第{shown.Round}回合";
+            weather.Label.Text = sky.FightWeatherText;
+            weatherHelp.str = sky.Explanation;
             (Background.Color, weatherVeil.Sprite) = WeatherLook.Of(sky.FightWeather);
         }
     }

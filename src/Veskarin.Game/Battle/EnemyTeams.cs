@@ -4,7 +4,9 @@ using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.Battle;
 
-/// <summary>The cards of the field or of a dungeon's stage, and what each of them needs to roll a team and start a fight.</summary>
+/// <summary>
+/// The cards of the field or of a dungeon's stage, and what each of them needs to roll a team and start a fight.
+/// </summary>
 public sealed class EnemyTeams(
     GameUi ui, Catalog catalog, Whereabouts place, WorldClock clock, StudySkills studies,
     PlayerEnterTeam team, Action<EnemyTeam> toFight)

@@ -65,7 +65,8 @@ public sealed class HitPoints(Battles battle)
     }
 
     /// <summary>The damage after the race chart and the target's defences, and the colour in which it is shown.</summary>
-    private static (int Amount, string Colour) Weigh(PetEvent target, int value, Pet.Race attrace, Pet.Race damagerace, float keZhi)
+    private static (int Amount, string Colour) Weigh(
+        PetEvent target, int value, Pet.Race attrace, Pet.Race damagerace, float keZhi)
     {
         if (attrace == Pet.Race.None)
         {

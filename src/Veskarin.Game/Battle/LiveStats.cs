@@ -9,7 +9,9 @@ namespace Veskarin.Game.Battle;
 /// </summary>
 public sealed class LiveStats(Battles battle)
 {
-    /// <summary>Whether a pet counts as having a status: by an effect or the weather, and unless it is protected from it.</summary>
+    /// <summary>
+    /// Whether a pet counts as having a status: by an effect or the weather, and unless it is protected from it.
+    /// </summary>
     public bool BuffRaceFindBool(PetEvent petEvent, Buffrace buffrace) => buffrace switch
     {
         Buffrace.失控 when petEvent.Carries(Buffrace.免疫失控) => false,
@@ -33,7 +35,9 @@ public sealed class LiveStats(Battles battle)
     /// <summary>Recomputes the player's pet of a team slot.</summary>
     public void PlayerBuffUp(int i) => Recompute(battle.PlayerPetEvent[i]!, ApplyKindToAlly);
 
-    /// <summary>Recomputes the enemy's pet of a team slot. Its bases are the neutral ones, and its word is the empty one.</summary>
+    /// <summary>
+    /// Recomputes the enemy's pet of a team slot. Its bases are the neutral ones, and its word is the empty one.
+    /// </summary>
     public void EnemyBuffUp(int i) => Recompute(battle.EnemyPetEvent[i]!, ApplyKindToEnemy);
 
     /// <summary>The one of those two that is for the pet's side.</summary>
@@ -135,7 +139,9 @@ public sealed class LiveStats(Battles battle)
         }
     }
 
-    /// <summary>A new maximum, of which the pet keeps the same share. Rounding never takes a living pet's last hit point.</summary>
+    /// <summary>
+    /// A new maximum, of which the pet keeps the same share. Rounding never takes a living pet's last hit point.
+    /// </summary>
     private static void Resize(PetEvent pet, int maximum, float health) =>
         (pet.Hp, pet.HpNow) = (maximum, Math.Max(Rounding.ToInt(health * maximum), pet.die ? 0 : 1));
 

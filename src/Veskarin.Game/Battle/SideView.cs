@@ -143,7 +143,9 @@ public sealed class SideView
 
         place.Changed += pet =>
         {
-            (vacancy.Active, tile.Active, tile.Opacity) = (pet is null, pet is not null || tile is Button, pet is null ? 0.55f : 1);
+            vacancy.Active = pet is null;
+            tile.Active = pet is not null || tile is Button;
+            tile.Opacity = pet is null ? 0.55f : 1;
 
             // A large species is shown from further off, with its feet where they were, so that it stays inside the tile.
             place.Stage.Scale = MathF.Min(1.1f, 0.95f * TileSize / (pet?.pet.Size ?? TileSize));

@@ -32,7 +32,8 @@ public sealed class SkillCard : Button
                 {
                     new Label("Unit", Theme.OnDark with { Size = 30 }, "轮后可用").Pin(Align.Bottom, 0, 8, 200, 40),
                 }.Pin(Align.Bottom, 0, 16, 224, 136)),
-                (roundsLeft = new Label("Rounds", Theme.OnDark with { Size = 72, Color = Theme.Gold }).Pin(Align.Bottom, 0, 66, 200, 80)),
+                (roundsLeft = new Label("Rounds", Theme.OnDark with { Size = 72, Color = Theme.Gold })
+                    .Pin(Align.Bottom, 0, 66, 200, 80)),
             }.Stretch().Inactive());
         explanation = tooltip.Explain(this);
     }

@@ -4,7 +4,9 @@ using Veskarin.Game.Roster;
 
 namespace Veskarin.Game.BattleActor;
 
-/// <summary>The player's attempt to catch the enemy's active pet: up to four struggles, each a little easier every round.</summary>
+/// <summary>
+/// The player's attempt to catch the enemy's active pet: up to four struggles, each a little easier every round.
+/// </summary>
 public sealed class Capture(Battles battle)
 {
     private const int LastStruggle = 3;

@@ -48,7 +48,9 @@ public sealed class EnemyChoice(Battles battle)
         _ => pet.Opponent.BuffFind(skill.BuffID),
     };
 
-    /// <summary>The first skill that is ready and whose effect is not in place yet; the last entry will do even if it is.</summary>
+    /// <summary>
+    /// The first skill that is ready and whose effect is not in place yet; the last entry will do even if it is.
+    /// </summary>
     private BattleAction ByPreference(PetEvent pet)
     {
         foreach (var entry in pet.Ai)

@@ -101,7 +101,9 @@ public sealed class Preparation(Battles battle)
         pet.damage = Rounding.ToInt(pet.DamageMore * cost);
     }
 
-    /// <summary>The first of the skill's conditions that holds. A skill with a status condition never looks at the weather.</summary>
+    /// <summary>
+    /// The first of the skill's conditions that holds. A skill with a status condition never looks at the weather.
+    /// </summary>
     private Bonus BonusOf(PetEvent pet, Skill skill) => skill switch
     {
         { HpLow: not 0 } when pet.HpNow < pet.Opponent.HpNow => new(skill.HpLow, skill.HpLowMore),
@@ -116,7 +118,8 @@ public sealed class Preparation(Battles battle)
     };
 
     private bool SeesStatus(PetEvent pet, Buffrace kind) =>
-        battle.Stats.BuffRaceFindBool(pet.Opponent, kind) || (pet.HasWord(DNAWord.Race.ZhuangTai) && pet.dnaWord.ValueO == (int)kind);
+        battle.Stats.BuffRaceFindBool(pet.Opponent, kind)
+        || (pet.HasWord(DNAWord.Race.ZhuangTai) && pet.dnaWord.ValueO == (int)kind);
 
     private bool HasItsWeather(Skill skill) =>
         skill.WeatherRatio != Skill.Weather.None && skill.WeatherRatio == battle.Weather.FightWeather;

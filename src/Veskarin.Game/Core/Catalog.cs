@@ -130,7 +130,8 @@ public sealed class Catalog
     }
 
     /// <summary>Whether the clip of a species' skill slot (0 to 2) strikes once more half-way through.</summary>
-    public bool HasMidStrike(int species, int slot) => MidStrikes.Exists(row => row.Species == species && row.Slots.Contains(slot));
+    public bool HasMidStrike(int species, int slot) =>
+        MidStrikes.Exists(row => row.Species == species && row.Slots.Contains(slot));
 
     private void BuffJsonLoad() =>
         BuffList = tables.FixUp("Buffs", tables.Read("Buffs", Json.BuffRaceList).buffRaces, (buff, row) => buff.Set(row));

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Veskarin.Game.Core;
 
-/// <summary>The values of "appsettings.json" beside the program; a file of that name in the data directory overrides them one by one.</summary>
+/// <summary>
+/// The values of "appsettings.json" beside the program; a file of that name in the data directory overrides them one by one.
+/// </summary>
 /// <param name="key">The save files' cipher key: 32 ASCII characters.</param>
 /// <param name="DateEndpoint">A web page whose "Date" header tells the day. Empty keeps the game offline.</param>
 /// <param name="ClientId">The game's identifier with the store.</param>
@@ -14,7 +16,9 @@ public sealed record GameSettings(string key, string DateEndpoint, string Client
     /// <summary>How long the date's page may take to answer, in real time. No file sets it.</summary>
     public TimeSpan DateTimeout { get; init; } = TimeSpan.FromSeconds(3);
 
-    /// <exception cref="InvalidDataException">A file cannot be read, or the key is unusable. Guessing a key could cost the save.</exception>
+    /// <exception cref="InvalidDataException">
+    /// A file cannot be read, or the key is unusable. Guessing a key could cost the save.
+    /// </exception>
     public static GameSettings Load(string programDirectory, DataDirectory files)
     {
         var settings = new GameSettings("", "", "").With(Path.Combine(programDirectory, FileName)).With(files.PathOf(FileName));

@@ -36,7 +36,8 @@ public sealed class Inventory(Catalog catalog, Toasts toasts)
     /// <summary>False, and no change, when the purse would be overdrawn.</summary>
     public bool ChangeExp(int i) => purse.Add(i);
 
-    private static List<DNAItem> SGDNA(Catalog catalog, Toasts toasts) => catalog.DNAList.ConvertAll(gene => new DNAItem(gene, toasts));
+    private static List<DNAItem> SGDNA(Catalog catalog, Toasts toasts) =>
+        catalog.DNAList.ConvertAll(gene => new DNAItem(gene, toasts));
 
     private static List<Hun> SGHun(Catalog catalog) =>
         [.. catalog.PetList.SelectMany(species => new Hun[] { new(species, gold: false), new(species, gold: true) })];

@@ -21,5 +21,6 @@ public static class Seasons
         _ => null,
     };
 
-    private static PetWight Visit(int species, int weather, int weight) => new() { id = species, wight = weight, tianqi = weather };
+    private static PetWight Visit(int species, int weather, int weight) =>
+        new() { id = species, wight = weight, tianqi = weather };
 }

@@ -10,7 +10,8 @@ internal sealed class LoginView
         new Image("Logo", "Screens/Logo").At(90, 200, 900, 300),
         new Image("Status", Theme.Card)
         {
-            (TangKuang = new Label("TangKuang", Theme.Body.Centred() with { LineHeight = 1.45f }) { Literal = true }.Stretch(30, 16)),
+            (TangKuang = new Label("TangKuang", Theme.Body.Centred() with { LineHeight = 1.45f }) { Literal = true }
+                .Stretch(30, 16)),
         }.At(90, 1250, 900, 170),
         FCMObj = new Node("FCMObj")
         {

@@ -80,7 +80,8 @@ public sealed class StarManage
 
     /// <summary>Sets up the play-time service.</summary>
     private void FangChenMi(string clientId) =>
-        store.PlayTime.Init(clientId, new(TimeLimit: false, PaymentLimit: true, SwitchAccountButton: true), Answered, onError: _ => { });
+        store.PlayTime.Init(
+            clientId, new(TimeLimit: false, PaymentLimit: true, SwitchAccountButton: true), Answered, onError: _ => { });
 
     private IEnumerable<Wait> StoreLogin()
     {

@@ -4,7 +4,9 @@ using Veskarin.Game.World;
 
 namespace Veskarin.Game.Saves;
 
-/// <summary>Finds out, before anything is built, whether a record can become a game. What loading ignores or repairs passes.</summary>
+/// <summary>
+/// Finds out, before anything is built, whether a record can become a game. What loading ignores or repairs passes.
+/// </summary>
 public sealed class SaveCheck(Catalog catalog)
 {
     private const int MostGeneSlots = 4;
@@ -22,7 +24,9 @@ public sealed class SaveCheck(Catalog catalog)
     public string? FaultOfOld(SaveLoad save) =>
         SharedFault(save) ?? First(OldLayout.Review(save.petSaves).Pets.OfType<PetSave>(), KindFault);
 
-    /// <summary>A point or tier that does not exist. A reserve pet with one loses its blessings, and the save still loads.</summary>
+    /// <summary>
+    /// A point or tier that does not exist. A reserve pet with one loses its blessings, and the save still loads.
+    /// </summary>
     internal string? BlessingFault(PetSave pet) =>
         PointsFault(catalog.FirstPointList, pet.FPointId, pet.FPointLevel)
         ?? PointsFault(catalog.LastPointList, pet.LPointId, pet.LPointLevel);
@@ -47,7 +51,8 @@ public sealed class SaveCheck(Catalog catalog)
     }
 
     private string? SharedFault(SaveLoad save) =>
-        Unless(Whole(save.petSaves) && Whole(save.teamSaves) && Whole(save.TaskSaves) && float.IsFinite(save.remedytime), Incomplete)
+        Unless(Whole(save.petSaves) && Whole(save.teamSaves) && Whole(save.TaskSaves)
+            && float.IsFinite(save.remedytime), Incomplete)
         ?? First(save.TaskSaves, StageFault);
 
     private string? StageFault(TaskSave task) =>

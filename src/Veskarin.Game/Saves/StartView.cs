@@ -44,7 +44,8 @@ public sealed class StartView
     /// <summary>The version as one growing number: 1.2.3 is 10203.</summary>
     public static int GetAppVersionCode() => AppVersion.Major * 10_000 + AppVersion.Minor * 100 + AppVersion.Build;
 
-    private static TextButton Small(string name, string text, float width) => Controls.Plain(name, text).Sized(width, Theme.Target);
+    private static TextButton Small(string name, string text, float width) =>
+        Controls.Plain(name, text).Sized(width, Theme.Target);
 
     /// <summary>The statement pads its title and signature with blanks; the card aligns them instead.</summary>
     private static Image Statement()

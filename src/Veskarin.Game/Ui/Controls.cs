@@ -29,7 +29,8 @@ public sealed class Pill : Image
 
     public Label Label { get; }
 
-    protected override void Arrange() => Size = Size with { X = Label.Layout.Size.X + Padding + (Icon.Sprite is null ? Padding : Size.Y + 8) };
+    protected override void Arrange() =>
+        Size = Size with { X = Label.Layout.Size.X + Padding + (Icon.Sprite is null ? Padding : Size.Y + 8) };
 }
 
 /// <summary>The controls that every screen is built from. A button is named after its handler.</summary>
@@ -65,14 +66,19 @@ public static class Controls
     /// <summary>An opaque picture over the whole canvas; nothing below it can be tapped.</summary>
     public static Image Backdrop(string sprite) => new Image("Backdrop", sprite) { BlocksPointer = true }.Stretch();
 
-    /// <summary>Dresses a panel as a full menu screen: backdrop, title and a way out. Content starts at <see cref="Theme.ContentTop"/>.</summary>
-    public static Panel Screen(this Panel panel, string title, string closeName, Action onClose, string backdrop = "Screens/Indoors") =>
+    /// <summary>
+    /// Dresses a panel as a full menu screen: backdrop, title and a way out. Content starts at <see cref="Theme.ContentTop"/>.
+    /// </summary>
+    public static Panel Screen(
+        this Panel panel, string title, string closeName, Action onClose, string backdrop = "Screens/Indoors") =>
         panel.Screen(ScreenTitle(title), closeName, onClose, backdrop);
 
     /// <summary>The title of a menu screen, for one that changes it.</summary>
-    public static Label ScreenTitle(string text = "") => new Label("Text", Theme.Title with { Color = Theme.Parchment }, text).Stretch(30);
+    public static Label ScreenTitle(string text = "") =>
+        new Label("Text", Theme.Title with { Color = Theme.Parchment }, text).Stretch(30);
 
-    public static Panel Screen(this Panel panel, Label title, string closeName, Action onClose, string backdrop = "Screens/Indoors") =>
+    public static Panel Screen(
+        this Panel panel, Label title, string closeName, Action onClose, string backdrop = "Screens/Indoors") =>
         panel.With(
             Backdrop(backdrop),
             new Image("Head", Theme.Pill) { title }.Pin(Align.Top, 0, -Theme.Margin, 600, Theme.Target),
@@ -83,7 +89,8 @@ public static class Controls
 
     /// <summary>Laid over a tinted tile, it leaves the full colour to a rim and a soft shade of it to the picture.</summary>
     public static Image Wash(float rim = 10) =>
-        new Image("Wash", new Skin(Theme.Paper with { A = 0.68f }, Theme.Tile.Radius - 8)) { IgnoresPointer = true }.Stretch(rim, rim);
+        new Image("Wash", new Skin(Theme.Paper with { A = 0.68f }, Theme.Tile.Radius - 8)) { IgnoresPointer = true }
+            .Stretch(rim, rim);
 
     /// <summary>A bar that only shows a value.</summary>
     public static Slider Bar(string name, Rgba color) => new(name, Theme.Track, Theme.BarFill) { Fill = { Color = color } };

@@ -72,7 +72,9 @@ public sealed class DialogueBox
         enumerator = scene.Sequences.Start(DuiHua(neirong));
     }
 
-    /// <summary>Any press while the box is open is a tap on it, except one on a button: that has opened it or will close it.</summary>
+    /// <summary>
+    /// Any press while the box is open is a tap on it, except one on a button: that has opened it or will close it.
+    /// </summary>
     public void Update()
     {
         if (IsOpen && scene.Input.JustPressed is { } pressed && pressed.Enclosing<Button>() is null)

@@ -12,14 +12,19 @@ public sealed class DongHua : Image
 {
     private const float Rise = 70;
 
-    private static readonly Dictionary<int, Clip> Timing = new() { [0] = new(0.9f, Loops: false, new ClipEvent(1, nameof(Over))) };
+    private static readonly Dictionary<int, Clip> Timing =
+        new() { [0] = new(0.9f, Loops: false, new ClipEvent(1, nameof(Over))) };
 
     public DongHua(string sprite, float size) : base("DongHua", sprite)
     {
         Size = new(size);
         var animator = Attach(new Animator(Timing));
         animator.Fired += _ => Over();
-        Attach(new EveryFrame(_ => (Position, Opacity) = (new(0, Rise * animator.Progress), 1 - animator.Progress * animator.Progress)));
+        Attach(new EveryFrame(_ =>
+        {
+            Position = new(0, Rise * animator.Progress);
+            Opacity = 1 - animator.Progress * animator.Progress;
+        }));
     }
 
     public void Over() => Destroy();

@@ -40,12 +40,15 @@ public static class Theme
     public static readonly Skin Card = new(Parchment, 32) { Outline = Brown, OutlineWidth = 5, Shadow = 10 };
 
     /// <summary>A toast or a tooltip, which has to stand out from the cards under it.</summary>
-    public static readonly Skin Notice = new(Rgba.Hex(0xfff4c8), 32) { Outline = Rgba.Hex(0xc9862a), OutlineWidth = 7, Shadow = 18 };
+    public static readonly Skin Notice =
+        new(Rgba.Hex(0xfff4c8), 32) { Outline = Rgba.Hex(0xc9862a), OutlineWidth = 7, Shadow = 18 };
 
     /// <summary>A light tile or row.</summary>
     public static readonly Skin Tile = new(Paper, 24) { Outline = Brown, OutlineWidth = 4, Shadow = 5 };
 
-    /// <summary>A tile that a vivid colour will tint: a shade darker, to mellow it. A <see cref="Controls.Wash"/> goes over it.</summary>
+    /// <summary>
+    /// A tile that a vivid colour will tint: a shade darker, to mellow it. A <see cref="Controls.Wash"/> goes over it.
+    /// </summary>
     public static readonly Skin Frame = Tile with { Fill = Rgba.Hex(0xebe8e6) };
 
     /// <summary>A sunken area inside a card.</summary>

@@ -49,7 +49,8 @@ public sealed class Tooltip
     {
         ZhuShiB.Text = text.TrimEnd('\n');
         var room = Canvas.Rect.Size - new Vector2(2 * Theme.Margin);
-        ZhuShi.Size = Vector2.Min(room, TextLayout.Measure(ZhuShiB.Text, ZhuShiB.Style, WidestText) + new Vector2(2 * Padding + 1));
+        ZhuShi.Size =
+            Vector2.Min(room, TextLayout.Measure(ZhuShiB.Text, ZhuShiB.Style, WidestText) + new Vector2(2 * Padding + 1));
 
         var y = element.Bounds.Centre.Y;
         var distance = MathF.Max(Distance, ZhuShi.Size.Y / 2 + Clearance);

@@ -3,7 +3,9 @@ using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.World;
 
-/// <summary>The village, whose people and buildings are its buttons, and the menu bar below it. <see cref="Manage"/> binds them.</summary>
+/// <summary>
+/// The village, whose people and buildings are its buttons, and the menu bar below it. <see cref="Manage"/> binds them.
+/// </summary>
 public sealed class TownView
 {
     public const string Name = "城镇";
@@ -25,7 +27,8 @@ public sealed class TownView
             Master = Spot("DaShiBTN", "Town/Master", "冒险大师", 810, 1195, 180, 230),
             Chief = Spot("CunZhangBTN", "Town/Chief", "村长", 290, 1385, 180, 230),
             TimeKeeper = Spot("TimeMan", "Town/TimeKeeper", "时光老人", 610, 1385, 180, 230),
-            Quartermaster = Controls.Captioned("JunXuGuanBTN", "Ui/Gift", "军需官").Pin(Align.TopRight, -Theme.Margin, -210, 140, 140),
+            Quartermaster = Controls.Captioned("JunXuGuanBTN", "Ui/Gift", "军需官")
+                .Pin(Align.TopRight, -Theme.Margin, -210, 140, 140),
             OpenName = new Label("OpenName", Theme.OnSky) { Literal = true }.At(40, 192, 1000, 80));
 
         screens.FootCanvas.With(
@@ -103,14 +106,17 @@ public sealed class TownView
         spots.ForEach(spot => spot.Color = light.Mix(Rgba.White, 0.55f));
     }
 
-    private static Button Menu(string name, string icon, string caption) => Controls.Captioned(name, icon, caption).Sized(153, 156);
+    private static Button Menu(string name, string icon, string caption) =>
+        Controls.Captioned(name, icon, caption).Sized(153, 156);
 
-    private Button Spot(string name, string sprite, string caption, float x, float y, float width, float height, Skin? sign = null)
+    private Button Spot(
+        string name, string sprite, string caption, float x, float y, float width, float height, Skin? sign = null)
     {
         var spot = new Button(name) { Sprite = sprite }.At(x, y, width, height);
         spots.Add(spot);
         return spot.With(sign is null
             ? new Pill("Sign", caption).Pin(Align.Bottom, 0, -54, 0, 56)
-            : new Image("Sign", sign) { new Label("Text", Theme.ButtonText, caption) { Position = new(0, 4) } }.Pin(Align.Bottom, 0, -76, 270, 92));
+            : new Image("Sign", sign) { new Label("Text", Theme.ButtonText, caption) { Position = new(0, 4) } }
+                .Pin(Align.Bottom, 0, -76, 270, 92));
     }
 }

@@ -12,7 +12,8 @@ public sealed class EnemyTeamTests
     [InlineData(21, 5, Pet.GrowUp.HH, true, 2080, 350, 330)]
     [InlineData(10, 0, Pet.GrowUp.PB, true, 625, 130, 105)]
     [InlineData(10, 0, Pet.GrowUp.PB, false, 620, 129, 104)]
-    public void StatsFollowLevelQualityAndGrowth(int level, int quality, Pet.GrowUp growth, bool wild, int hp, int att, int speed) =>
+    public void StatsFollowLevelQualityAndGrowth(
+        int level, int quality, Pet.GrowUp growth, bool wild, int hp, int att, int speed) =>
         Assert.Equal(
             new(hp, att, speed),
             EnemyStats.Of(new Pet { Hp = 10, Att = 10, Speed = 10 }, level, quality, EnemyStats.Growth(growth, wild)));

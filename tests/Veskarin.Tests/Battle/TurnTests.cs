@@ -124,7 +124,8 @@ public sealed class TurnTests
                 flag.SetValue(skill, dice.Percent(flag.Name == nameof(Skill.Enemys) ? 80 : 15));
             }
 
-            (skill.MinValue, skill.MaxValue, skill.ContinuedValue) = (dice.Range(0, 3), dice.Range(2, 7), dice.Pick([0, 0, 0, 2, 3]));
+            (skill.MinValue, skill.MaxValue, skill.ContinuedValue) =
+                (dice.Range(0, 3), dice.Range(2, 7), dice.Pick([0, 0, 0, 2, 3]));
             (skill.BuffID, skill.BuffRount, skill.BuffHit) = (dice.Range(-1, 80), dice.Range(0, 3), 80);
             (skill.FirstkHand, skill.AllRatio, skill.AttReply) = (dice.Pick([0, 50]), dice.Pick([0, 50]), dice.Pick([0, 0, 20]));
             skill.BuffMubiao = dice.Pick(Enum.GetNames<BuffTar>());

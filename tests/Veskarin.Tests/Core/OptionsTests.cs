@@ -24,7 +24,8 @@ public sealed class OptionsTests : IDisposable
         game.Tap("MuteTog");
         game.Tap("FenBianLv");
         game.Tap("60%");
-        Assert.Equal("""{"musicsize":0.25,"mute":false,"fenbianlv":2}""", JsonNode.Parse(disk.Read(MusicSL.FileName))!.ToJsonString());
+        Assert.Equal("""{"musicsize":0.25,"mute":false,"fenbianlv":2}""",
+            JsonNode.Parse(disk.Read(MusicSL.FileName))!.ToJsonString());
         Assert.Equal((0.25f, false, 0.6f), InEffect(game));
 
         using var login = new Driver(new() { Assets = new FixtureAssets(), Files = disk, Scene = GameScenes.Login });

@@ -19,7 +19,9 @@ public class ContentCheckTests
         var faults = CodePass.Run(Assets.Shipped, GetType().Assembly);
 
         Assert.All(["Ui/Clos", "한"], planted => Assert.Contains(faults, fault => fault.Contains($"\"{planted}\"")));
-        Assert.All(["Ui/Close", "Ui/Phase", "猪\u0a00"], sound => Assert.DoesNotContain(faults, fault => fault.Contains($"\"{sound}\"")));
+        Assert.All(
+            ["Ui/Close", "Ui/Phase", "猪\u0a00"],
+            sound => Assert.DoesNotContain(faults, fault => fault.Contains($"\"{sound}\"")));
     }
 
     [Fact]

@@ -107,7 +107,8 @@ public class FrameTests
     [Fact]
     public void ADestroyedNodeLeavesWalksAtOnceAndStaysReadable()
     {
-        var parent = new Column("Parent") { new Node("A").Sized(10, 10), new Node("B").Sized(10, 20), new Node("C").Sized(10, 30) };
+        var parent =
+            new Column("Parent") { new Node("A").Sized(10, 10), new Node("B").Sized(10, 20), new Node("C").Sized(10, 30) };
         var stage = new BareStage(parent);
         var (second, walked) = (parent.ElementAt(1), "");
         foreach (var child in parent)

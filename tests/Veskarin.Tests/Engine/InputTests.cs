@@ -28,7 +28,8 @@ public class InputTests
     {
         var (tapped, made) = (new List<int>(), 0);
         var grid = new RecyclingGrid<int, Button>(
-            "Grid", new(2, 100, 100), () => new Button($"Tile{made++}").Sized(100, 100), (tile, item) => tile.OnTap = () => tapped.Add(item));
+            "Grid", new(2, 100, 100), () => new Button($"Tile{made++}").Sized(100, 100),
+            (tile, item) => tile.OnTap = () => tapped.Add(item));
         var list = new ScrollView("List", grid, BareStage.Box).Sized(240, 400);
         var stage = new BareStage(list);
         grid.Items = [.. Enumerable.Range(0, 5000)];
@@ -74,7 +75,8 @@ public class InputTests
     [Fact]
     public void SlidersAndDropdownsFollowThePointer()
     {
-        var slider = new Slider("Slider", BareStage.Box, BareStage.Box, new Node("Knob")) { Max = 10 }.Pin(Align.Centre, 0, 500, 200, 50);
+        var slider = new Slider("Slider", BareStage.Box, BareStage.Box, new Node("Knob")) { Max = 10 }
+            .Pin(Align.Centre, 0, 500, 200, 50);
         var dropdown = new Dropdown("Dropdown", ["a", "b"], BareStage.Box, new Label("Text", BareStage.Type)).Sized(200, 100);
         var stage = new BareStage(slider, dropdown);
 

@@ -6,7 +6,8 @@ namespace Veskarin.Tests.Fixtures;
 public sealed class TestGame : Driver
 {
     /// <param name="arrange">Changes the tables before the game reads them.</param>
-    public TestGame(Action<FixtureAssets>? arrange = null, GameOptions? options = null) : base(With(arrange, options ?? new())) => Begin();
+    public TestGame(Action<FixtureAssets>? arrange = null, GameOptions? options = null)
+        : base(With(arrange, options ?? new())) => Begin();
 
     private static GameOptions With(Action<FixtureAssets>? arrange, GameOptions options)
     {

@@ -14,7 +14,8 @@ public sealed class AltarTests
     [InlineData(23, 6625, "(1, 18)(9, 27)")]
     public void OddLevelsCostTheFirstTwoItemsOfTheirBand(int level, int worldPower, string items)
     {
-        var god = new God { Level = level, upMasks = [.. Enumerable.Range(0, 5).Select(band => Band((band, 2), (9, 3), (10, 1)))] };
+        var god =
+            new God { Level = level, upMasks = [.. Enumerable.Range(0, 5).Select(band => Band((band, 2), (9, 3), (10, 1)))] };
         var cost = GodCost.From(god);
         Assert.Equal((worldPower, items), (cost.WorldPower, string.Concat(cost.Items)));
     }

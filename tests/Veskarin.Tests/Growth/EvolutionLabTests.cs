@@ -48,7 +48,9 @@ public sealed class EvolutionLabTests
         game.Read();
 
         var heir = Assert.Single(manage.Owned.PetCenterList);
-        Assert.Equal((1, PetUI.Quality.Epic, true, 7, 40, 2), (heir.Level, heir.QualitY, heir.Light, heir.Love, heir.HpUp, heir.IsGod));
+        Assert.Equal(
+            (1, PetUI.Quality.Epic, true, 7, 40, 2),
+            (heir.Level, heir.QualitY, heir.Light, heir.Love, heir.HpUp, heir.IsGod));
         Assert.Equal((9, 3, 10, heir.Hp), (heir.DNASlot[2], heir.LastPointId[0], heir.MoreAtt, heir.HpNow));
         Assert.Equal((1, 0, 1), (stone.value, manage.Catalog.PetList[1].Value, manage.Catalog.PetList[5].Value));
         Assert.True(manage.Catalog.HuoQuList[5]);

@@ -5,7 +5,9 @@ using Veskarin.Tests.Fixtures;
 
 namespace Veskarin.Tests.Growth;
 
-/// <summary>A pet's blessings are written "first|last", each point as "id:tier". Points 0 to 3 are general, 4 to 6 the gods'.</summary>
+/// <summary>
+/// A pet's blessings are written "first|last", each point as "id:tier". Points 0 to 3 are general, 4 to 6 the gods'.
+/// </summary>
 public sealed class RiteTests
 {
     private const string Full = "0:0 1:0 2:0|0:0 1:0 2:0";

@@ -25,7 +25,9 @@ internal sealed class Kennel
 
     public OwnedPets Owned { get; }
 
-    /// <summary>A pet of species 0 and growth HH. At level 10 and without quality it has 350 HP, 50 attack and 30 speed.</summary>
+    /// <summary>
+    /// A pet of species 0 and growth HH. At level 10 and without quality it has 350 HP, 50 attack and 30 speed.
+    /// </summary>
     public PetUI Pet(int level = 10, int quality = 0, int[]? genes = null, int word = 0)
     {
         var pet = Owned.NewPets(level, id: 0, quality, Game.Core.Pet.GrowUp.HH, light: false, load: true);

@@ -114,7 +114,8 @@ public class PetCentreTests
         pet.Love = 6;
         details.Sac(ItemIds.StripStone);
         Assert.Equal(
-            [DetailsTab.Potentials, DetailsTab.Blessing, DetailsTab.Stats], Turn("DetailsChange", "DetailsChange", "DetailsChange"));
+            [DetailsTab.Potentials, DetailsTab.Blessing, DetailsTab.Stats],
+            Turn("DetailsChange", "DetailsChange", "DetailsChange"));
         Assert.Equal(ItemIds.BlessingStone, details.QiFuItem);
 
         List<DetailsTab> Turn(params string[] buttons) => [.. buttons.Select(button =>

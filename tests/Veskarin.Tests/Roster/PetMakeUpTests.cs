@@ -19,7 +19,8 @@ public class PetMakeUpTests
         });
         var pet = kennel.Pet(genes: [1, 2, SkillGene, PetUI.Empty]);
         Assert.Equal(
-            ("会飞的宠物0", Pet.Race.Fly, 3, 12, 2), (pet.petnamestr(), pet.Pet.race, pet.Pet.Skills[0].ID, pet.TotalLevel, pet.GetPinZhi()));
+            ("会飞的宠物0", Pet.Race.Fly, 3, 12, 2),
+            (pet.petnamestr(), pet.Pet.race, pet.Pet.Skills[0].ID, pet.TotalLevel, pet.GetPinZhi()));
 
         pet.SetDNAWord(1);
         pet.UpDataDL();
@@ -28,7 +29,8 @@ public class PetMakeUpTests
         (pet.AttUp, pet.AttUpMax, pet.Love) = (200, 299, 9);
         pet.DLSG();
         Assert.Equal(
-            ("宠物0", Pet.Race.None, 0, 10, 0), (pet.petnamestr(), pet.Pet.race, pet.Pet.Skills[0].ID, pet.TotalLevel, pet.GetPinZhi()));
+            ("宠物0", Pet.Race.None, 0, 10, 0),
+            (pet.petnamestr(), pet.Pet.race, pet.Pet.Skills[0].ID, pet.TotalLevel, pet.GetPinZhi()));
         Assert.Equal((99, 99, 0, false), (pet.AttUp, pet.AttUpMax, pet.Love, pet.HasFinalAttackPotential));
     }
 
@@ -50,7 +52,8 @@ public class PetMakeUpTests
         kennel.Dice.Next(draws);
         var pet = kennel.Owned.NewPets(1, species, quality, Pet.GrowUp.HH, light: false, load: false);
 
-        var slots = $"{pet.DNASlot.Length} slots {(pet.Five ? "gold" : "")}{(pet.GongMing ? "resonant" : "")} {pet.PreFix}".Trim();
+        var slots =
+            $"{pet.DNASlot.Length} slots {(pet.Five ? "gold" : "")}{(pet.GongMing ? "resonant" : "")} {pet.PreFix}".Trim();
         Assert.Equal(expected, $"{slots}, {counters.FiveDiaoLuo}/{counters.GongMingDiaoLuo}");
     }
 
@@ -176,7 +179,8 @@ public class PetMakeUpTests
         after.LingYang(after.PetZooList[0]);
         var pet = Assert.Single(kennel.Owned.PetCenterList);
         Assert.Equal(
-            (11, 12, 13, 101, 102, 103, 2), (pet.AttUp, pet.HpUp, pet.SpeedUp, pet.AttUpMax, pet.HpUpMax, pet.SpeedUpMax, pet.IsGod));
+            (11, 12, 13, 101, 102, 103, 2),
+            (pet.AttUp, pet.HpUp, pet.SpeedUp, pet.AttUpMax, pet.HpUpMax, pet.SpeedUpMax, pet.IsGod));
         Assert.Equal(("不懈努力的", 2, 1), (pet.PreFix, pet.FirstPoints.Count(), pet.LastPoints.Count()));
         Assert.Empty(after.PetZooList);
     }

@@ -11,7 +11,8 @@ public class PetStatsTests
     [InlineData(5, 1, 0, 0, 248, 38, 16)] // 247.5, 38.5 and 16.5 go to the even neighbour
     [InlineData(10, 3, 0, 3, 525, 75, 45)] // only two quality steps count
     [InlineData(25, 0, 3, 0, 876, 115, 91)] // the bases of level 25, times 1.065 cubed
-    public void Level_and_quality_give_the_stats(int level, int quality, int moreLevel, int moreQuality, int hp, int att, int speed)
+    public void Level_and_quality_give_the_stats(
+        int level, int quality, int moreLevel, int moreQuality, int hp, int att, int speed)
     {
         var pet = new Kennel().Pet(level, quality);
         (pet.MoreLevel, pet.MorePinZhi) = (moreLevel, moreQuality);
@@ -115,7 +116,9 @@ public class PetStatsTests
         kennel.Bless(pet, first: false, 技能重设, effect: 10, value: 50);
         kennel.Bless(pet, first: true, 技能重设, effect: 2, value: 50);
         kennel.Bless(pet, first: true, 技能重设, effect: 0, value: 1);
-        Assert.Equal([(0, 150, 0), (1, 100, 0), (2, 150, 3)], pet.Pet.Skills.Select(skill => (skill.ID, skill.AttRatio, skill.CD)));
+        Assert.Equal(
+            [(0, 150, 0), (1, 100, 0), (2, 150, 3)],
+            pet.Pet.Skills.Select(skill => (skill.ID, skill.AttRatio, skill.CD)));
     }
 
     [Theory]

@@ -9,7 +9,8 @@ internal static class RosterTaps
     /// <summary>Gives the player one pet of each species, and opens the pet centre.</summary>
     public static PetUI[] OpenCentreWith(this TestGame game, params int[] species)
     {
-        var pets = Array.ConvertAll(species, id => game.Manage.Owned.NewPets(10, id, 0, Pet.GrowUp.HH, light: false, load: false));
+        var pets =
+            Array.ConvertAll(species, id => game.Manage.Owned.NewPets(10, id, 0, Pet.GrowUp.HH, light: false, load: false));
         game.Tap("TrainBTN");
         return pets;
     }

@@ -56,7 +56,8 @@ public class DungeonTests
     public void A_choice_tests_its_first_threshold_and_costs_the_whole_club(int attack, int speed, int hp, bool passes)
     {
         using var game = Inside(dungeon =>
-            dungeon.JieDuans[0].FuBenTeams[0].Pets = [new() { ID = attack, Level = speed, PinZhi = hp }, new(), new() { ID = 35 }]);
+            dungeon.JieDuans[0].FuBenTeams[0].Pets =
+                [new() { ID = attack, Level = speed, PinZhi = hp }, new(), new() { ID = 35 }]);
         var reserve = game.Manage.Rewards.GivePet(FixtureAssets.WildSpecies);
         (reserve.Hp, reserve.HpNow) = (250, 100);
         game.Manage.Clubs.StarWarClub!.ClubTeams[4].PetUIs[2] = reserve;

@@ -90,7 +90,8 @@ public class RiftTests
         }
 
         Assert.Equal(
-            [(false, 1), (true, 0), (false, 6), (true, 6)], manage.Owned.PetCenterList.Skip(1).Select(pet => (pet.Light, pet.IsGod)));
+            [(false, 1), (true, 0), (false, 6), (true, 6)],
+            manage.Owned.PetCenterList.Skip(1).Select(pet => (pet.Light, pet.IsGod)));
         Assert.Equal((10, 10), (manage.Tamer.MainExp, manage.Inventory.Exp));
         Assert.Equal((10, 0), (manage.Inventory.Items[20].value, manage.Inventory.Items[21].value));
         game.Until(() => manage.Ui.Toasts.TiPs.ChildCount == 0);

@@ -64,7 +64,8 @@ public class TravelTests
     [Fact]
     public void Regions_change_the_people_but_not_the_wild_teams_and_going_home_clears_both()
     {
-        using var game = Adventure.Start(tables => tables.Maps[0].NPCS[1].nPCLists.Add(new() { English = "Nobody", Name = "路人" }));
+        using var game =
+            Adventure.Start(tables => tables.Maps[0].NPCS[1].nPCLists.Add(new() { English = "Nobody", Name = "路人" }));
         var (manage, checkpoints) = (game.Manage, 0);
         manage.Checkpoints.Reached += () => checkpoints++;
         game.EnterMap(MapIds.Outskirts);

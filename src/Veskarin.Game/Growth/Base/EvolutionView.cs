@@ -43,7 +43,8 @@ public sealed class EvolutionView
             {
                 (fusion = LabLayout.Bench("Fusion").With(
                     new Label("Hint", Theme.Note.Centred(), "在下方选择融合对象").Pin(Align.Top, 0, 0, Advance.Width, Advance.Height),
-                    partnerCard = new Advance("Pet2", context.Catalog, ui.Tooltip).Pin(Align.Top, 0, 0, Advance.Width, Advance.Height),
+                    partnerCard = new Advance("Pet2", context.Catalog, ui.Tooltip)
+                        .Pin(Align.Top, 0, 0, Advance.Width, Advance.Height),
                     new Label("Note", Theme.Note.Centred(), "融合对象会消失，它的基因有一半机会被继承").Pin(Align.Top, 0, -312, 960, 60),
                     new Row("Price", gap: 24) { stoneCost, Controls.Main("Fit", "融合", lab.FitUp).Sized(400, 110) }
                         .Pin(Align.Bottom, 0, 30, 0, 110))),

@@ -4,7 +4,9 @@ using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.Growth;
 
-/// <summary>The gene lab: the selected pet, its slots, the price of a reset, and the learning panel over the list of pets.</summary>
+/// <summary>
+/// The gene lab: the selected pet, its slots, the price of a reset, and the learning panel over the list of pets.
+/// </summary>
 public sealed class GeneLabView
 {
     private const float SlotSize = 164;

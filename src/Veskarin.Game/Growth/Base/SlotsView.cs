@@ -27,7 +27,8 @@ public sealed class SlotsView
                 new Row("PetHangUp", gap: 18).With([.. cards]).Pin(Align.Top, 0, -86, 0, SlotCard.Height),
                 (timer = Controls.Bar("HangTime", Theme.Green, out HangTimeText).Pin(Align.Bottom, 0, 28, 960, 60)),
             }.At(Theme.Margin, Theme.ContentTop, 1020, 690),
-            Door(nameof(petBase.ChangeHangUp), "Ui/Gene", "基因区", () => petBase.ChangeHangUp(true)).At(Theme.Margin, 872, 500, 126),
+            Door(nameof(petBase.ChangeHangUp), "Ui/Gene", "基因区", () => petBase.ChangeHangUp(true))
+                .At(Theme.Margin, 872, 500, 126),
             Door(nameof(petBase.ChangeEvolition), "Ui/Evolve", "进化区", () => petBase.ChangeEvolition(true)).At(550, 872, 500, 126),
         }.Stretch();
         timer.Max = HangUpIncome.PaySeconds;

@@ -5,7 +5,9 @@ using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.Growth;
 
-/// <summary>A blessing point as the altar lists it, a line for each tier. A tier reserved to a god bears that god's emblem.</summary>
+/// <summary>
+/// A blessing point as the altar lists it, a line for each tier. A tier reserved to a god bears that god's emblem.
+/// </summary>
 public sealed class PointCard : Image
 {
     public const float Width = 940;
@@ -21,7 +23,8 @@ public sealed class PointCard : Image
 
     public PointCard(Point point, List<Skill> skills) : base("Point", Theme.Well)
     {
-        var name = string.Format(CultureInfo.InvariantCulture, point.GodPointName, point.Weight, AnyValue, AnyValue).TrimEnd('\n');
+        var name =
+            string.Format(CultureInfo.InvariantCulture, point.GodPointName, point.Weight, AnyValue, AnyValue).TrimEnd('\n');
         var nameHeight = TextLayout.Measure(name, Theme.Body, NameWidth).Y + 1;
         Add(new Label("Name", Theme.Body, name).At(Padding, Padding, NameWidth, nameHeight));
         Add(new Label("Weight", Theme.Note.RightAligned(), $"词缀权重：{point.Weight}")

@@ -6,7 +6,8 @@ namespace Veskarin.Game.Growth;
 /// <param name="God">The god that the pet follows; 0 for none.</param>
 public readonly record struct Faith(int AltarLevel, int God, int GodLevel)
 {
-    public bool Opens(PointLevel tier) => tier.GodId == GodIds.None ? AltarLevel >= tier.Demand : tier.GodId == God && GodLevel >= tier.Demand;
+    public bool Opens(PointLevel tier) =>
+        tier.GodId == GodIds.None ? AltarLevel >= tier.Demand : tier.GodId == God && GodLevel >= tier.Demand;
 }
 
 /// <summary>A way of drawing a point's tier. The ways differ in which closed tiers end the walk and which are passed.</summary>

@@ -2,7 +2,9 @@ using Veskarin.Game.Core;
 
 namespace Veskarin.Game.Growth;
 
-/// <summary>What a mutation potion can do. The first five befall a pet in a potential burst, the others one that is not.</summary>
+/// <summary>
+/// What a mutation potion can do. The first five befall a pet in a potential burst, the others one that is not.
+/// </summary>
 public enum Mutation { NewCap, GenesReset, GenesSaved, Death, LifeSaved, NewQuality, NewGrowth, NewSpecies, Failure }
 
 /// <summary>The odds of the mutation potion.</summary>
@@ -36,5 +38,6 @@ public static class MutationRules
     }
 
     /// <summary>The rule by which a species mutates into another; only its first counts.</summary>
-    public static PetEvolution? MutantOf(Pet species) => species.PetEvolutions.Find(rule => rule.evolution == Pet.Evolution.Radnom);
+    public static PetEvolution? MutantOf(Pet species) =>
+        species.PetEvolutions.Find(rule => rule.evolution == Pet.Evolution.Radnom);
 }

@@ -25,7 +25,8 @@ public sealed class ClubEntry : Image
             for (var j = 0; j < PetRow.Length; j++)
             {
                 var icon = new Image("Icon").Stretch(4, 4);
-                places.Add((new Image("Back", Theme.Frame with { Shadow = 0 }) { Controls.Wash(rim: 8), icon }.Sized(IconSize, IconSize), icon));
+                var back = new Image("Back", Theme.Frame with { Shadow = 0 }) { Controls.Wash(rim: 8), icon };
+                places.Add((back.Sized(IconSize, IconSize), icon));
                 row.Add(places[^1].Back);
             }
         }

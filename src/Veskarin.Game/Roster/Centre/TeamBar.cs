@@ -15,7 +15,8 @@ internal sealed class TeamBar
     /// <param name="onSlot">A tap on a filled slot.</param>
     /// <param name="onPortrait">A tap on its portrait.</param>
     public TeamBar(
-        Screens screens, PlayerEnterTeam team, PetChoice choice, PetContext context, Action<PetUI> onSlot, Action<PetUI> onPortrait)
+        Screens screens, PlayerEnterTeam team, PetChoice choice, PetContext context,
+        Action<PetUI> onSlot, Action<PetUI> onPortrait)
     {
         var row = new Row("Slots", gap: 12);
         foreach (var (i, slot) in team.Pets.Index())
@@ -29,7 +30,10 @@ internal sealed class TeamBar
             }.Stretch();
             var offer = new Button($"Change{i}", slot.BTN, Waiting)
             {
-                new Image("Sign", Theme.MainButton) { new Label("Text", Theme.ButtonText, i == 0 ? "首发上阵" : "替补上阵") { Position = new(0, 4) } }
+                new Image("Sign", Theme.MainButton)
+                {
+                    new Label("Text", Theme.ButtonText, i == 0 ? "首发上阵" : "替补上阵") { Position = new(0, 4) },
+                }
                     .Pin(Align.Bottom, 0, 6, SlotWidth - 16, 112),
             }.Stretch();
             tile.OnTap = () => Tap(tile, onSlot);

@@ -22,7 +22,8 @@ public sealed class Atlas
     public Atlas(Screens screens, Catalog catalog)
     {
         (this.screens, this.catalog) = (screens, catalog);
-        var grid = new RecyclingGrid<Pet, AtlasPet>("AtlasPetList", new(4, PetTile.Width + 8, 236), () => new(SetAtlasText), Paint);
+        var grid =
+            new RecyclingGrid<Pet, AtlasPet>("AtlasPetList", new(4, PetTile.Width + 8, 236), () => new(SetAtlasText), Paint);
         screens.AtlasCanvas.Screen("宠物图鉴", nameof(AtlasBTN), AtlasBTN).With(
             new Image("PetAtlas", Theme.Card)
             {

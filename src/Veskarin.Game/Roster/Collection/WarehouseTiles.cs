@@ -105,7 +105,8 @@ internal sealed class Gift : Image
         this.Sized(494, 148).With(
             new Image("JieShao", "Ui/Gift").Pin(Align.Left, 18, 0, 104, 104),
             name = new Label("Name", Theme.Body).At(140, 18, 340, 56),
-            HQ = new Image(nameof(HQ), new Skin(Rgba.Grey(0.78f), 16) { Outline = Theme.Brown, OutlineWidth = 4 }).At(142, 88, 32, 32),
+            HQ = new Image(nameof(HQ), new Skin(Rgba.Grey(0.78f), 16) { Outline = Theme.Brown, OutlineWidth = 4 })
+                .At(142, 88, 32, 32),
             state = new Label("State", Theme.Note).At(186, 80, 300, 48));
         odds = tooltip.Explain(this);
         Attach(new EveryFrame(_ =>

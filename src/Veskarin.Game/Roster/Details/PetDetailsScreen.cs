@@ -3,7 +3,9 @@ using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.Roster;
 
-/// <summary>Shows everything about the chosen pet. What its growth buttons do is bound from above, on <see cref="View"/>.</summary>
+/// <summary>
+/// Shows everything about the chosen pet. What its growth buttons do is bound from above, on <see cref="View"/>.
+/// </summary>
 public sealed class PetDetailsScreen
 {
     /// <summary>The intimacy level that opens the potentials and the blessing tab.</summary>
@@ -89,8 +91,14 @@ public sealed class PetDetailsScreen
     /// <summary>Chooses an offering by its item.</summary>
     public void Sac(int i) => View.GodCanvas.ShowOffering(QiFuItem = i);
 
-    /// <summary>The next tab. A mutation may leave the potentials open for a pet that has just lost the intimacy for them.</summary>
-    private void DetailsChange() => Turn(Tab == DetailsTab.Potentials ? DetailsTab.Blessing : (int)Tab + 1 < OpenTabs ? Tab + 1 : 0);
+    /// <summary>
+    /// The next tab. A mutation may leave the potentials open for a pet that has just lost the intimacy for them.
+    /// </summary>
+    private void DetailsChange()
+    {
+        var next = (int)Tab + 1 < OpenTabs ? Tab + 1 : DetailsTab.Stats;
+        Turn(Tab == DetailsTab.Potentials ? DetailsTab.Blessing : next);
+    }
 
     /// <summary>The tab before.</summary>
     private void DetailsChangeT() => Turn(Tab > 0 ? Tab - 1 : (DetailsTab)(OpenTabs - 1));

@@ -22,7 +22,8 @@ public sealed class Reserve(OwnedPets owned)
     /// <param name="number">What every record carries as its save number; no reader uses it.</param>
     public List<PetSave> Save(int number) => cards.ConvertAll(card => card.Save(number));
 
-    public void Load(IEnumerable<PetSave> records) => cards.AddRange(records.Select(record => new PetZooUI(owned.Context, record)));
+    public void Load(IEnumerable<PetSave> records) =>
+        cards.AddRange(records.Select(record => new PetZooUI(owned.Context, record)));
 }
 
 /// <summary>A reserve pet. It does not count as owned, and has no marks, traits or date of meeting.</summary>

@@ -109,7 +109,9 @@ public sealed class TeamPet(PetChoice choice)
         }
     }
 
-    /// <summary>A move, not a swap: the pet that stood here leaves the team, and the new pet's former slot becomes empty.</summary>
+    /// <summary>
+    /// A move, not a swap: the pet that stood here leaves the team, and the new pet's former slot becomes empty.
+    /// </summary>
     public void Place(PetUI? pet)
     {
         UpData(false);

@@ -3,7 +3,9 @@ using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.Roster;
 
-/// <summary>One part of a price: a picture and an amount, red when it is more than the stock under it. Holding it names it.</summary>
+/// <summary>
+/// One part of a price: a picture and an amount, red when it is more than the stock under it. Holding it names it.
+/// </summary>
 public sealed class CostChip : Image
 {
     public const float Height = 100;

@@ -99,7 +99,11 @@ public class PetTile : Button
 
     /// <summary>The sign on a pet without hit points.</summary>
     public static Pill FaintedMark() =>
-        new("Die", "阵亡", "Ui/Fainted", height: 48) { Skin = new(Theme.Red, 24) { Outline = Theme.Dark, OutlineWidth = 3 }, IgnoresPointer = true };
+        new("Die", "阵亡", "Ui/Fainted", height: 48)
+        {
+            Skin = new(Theme.Red, 24) { Outline = Theme.Dark, OutlineWidth = 3 },
+            IgnoresPointer = true,
+        };
 
     public virtual void Show(PetUI? pet)
     {

@@ -33,7 +33,9 @@ public sealed class Encounters(EnemyTeams teams, Whereabouts place, PlayerEnterT
 
     public void Clear() => teams.EnemyTeamList.DestroyChildren();
 
-    /// <summary>Starts an NPC's fight at once. Should the lead pet be refused, the card waits on the field like any other.</summary>
+    /// <summary>
+    /// Starts an NPC's fight at once. Should the lead pet be refused, the card waits on the field like any other.
+    /// </summary>
     public void Fight(ScriptedTeam team)
     {
         var card = AddFight(team.Pets, team.Pack);

@@ -21,7 +21,8 @@ internal sealed class MapListView
         screens.MapListAanvas.With(
             Controls.Backdrop("Screens/Indoors"),
             new Pill("Head", "要去哪里冒险？", "Ui/Map", height: 84).At(Theme.Margin, Theme.HeaderHeight + 10, 0, 84),
-            Controls.Plain("TownBTN", "返回城镇", onBack).Pin(Align.TopRight, -Theme.Margin, -Theme.HeaderHeight - 4, 260, Theme.Target),
+            Controls.Plain("TownBTN", "返回城镇", onBack)
+                .Pin(Align.TopRight, -Theme.Margin, -Theme.HeaderHeight - 4, 260, Theme.Target),
             Controls.Scroll("SR", list).At(10, ListTop, 1060, Canvas.Height - Theme.FootHeight - ListTop - 6));
         list.Size = new(CardSize.X, 0);
     }

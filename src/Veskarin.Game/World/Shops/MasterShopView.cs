@@ -73,7 +73,8 @@ internal sealed class MasterShopView
         }
     }
 
-    private static ScrollView Counter(string name) => Controls.Scroll(name, new Grid("List", WareTile.Cells)).At(8, 108, 1024, 1424);
+    private static ScrollView Counter(string name) =>
+        Controls.Scroll(name, new Grid("List", WareTile.Cells)).At(8, 108, 1024, 1424);
 
     private WareTile Add(ScrollView counter, string name, Action buy, int currency, int price)
     {

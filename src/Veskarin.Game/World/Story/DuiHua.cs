@@ -5,10 +5,12 @@ public sealed record DuiHua(
     Story Story, Masters Masters, QuestGivers Givers, Challengers Challengers, PlaceActions Places, Travel Travel)
 {
     /// <summary>The keys of the dungeons' entrances, by dungeon id.</summary>
-    public static readonly IReadOnlyList<string> DungeonEntrances = [nameof(PlaceActions.MiMiJiDi), nameof(PlaceActions.ShiLuoChaoXue)];
+    public static readonly IReadOnlyList<string> DungeonEntrances =
+        [nameof(PlaceActions.MiMiJiDi), nameof(PlaceActions.ShiLuoChaoXue)];
 
     /// <summary>The keys of the rifts' entrances, by rift id.</summary>
-    public static readonly IReadOnlyList<string> RiftEntrances = [nameof(HanBingLieXi), nameof(HuoYanLieXi), nameof(WangLingLieXi)];
+    public static readonly IReadOnlyList<string> RiftEntrances =
+        [nameof(HanBingLieXi), nameof(HuoYanLieXi), nameof(WangLingLieXi)];
 
     private static readonly Dictionary<string, Action<DuiHua>> Scripts =
         new(Master.All.Select(master => KeyValuePair.Create(master.Key, (Action<DuiHua>)(cast => cast.Masters.Talk(master)))))

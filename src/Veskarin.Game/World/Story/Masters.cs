@@ -18,7 +18,8 @@ public sealed class Masters(Story story, Whereabouts place, RiftProgress rifts)
         var stage = story.Tasks.Main.JieDuan;
         if (place.liexi && master.RiftName is { } name)
         {
-            var (victories, bosses) = (RiftProgress.VictoriesPerBoss - rifts.liexiBoss, RiftProgress.BossesPerKing - rifts.liexiKing);
+            var (victories, bosses) =
+                (RiftProgress.VictoriesPerBoss - rifts.liexiBoss, RiftProgress.BossesPerKing - rifts.liexiKing);
             story.Say(name, $"再战胜{victories}只裂隙宠物，裂隙首领就会到来。再战胜{bosses}只裂隙首领，裂隙君主就会到来。");
         }
         else if (!TalksOfASideQuest(master))
@@ -38,7 +39,8 @@ public sealed class Masters(Story story, Whereabouts place, RiftProgress rifts)
         }
         else if (stage == master.Stage)
         {
-            story.Challenge(master.Name, master.FirstFight, story.Party.LeadIsPresent, FirstChallenge, master.FirstRefusal ?? Refusal);
+            story.Challenge(
+                master.Name, master.FirstFight, story.Party.LeadIsPresent, FirstChallenge, master.FirstRefusal ?? Refusal);
         }
         else if (stage < master.Stage)
         {

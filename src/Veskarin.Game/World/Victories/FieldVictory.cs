@@ -44,7 +44,9 @@ public sealed class FieldVictory(
         ui.Dialogue.Converse(summary.Pages);
     }
 
-    /// <summary>Every beaten pet is one chance at each item that it carries. Tasks move on only when all have been counted.</summary>
+    /// <summary>
+    /// Every beaten pet is one chance at each item that it carries. Tasks move on only when all have been counted.
+    /// </summary>
     private void CountTaskItems(EnemyTeam enemies, Summary summary)
     {
         List<TaskUI> helped = [];

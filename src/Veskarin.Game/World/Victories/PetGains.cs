@@ -13,7 +13,9 @@ public sealed class PetGains(Catalog catalog, OwnedPets owned, PlayerEnterTeam t
     /// <summary>The intimacy from which victories raise a pet's potentials.</summary>
     private const int PotentialLove = 6;
 
-    /// <summary>Beating legends of its own race can turn a second slot of the lead pet gold. Returns the line if it did.</summary>
+    /// <summary>
+    /// Beating legends of its own race can turn a second slot of the lead pet gold. Returns the line if it did.
+    /// </summary>
     public string SecondGoldSlot(EnemyTeam enemies)
     {
         if (enemies.Pinzhi[0] != (int)PetUI.Quality.Legend

@@ -15,5 +15,6 @@ public sealed class Summary
     public StringBuilder Souls { get; } = new();
 
     /// <summary>Only wild teams leave souls, so the last page may have nothing to tell.</summary>
-    public Page[] Pages => [.. new[] { Outcome, Gains, Souls }.Where(text => text.Length > 0).Select(text => Story.Notice($"{text}"))];
+    public Page[] Pages =>
+        [.. new[] { Outcome, Gains, Souls }.Where(text => text.Length > 0).Select(text => Story.Notice($"{text}"))];
 }

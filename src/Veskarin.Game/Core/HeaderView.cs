@@ -19,8 +19,8 @@ public sealed class HeaderView
             (Place = new Pill("MapName", height: 68).Pin(Align.TopRight, -Theme.Margin, -Theme.Margin, 0, 68)),
             new Row("Clock", gap: 12)
             {
-                (TimeSTR = new Pill("TimeSTR", icon: "Ui/Phase0")),
-                (MapWeather = new Pill("MapWeather", icon: "Ui/Weather0")),
+                (TimeSTR = new Pill("TimeSTR", icon: Icons.Phase(ShiJian.白天))),
+                (MapWeather = new Pill("MapWeather", icon: Icons.Weather(TianQi.晴天))),
             }.Pin(Align.TopRight, -Theme.Margin, -114, 0, 60));
         MainExpText = experience;
         screens.Header.XianShi();

@@ -33,6 +33,8 @@ public sealed class Inventory(Catalog catalog, Toasts toasts)
 
     public Hun GoldSouls(int species) => HunList[2 * species + 1];
 
+    public Hun Souls(int species, bool gold) => gold ? GoldSouls(species) : Souls(species);
+
     /// <summary>False, and no change, when the purse would be overdrawn.</summary>
     public bool ChangeExp(int i) => purse.Add(i);
 
@@ -46,6 +48,8 @@ public sealed class Inventory(Catalog catalog, Toasts toasts)
 /// <summary>A count from 0 up to a cap.</summary>
 public class Counter(int cap)
 {
+    protected const int UsualCap = 99_999_999;
+
     public int value { get; private set; }
 
     public void Load(int v) => value = v;
@@ -65,7 +69,7 @@ public class Counter(int cap)
     }
 }
 
-public sealed class Item(ItemRecord record) : Counter(99_999_999)
+public sealed class Item(ItemRecord record) : Counter(UsualCap)
 {
     public ItemRecord Record { get; } = record;
 
@@ -75,11 +79,16 @@ public sealed class Item(ItemRecord record) : Counter(99_999_999)
 }
 
 /// <summary>The souls or the gold souls of one species.</summary>
-public sealed class Hun(Pet species, bool gold) : Counter(99_999_999)
+public sealed class Hun(Pet species, bool gold) : Counter(UsualCap)
 {
     public Pet Species { get; } = species;
 
     public bool IsGold { get; } = gold;
+
+    /// <summary>What this kind of soul is called, without the species.</summary>
+    public string KindName => IsGold ? "金魂" : "魂魄";
+
+    public string Name => $"{Species.name}的{KindName}";
 
     /// <summary>The species is collectable, so the warehouse shows this count.</summary>
     public bool petfs => Species.FS;

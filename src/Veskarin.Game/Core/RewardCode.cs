@@ -7,11 +7,12 @@ public enum RewardKind { Pet, GoldSouls, Souls, Gene, Item, TamerExp, PetExp, No
 public readonly record struct RewardCode(int Code)
 {
     private const int Kinds = 5;
+    private const int TamerExp = -1, PetExp = -2, Nothing = -3;
 
     public RewardKind Kind => Code switch
     {
-        -1 => RewardKind.TamerExp,
-        -2 => RewardKind.PetExp,
+        TamerExp => RewardKind.TamerExp,
+        PetExp => RewardKind.PetExp,
         < 0 => RewardKind.Nothing,
         _ => (RewardKind)(Code % Kinds),
     };
@@ -21,9 +22,9 @@ public readonly record struct RewardCode(int Code)
 
     public static RewardCode Of(RewardKind kind, int index = 0) => new(kind switch
     {
-        RewardKind.TamerExp => -1,
-        RewardKind.PetExp => -2,
-        RewardKind.Nothing => -3,
+        RewardKind.TamerExp => TamerExp,
+        RewardKind.PetExp => PetExp,
+        RewardKind.Nothing => Nothing,
         _ => Kinds * index + (int)kind,
     });
 }

@@ -36,7 +36,7 @@ public sealed class Scenery
     public void TianQiClear()
     {
         header.TimeSTR.Label.Text = clock.shiJian.ToString();
-        header.TimeSTR.Icon.Sprite = $"Ui/Phase{(int)clock.shiJian}";
+        header.TimeSTR.Icon.Sprite = Icons.Phase(clock.shiJian);
         FieldImag.Color = place.liexi ? RiftTint : Rgba.White;
         if (!place.fuben)
         {
@@ -56,7 +56,7 @@ public sealed class Scenery
     {
         clock.tianQi = weather;
         header.MapWeather.Label.Text = weather.ToString();
-        header.MapWeather.Icon.Sprite = $"Ui/Weather{(int)weather}";
+        header.MapWeather.Icon.Sprite = Icons.Weather(weather);
     }
 
     /// <summary>Lays the current weather over the field and, outside a battle, announces it.</summary>

@@ -4,8 +4,8 @@ namespace Veskarin.Game.Core;
 public static class Seasons
 {
     private const int Rifts = 3;
-    private const int Coast = 4, Cemetery = 7, MagicValley = 8;
-    private const int Clear = 0, Rain = 1;
+
+    /// <summary>A visitor's weight in the roll until its last days.</summary>
     private const int Rare = 3;
 
     /// <summary>The month's rift. They take turns, beginning with the ice rift in January.</summary>
@@ -14,13 +14,13 @@ public static class Seasons
     /// <summary>The species that visits a map's first region this month. Most grow common as their month ends.</summary>
     public static (int Map, PetWight Encounter)? VisitorOf(DateOnly date) => date.Month switch
     {
-        5 => (Coast, Visit(SpeciesIds.MayVisitor, Rain, date.Day >= 30 ? 50 : Rare)),
-        6 => (MagicValley, Visit(SpeciesIds.JuneVisitor, Clear, date.Day >= 29 ? 30 : Rare)),
-        8 => (Cemetery, Visit(SpeciesIds.AutumnVisitor, Clear, Rare)),
-        9 => (Cemetery, Visit(SpeciesIds.AutumnVisitor, Clear, date.Day >= 29 ? 20 : Rare)),
+        5 => (MapIds.Coast, Visit(SpeciesIds.MayVisitor, TianQi.下雨, date.Day >= 30 ? 50 : Rare)),
+        6 => (MapIds.MagicValley, Visit(SpeciesIds.JuneVisitor, TianQi.晴天, date.Day >= 29 ? 30 : Rare)),
+        8 => (MapIds.Cemetery, Visit(SpeciesIds.AutumnVisitor, TianQi.晴天, Rare)),
+        9 => (MapIds.Cemetery, Visit(SpeciesIds.AutumnVisitor, TianQi.晴天, date.Day >= 29 ? 20 : Rare)),
         _ => null,
     };
 
-    private static PetWight Visit(int species, int weather, int weight) =>
-        new() { id = species, wight = weight, tianqi = weather };
+    private static PetWight Visit(int species, TianQi weather, int weight) =>
+        new() { id = species, wight = weight, tianqi = (int)weather };
 }

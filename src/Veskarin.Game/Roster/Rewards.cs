@@ -48,8 +48,8 @@ public sealed class Rewards(Catalog catalog, Inventory inventory, TamerLevel tam
         RewardKind.TamerExp => "Brenwick师经验",
         RewardKind.PetExp => "宠物经验",
         RewardKind.Pet => catalog.PetList[code.Index].name,
-        RewardKind.GoldSouls => catalog.PetList[code.Index].name + "的金魂",
-        RewardKind.Souls => catalog.PetList[code.Index].name + "的魂魄",
+        RewardKind.GoldSouls => inventory.GoldSouls(code.Index).Name,
+        RewardKind.Souls => inventory.Souls(code.Index).Name,
         RewardKind.Gene => catalog.DNAList[code.Index].DNAName,
         RewardKind.Item => catalog.ItemList[code.Index].ItemName,
         _ => "",
@@ -60,10 +60,13 @@ public sealed class Rewards(Catalog catalog, Inventory inventory, TamerLevel tam
     {
         RewardKind.TamerExp or RewardKind.PetExp => $"{amount}点{Name(code)}",
         RewardKind.Pet => $"<color=#FF00FF>【{Name(code)}】</color>",
-        RewardKind.GoldSouls => $"<color=#B2B200>【{Name(code)}】</color>x{amount}",
+        RewardKind.GoldSouls => DescribeInGold(code, amount),
         RewardKind.Gene => $"【{Name(code)}】",
         _ => $"【{Name(code)}】x{amount}",
     };
+
+    /// <summary>Gold souls are written so everywhere, plain souls only in a pack's odds.</summary>
+    public string DescribeInGold(RewardCode code, int amount) => $"<color=#B2B200>【{Name(code)}】</color>x{amount}";
 
     public string Sprite(RewardCode code, bool light = false) => code.Kind switch
     {
@@ -71,8 +74,8 @@ public sealed class Rewards(Catalog catalog, Inventory inventory, TamerLevel tam
         RewardKind.PetExp => "Ui/Exp",
         RewardKind.Pet => PetSprites.Portrait(catalog.PetList[code.Index], light && catalog.PetList[code.Index].Light),
         RewardKind.GoldSouls or RewardKind.Souls => PetSprites.Portrait(catalog.PetList[code.Index]),
-        RewardKind.Gene => $"DNA/{code.Index}",
-        RewardKind.Item => $"Item/{code.Index}",
+        RewardKind.Gene => Icons.Gene(code.Index),
+        RewardKind.Item => Icons.Item(code.Index),
         _ => PetSprites.Blank,
     };
 }
@@ -134,7 +137,7 @@ public sealed class RewardPacks
         return code.Kind switch
         {
             RewardKind.Nothing => "",
-            RewardKind.Souls => Line($"<color=#B2B200>【{rewards.Name(code)}】</color>x{entry.value}"),
+            RewardKind.Souls => Line(rewards.DescribeInGold(code, entry.value)),
             RewardKind.Gene => Line("基因：" + rewards.Describe(code, entry.value)),
             RewardKind.Item => Line("物品：" + rewards.Describe(code, entry.value)),
             _ => Line(rewards.Describe(code, entry.value)),

@@ -33,6 +33,9 @@ public static class Theme
     public static readonly Rgba Blue = Rgba.Hex(0x58a6e0);
     public static readonly Rgba Pink = Rgba.Hex(0xee7fa6);
 
+    /// <summary>The tint of something that is switched off or about to go.</summary>
+    public static readonly Rgba Dimmed = new(0.5f, 0.5f, 0.5f, 0.5f);
+
     /// <summary>The colour in which a resonance word is named.</summary>
     public static readonly Rgba Resonance = Rgba.Hex(0xb0421f);
 

@@ -140,5 +140,5 @@ public class PetStatsTests
     [InlineData(24, true, 2118, 2560, 27)]
     [InlineData(24, false, 2118, 0, 0)]
     public void Only_collectable_pets_pay_souls_for_a_level(int level, bool collectable, int exp, int souls, int goldSouls) =>
-        Assert.Equal(new LevelCost(exp, souls, goldSouls), LevelCost.From(level, collectable));
+        Assert.Equal(new PetPrice(exp, souls, goldSouls), LevelCost.From(level, collectable));
 }

@@ -35,12 +35,12 @@ internal sealed class ArtPass(Content content, Assets assets)
 
         foreach (var (gene, at) in content.Genes)
         {
-            Sprite(at, nameof(gene.ID), $"DNA/{gene.ID}");
+            Sprite(at, nameof(gene.ID), Icons.Gene(gene.ID));
         }
 
         foreach (var (item, at) in content.Items)
         {
-            Sprite(at, nameof(item.ID), $"Item/{item.ID}");
+            Sprite(at, nameof(item.ID), Icons.Item(item.ID));
         }
 
         foreach (var (map, at) in content.WorldMaps.Concat(content.Rifts))

@@ -12,16 +12,16 @@ public static class SpriteSheets
 
     private static readonly SKColor DarkPill = new(0x4a, 0x3b, 0x31);
 
-    private static readonly Layout Icons = new(12, new SKSizeI(96 + SmallIcon, 96), DrawIcon);
+    private static readonly Layout IconLayout = new(12, new SKSizeI(96 + SmallIcon, 96), DrawIcon);
     private static readonly Layout Portraits = new(8, new SKSizeI(208, 208), DrawFitted);
     private static readonly Layout Scenes = new(8, new SKSizeI(216, 384), DrawFitted);
 
     private static readonly (string Name, Layout Layout, string[] Folders)[] Sheets =
     [
-        ("icons-interface", Icons, ["Ui", "RaceImage", "SkillRace"]),
-        ("icons-items", Icons, ["Item"]),
-        ("icons-genes", Icons, ["DNA"]),
-        ("icons-effects", Icons, ["BUFFImage"]),
+        ("icons-interface", IconLayout, ["Ui", "RaceImage", "SkillRace"]),
+        ("icons-items", IconLayout, ["Item"]),
+        ("icons-genes", IconLayout, ["DNA"]),
+        ("icons-effects", IconLayout, ["BUFFImage"]),
         ("npcs", Portraits, ["NPC"]),
         ("backgrounds-maps", Scenes, ["Map"]),
         ("backgrounds-battles", Scenes, ["BattleBackground"]),
@@ -53,8 +53,8 @@ public static class SpriteSheets
 
     /// <summary>What the player calls the thing that a sprite shows, by sprite path.</summary>
     private static Dictionary<string, string> DisplayNames(Catalog catalog) =>
-        catalog.ItemList.Select(item => (Sprite: $"Item/{item.ID}", Name: item.ItemName))
-            .Concat(catalog.DNAList.Select(gene => (Sprite: $"DNA/{gene.ID}", Name: gene.DNAName)))
+        catalog.ItemList.Select(item => (Sprite: Icons.Item(item.ID), Name: item.ItemName))
+            .Concat(catalog.DNAList.Select(gene => (Sprite: Icons.Gene(gene.ID), Name: gene.DNAName)))
             .Concat(catalog.BuffList.Select(effect => (Sprite: effect.Tubiao, Name: effect.BuffName)))
             .Concat(catalog.MapList.SelectMany(map => map.NPCS).SelectMany(region => region.nPCLists)
                 .Select(npc => (Sprite: $"NPC/{npc.English}", npc.Name)))

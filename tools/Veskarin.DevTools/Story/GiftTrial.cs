@@ -1,3 +1,4 @@
+using Veskarin.Game.Core;
 using Veskarin.Game.World;
 
 namespace Veskarin.DevTools.Story;

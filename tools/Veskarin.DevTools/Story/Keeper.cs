@@ -95,12 +95,8 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
         }
     }
 
-    private bool CanRise(PetUI pet)
-    {
-        var (cost, inventory) = (LevelCost.Of(pet), Manage.Inventory);
-        return pet.Level < Math.Min(PetUI.MaxLevel, Manage.Tamer.Levle) && inventory.Exp >= cost.Exp
-            && inventory.Souls(pet.Pet.id).value >= cost.Souls && inventory.GoldSouls(pet.Pet.id).value >= cost.GoldSouls;
-    }
+    private bool CanRise(PetUI pet) =>
+        pet.Level < Math.Min(PetUI.MaxLevel, Manage.Tamer.Levle) && LevelCost.Of(pet).CanBePaid(Manage.Inventory, pet);
 
     private void RollTalents()
     {
@@ -132,9 +128,9 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
     private void FitGenes(PetUI pet)
     {
         var genes = Manage.Catalog.DNAList;
-        foreach (var slot in Enumerable.Range(0, pet.DNASlot.Length).Where(slot => pet.Love >= GeneSlot.LoveNeeded(pet, slot)))
+        foreach (var slot in Enumerable.Range(0, pet.DNASlot.Length).Where(slot => pet.Love >= pet.LoveNeededFor(slot)))
         {
-            var best = GeneRules.Accepted(pet.Pet, GeneSlot.IsGold(pet, slot), genes)
+            var best = GeneRules.Accepted(pet.Pet, pet.IsGoldSlot(slot), genes)
                 .Where(gene => Manage.Inventory.DNAItemList[gene.ID].value > 0).MaxBy(Worth);
             if (best is not null && Worth(best) > (pet.DNASlot[slot] == PetUI.Empty ? 0 : Worth(genes[pet.DNASlot[slot]])))
             {

@@ -16,7 +16,7 @@ public sealed class Lodging(Manage manage, IReadOnlyList<PetUI> pupils)
         || (entry.Index != HangUpIncome.QualitySlot && manage.Income.ShouYiValue[entry.Index] < entry.Item.Level))];
 
     /// <summary>The level at which a pet's stock of something will run out.</summary>
-    private static int Reach(PetUI pet, int stock, Func<LevelCost, int> price)
+    private static int Reach(PetUI pet, int stock, Func<PetPrice, int> price)
     {
         var level = pet.Level;
         while (level < PetUI.MaxLevel && (stock -= price(LevelCost.From(level, collectable: true))) >= 0)

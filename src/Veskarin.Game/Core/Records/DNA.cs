@@ -35,6 +35,10 @@ public sealed class DNA
     /// <summary>1 to 5; sets its price and its worth in fragments.</summary>
     public int Level { get; set; }
 
+    /// <summary>The gene fragments that it breaks down into.</summary>
+    [JsonIgnore]
+    public int Worth => Level * Level;
+
     /// <summary><see cref="DNARaceStr"/>, parsed.</summary>
     [JsonIgnore]
     public Race DNARace { get; set; }

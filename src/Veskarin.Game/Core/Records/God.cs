@@ -35,9 +35,3 @@ public sealed class GodLeveUpItem
     /// <summary>The count in the first decade of levels.</summary>
     public int itemvalue { get; set; }
 }
-
-public static class GodIds
-{
-    /// <summary>Stands for the altar itself: a general tier belongs to it, and so does a pet that follows no god.</summary>
-    public const int None = 0;
-}

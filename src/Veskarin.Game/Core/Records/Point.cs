@@ -5,6 +5,9 @@ namespace Veskarin.Game.Core;
 /// <summary>A blessing affix: a row of "FirstPoint" or "LastPoint".</summary>
 public sealed class Point
 {
+    /// <summary>The skill-reworking effect that replaces a pet's first skill; the next two replace the others.</summary>
+    public const int FirstSkillEffect = 10;
+
     /// <summary>Where a point acts.</summary>
     public enum GodPointRace
     {
@@ -58,7 +61,7 @@ public sealed class Point
 
     /// <summary>The point replaces a skill, so its tiers' values are skill ids.</summary>
     [JsonIgnore]
-    public bool GrantsSkill => Kind == GodPointRace.技能重设 && EnumValue is 10 or 11 or 12;
+    public bool GrantsSkill => Kind == GodPointRace.技能重设 && EnumValue is >= FirstSkillEffect and <= FirstSkillEffect + 2;
 
     /// <summary>The fix-up after loading.</summary>
     internal void SG() => MaxLevelWeight = PointLevels.Sum(tier => tier.Weight);

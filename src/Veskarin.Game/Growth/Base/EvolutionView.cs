@@ -25,9 +25,9 @@ public sealed class EvolutionView
         [
             (Pet.Evolution.Level, Way("Level", "Ui/Evolve", "等级进化", lab.LevelEvolution)),
             (Pet.Evolution.Love, Way("Love", "Ui/Like", "亲密进化", lab.LoveEvolution)),
-            (Pet.Evolution.Time, Way("Time", "Ui/Phase1", "时段进化", lab.TimeEvolution)),
-            (Pet.Evolution.Item, Way("Item", $"Item/{ItemIds.MagicStone}", "道具进化", lab.ItemEvolution)),
-            (Pet.Evolution.Fit, Way("UpBTN", $"Item/{ItemIds.FusionStone}", "融合进化", lab.FitEvolution)),
+            (Pet.Evolution.Time, Way("Time", Icons.Phase(ShiJian.傍晚), "时段进化", lab.TimeEvolution)),
+            (Pet.Evolution.Item, Way("Item", Icons.Item(ItemIds.MagicStone), "道具进化", lab.ItemEvolution)),
+            (Pet.Evolution.Fit, Way("UpBTN", Icons.Item(ItemIds.FusionStone), "融合进化", lab.FitEvolution)),
         ];
         Root = new Panel("EvolutionCanvas")
         {

@@ -24,10 +24,10 @@ public sealed class DNAsloatBTN : GeneSlot
             return;
         }
 
-        var needed = LoveNeeded(pet, Number);
+        var needed = pet.LoveNeededFor(Number);
         if (pet.Love < needed)
         {
-            toasts.TIP(IsGold(pet, Number) ? $"传说基因插槽必须亲密度达到{needed}级才能使用。" : $"该基因插槽必须亲密度达到{needed}级才能使用。");
+            toasts.TIP(pet.IsGoldSlot(Number) ? $"传说基因插槽必须亲密度达到{needed}级才能使用。" : $"该基因插槽必须亲密度达到{needed}级才能使用。");
             return;
         }
 
@@ -74,5 +74,5 @@ public sealed class DNAStudy : StockTile
     }
 
     /// <summary>Fills the tile from its stock.</summary>
-    private void SG() => Dress($"DNA/{dNA.dna.ID}", dNA.dna.DNAName, dNA.value, GeneTexts.OnTile(dNA.dna));
+    private void SG() => Dress(Icons.Gene(dNA.dna.ID), dNA.dna.DNAName, dNA.value, GeneTexts.OnTile(dNA.dna));
 }

@@ -7,9 +7,8 @@ namespace Veskarin.Game.Growth;
 /// <summary>Where a pet learns genes into its slots, or forgets them all for a fresh roll of slots.</summary>
 public sealed class GeneLab
 {
-    public const int ResetExp = 100;
-    public const int ResetSouls = 80;
-    public const int ResetGoldSouls = 2;
+    /// <summary>What a fresh roll of slots costs beside a forgetting potion.</summary>
+    public static readonly PetPrice ResetPrice = new(Exp: 100, Souls: 80, GoldSouls: 2);
 
     private readonly GameUi ui;
     private readonly BasePetList list;
@@ -59,7 +58,7 @@ public sealed class GeneLab
     public void Select(PetUI pet, int slot)
     {
         DNANumber = slot;
-        var stock = GeneRules.Accepted(pet.Pet, GeneSlot.IsGold(pet, slot), catalog.DNAList)
+        var stock = GeneRules.Accepted(pet.Pet, pet.IsGoldSlot(slot), catalog.DNAList)
             .Select(gene => inventory.DNAItemList[gene.ID]).Where(item => item.value > 0);
         view.ShowChoices(pet, slot, stock.Select(item => new DNAStudy(ui, this, pet, item)));
     }
@@ -79,9 +78,7 @@ public sealed class GeneLab
             return;
         }
 
-        var (souls, goldSouls) = (inventory.Souls(pet.Pet.id), inventory.GoldSouls(pet.Pet.id));
-        var isShort = inventory.Exp < ResetExp || ForgettingPotion.value < 1
-            || souls.value < ResetSouls || goldSouls.value < ResetGoldSouls;
+        var isShort = !ResetPrice.CanBePaid(inventory, pet) || ForgettingPotion.value < 1;
         if (isShort || pet.suoding)
         {
             ui.Toasts.TIP(isShort ? "材料不足！" : "请先前往宠物中心将宠物解锁在进行此操作！");
@@ -92,9 +89,7 @@ public sealed class GeneLab
             + "<size=30>（该操作将会清除基因并重置基因插槽，并且重置宠物好感度。）\n<color=red>（精良品质宠物最优4蓝，史诗品质最优1金2蓝）</color></size>";
         ui.queRen.Ask(question, () =>
         {
-            inventory.ChangeExp(-ResetExp);
-            souls.ChangeHun(-ResetSouls);
-            goldSouls.ChangeHun(-ResetGoldSouls);
+            ResetPrice.Pay(inventory, pet);
             ForgettingPotion.ChangeItem(-1);
             pet.DLSG();
             AdvanceChangePet();

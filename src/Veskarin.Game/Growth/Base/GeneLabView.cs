@@ -93,10 +93,10 @@ public sealed class GeneLabView
     /// <summary>The price of a reset, against what the player has now.</summary>
     public void ShowPrice(PetUI pet)
     {
-        expCost.Show("Ui/Exp", "宠物经验", GeneLab.ResetExp, inventory.Exp);
+        expCost.ShowExp(inventory, GeneLab.ResetPrice.Exp);
         potionCost.Show(inventory.Items[ItemIds.ForgettingPotion], 1);
-        soulCost.Show(inventory.Souls(pet.Pet.id), GeneLab.ResetSouls);
-        goldSoulCost.Show(inventory.GoldSouls(pet.Pet.id), GeneLab.ResetGoldSouls);
+        soulCost.Show(inventory.Souls(pet.Pet.id), GeneLab.ResetPrice.Souls);
+        goldSoulCost.Show(inventory.GoldSouls(pet.Pet.id), GeneLab.ResetPrice.GoldSouls);
     }
 
     /// <summary>Marks a slot as selected and lists the genes for it.</summary>

@@ -97,9 +97,9 @@ public sealed class HangUpIncome(Inventory inventory, GameUi ui)
         {
             if (slot.petUI is { } pet)
             {
-                var gold = PaysGold(index);
-                (gold ? inventory.GoldSouls(slot.ID) : inventory.Souls(slot.ID)).ChangeHun(amounts[index]);
-                message += $"【{pet.Pet.name}】的{(gold ? "金魂" : "魂魄")}x{amounts[index]}";
+                var souls = inventory.Souls(slot.ID, PaysGold(index));
+                souls.ChangeHun(amounts[index]);
+                message += $"【{pet.Pet.name}】的{souls.KindName}x{amounts[index]}";
             }
         }
 

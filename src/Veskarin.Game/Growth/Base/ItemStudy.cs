@@ -37,5 +37,5 @@ public sealed class ItemStudy : StockTile
     }
 
     /// <summary>Fills the tile from its item.</summary>
-    private void SG() => Dress($"Item/{item.Record.ID}", item.ItemName, item.value, item.Record.JieShao);
+    private void SG() => Dress(Icons.Item(item.Record.ID), item.ItemName, item.value, item.Record.JieShao);
 }

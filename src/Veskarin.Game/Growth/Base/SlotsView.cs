@@ -1,3 +1,4 @@
+using Veskarin.Game.Core;
 using Veskarin.Game.Roster;
 using Veskarin.Game.Ui;
 
@@ -97,7 +98,7 @@ public sealed class SlotsView
             (marker.Active, vacancy.Active, noIncome.Active) = (inviting, pet is null && !inviting, pet is null);
             ShouYiImagesBack.Color = gold ? GoldFrame : Rgba.White;
             ShouYiImages.Sprite = pet is null ? PetSprites.Blank : PetSprites.Portrait(pet.Pet);
-            soul.Sprite = pet is null ? null : gold ? "Ui/GoldSoul" : "Ui/Soul";
+            soul.Sprite = pet is null ? null : Icons.Souls(gold);
             ShouYiText.Text = pet is null ? "" : $"X\u0a00{amount}";
         }
     }

@@ -55,7 +55,7 @@ public sealed class Altar
             return;
         }
 
-        GodId = 0;
+        GodId = GodIds.None;
         view.Open(GodExp);
     }
 
@@ -74,9 +74,9 @@ public sealed class Altar
     {
         GodId = i;
         var god = catalog.GodList[i];
-        var title = ShowsOtherWorldGod ? god.GodName : $"{god.GodName} Lv:{(i == 0 ? GodLevelMax : god.Level)}";
+        var title = ShowsOtherWorldGod ? god.GodName : $"{god.GodName} Lv:{(i == GodIds.None ? GodLevelMax : god.Level)}";
         var points = catalog.FirstPointList.Concat(catalog.LastPointList).Where(point => point.PointLevels[0].GodId == i);
-        var canRise = i > 0 && !ShowsOtherWorldGod && god.Level < MaxLevel;
+        var canRise = i > GodIds.None && !ShowsOtherWorldGod && god.Level < MaxLevel;
         view.ShowGod(i, $"<size=70>{title}</size>", points.Select(point => new PointCard(point, catalog.SkillList)));
         view.ShowCost(canRise ? GodCost.From(god) : null, GodExp, inventory);
     }
@@ -84,7 +84,7 @@ public sealed class Altar
     /// <summary>Raises the god on show by one level.</summary>
     public void GodLevelUp()
     {
-        if (GodId <= 0)
+        if (GodId <= GodIds.None)
         {
             return;
         }

@@ -15,16 +15,24 @@ public sealed class Nurture(
             return;
         }
 
-        var refusal = pet.Level >= PetUI.MaxLevel ? "已达到最大等级"
-            : pet.Level >= tamer.Levle ? "宠物等级不可超过玩家等级"
-            : LevelUp(pet) ? null : "升级所需物品不足";
-        if (refusal is null)
+        if (pet.Level >= PetUI.MaxLevel)
+        {
+            ui.Toasts.TIP("已达到最大等级");
+        }
+        else if (pet.Level >= tamer.Levle)
+        {
+            ui.Toasts.TIP("宠物等级不可超过玩家等级");
+        }
+        else if (!LevelUp(pet))
+        {
+            ui.Toasts.TIP("升级所需物品不足");
+        }
+        else
         {
             pet.LevelUp();
             details.PetDetails();
+            ui.Toasts.TIP("升级成功");
         }
-
-        ui.Toasts.TIP(refusal ?? "升级成功");
     }
 
     /// <summary>The talent potion: three new potential caps.</summary>
@@ -100,15 +108,13 @@ public sealed class Nurture(
     /// <summary>Pays for a pet's next level: all of the price, or none of it.</summary>
     private bool LevelUp(PetUI pet)
     {
-        var (cost, souls, goldSouls) = (LevelCost.Of(pet), inventory.Souls(pet.Pet.id), inventory.GoldSouls(pet.Pet.id));
-        if (inventory.Exp < cost.Exp || souls.value < cost.Souls || goldSouls.value < cost.GoldSouls)
+        var cost = LevelCost.Of(pet);
+        if (!cost.CanBePaid(inventory, pet))
         {
             return false;
         }
 
-        souls.ChangeHun(-cost.Souls);
-        goldSouls.ChangeHun(-cost.GoldSouls);
-        inventory.ChangeExp(-cost.Exp);
+        cost.Pay(inventory, pet);
         return true;
     }
 

@@ -13,5 +13,8 @@ internal static class CentreLayout
     /// <summary>The width of an entry that has a row of its list to itself.</summary>
     public const float EntryWidth = 1000;
 
+    /// <summary>The most characters in the name of a preset or a club.</summary>
+    public const int LongestName = 12;
+
     public static Label Hint(string text) => new Label("Hint", Theme.Note, text).At(80, ToolsTop, 540, Theme.Target);
 }

@@ -38,7 +38,7 @@ public sealed class ClubsTab
             new Column("ClubList", gap: 10).With([.. rows]).Pin(Align.Top, 0, -136, 996, 0),
         }.Pin(Align.Top, 0, -CentreLayout.ToolsTop, 1044, DetailsHeight));
         ClubDetails.YinCang();
-        name.MaxLength = 12;
+        name.MaxLength = CentreLayout.LongestName;
         name.Changed += SetClubName;
     }
 

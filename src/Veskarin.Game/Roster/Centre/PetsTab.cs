@@ -116,7 +116,7 @@ public sealed class PetsTab
     private static void Dress(PetTile tile, PetUI pet)
     {
         tile.Selected = pet.delete;
-        tile.Color *= pet.delete ? new(0.5f, 0.5f, 0.5f, 0.5f) : Rgba.White;
+        tile.Color *= pet.delete ? Theme.Dimmed : Rgba.White;
     }
 
     /// <summary>The search text was edited.</summary>

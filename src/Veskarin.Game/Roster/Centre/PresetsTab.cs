@@ -75,7 +75,7 @@ public sealed class PresetEntry : Image, IPressListener
                 new Row("Slots", gap: 11) { IgnoresPointer = true }.With([.. slots]),
                 progress = new Image("Progress", shade) { FillAmount = 0 }.Stretch(),
                 deleteMark = new Image("Delete", shade) { new Image("Icon", "Ui/Trash").Sized(130, 130) }.Stretch()));
-        name.MaxLength = 12;
+        name.MaxLength = CentreLayout.LongestName;
         name.Changed += () => preset.TeamName = name.Text;
         Attach(new EveryFrame(Hold));
     }

@@ -58,13 +58,13 @@ public sealed class Warehouse
 
     private static void ShowSouls(CountTile tile, Hun souls)
     {
-        tile.Show(souls, PetSprites.Portrait(souls.Species), $"{souls.Species.name}\n{(souls.IsGold ? "金魂" : "魂魄")}");
+        tile.Show(souls, PetSprites.Portrait(souls.Species), $"{souls.Species.name}\n{souls.KindName}");
         tile.Color = new(1, 1, souls.IsGold ? 0 : 1);
-        tile.Badge.Sprite = souls.IsGold ? "Ui/GoldSoul" : "Ui/Soul";
+        tile.Badge.Sprite = Icons.Souls(souls.IsGold);
     }
 
     private static void ShowItem(CountTile tile, Item item) =>
-        tile.Show(item, $"Item/{item.Record.ID}", item.ItemName, item.Record.JieShao);
+        tile.Show(item, Icons.Item(item.Record.ID), item.ItemName, item.Record.JieShao);
 
     private void CangKuBack()
     {

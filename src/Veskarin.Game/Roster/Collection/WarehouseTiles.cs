@@ -59,7 +59,7 @@ internal sealed class GeneTile : CountTile
     public void SG(DNAItem gene)
     {
         var pity = gene.DiBaoSet();
-        Show(stock = gene, $"DNA/{gene.dna.ID}", gene.dna.DNAName + (pity == "" ? "" : "\n" + pity), GeneTexts.OnTile(gene.dna));
+        Show(stock = gene, Icons.Gene(gene.dna.ID), gene.dna.DNAName + (pity == "" ? "" : "\n" + pity), GeneTexts.OnTile(gene.dna));
     }
 
     /// <summary>Offers to turn one gene into gene fragments.</summary>
@@ -74,10 +74,9 @@ internal sealed class GeneTile : CountTile
 
         ui.queRen.Ask($"是否分解基因：【{gene.dna.DNAName}】？", () =>
         {
-            var amount = gene.dna.Level * gene.dna.Level;
-            fragments.ChangeItem(amount);
+            fragments.ChangeItem(gene.dna.Worth);
             gene.Change(-1);
-            ui.Dialogue.Say($"获得了【{fragments.ItemName}】x{amount}");
+            ui.Dialogue.Say($"获得了【{fragments.ItemName}】x{gene.dna.Worth}");
         });
     }
 }

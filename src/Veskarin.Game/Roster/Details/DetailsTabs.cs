@@ -26,7 +26,7 @@ public sealed class ItemButton : Button
         this.item = item;
         Size = new(462, 140);
         this.With(
-            new Image("Icon", $"Item/{item.Record.ID}").Pin(Align.Left, 24, 4, 100, 100),
+            new Image("Icon", Icons.Item(item.Record.ID)).Pin(Align.Left, 24, 4, 100, 100),
             new Label("Text", Theme.Body with { Size = 38 }, item.ItemName).At(142, 16, 300, 56),
             count = new Label("Count", Theme.Note).At(142, 72, 300, 44));
     }
@@ -205,7 +205,7 @@ public sealed class BlessingTab : DetailsPanel
             var count = new Label("Count", Theme.Note.Centred()).Pin(Align.Bottom, 0, 20, 150, 44);
             var button = new Button($"Sac{item}", () => Chosen?.Invoke(item), Theme.PlainButton)
             {
-                new Image("Icon", $"Item/{item}").Pin(Align.Top, 0, -16, 108, 108),
+                new Image("Icon", Icons.Item(item)).Pin(Align.Top, 0, -16, 108, 108),
                 new Label("Text", Theme.Caption, DetailsTexts.OfferingName(item)!).Pin(Align.Top, 0, -128, 150, 44),
                 count,
             }.Sized(154, 234);
@@ -251,7 +251,7 @@ public sealed class BlessingTab : DetailsPanel
 
     public void ShowOffering(int item)
     {
-        offeringImage.Sprite = $"Item/{item}";
+        offeringImage.Sprite = Icons.Item(item);
         offeringName.Text = DetailsTexts.OfferingName(item) ?? offeringName.Text;
         offerings.ForEach(offering => offering.Button.MarkChosen(offering.Item == item));
     }

@@ -27,7 +27,7 @@ public static class DetailsTexts
 
     public static string Introduction(PetUI pet) => pet.Pet.JianJie + (pet.Year < 1
         ? "\n你很久很久以前在Holmbrack大陆遇见了它"
-        : $"\n你在{pet.Year}年{pet.Month + 1}月{pet.Day}日的{(pet.World == 1 ? "跟寒冰世界联通的空间裂隙" : "Holmbrack大陆")}遇见了它");
+        : $"\n你在{pet.Year}年{pet.Month + 1}月{pet.Day}日的{(pet.World == PetUI.MetInRift ? "跟寒冰世界联通的空间裂隙" : "Holmbrack大陆")}遇见了它");
 
     public static string Potentials(PetUI pet) =>
         (pet.HasFinalAttackPotential

@@ -180,7 +180,7 @@ public sealed class PetDetailsScreen
     private void ShowLevelCost(PetUI pet)
     {
         var (cost, species) = (LevelCost.Of(pet), pet.Pet);
-        View.ExpCost.Show("Ui/Exp", "宠物经验", cost.Exp, inventory.Exp);
+        View.ExpCost.ShowExp(inventory, cost.Exp);
         View.SoulCost.Show(inventory.Souls(species.id), cost.Souls);
         View.GoldSoulCost.Show(inventory.GoldSouls(species.id), cost.GoldSouls);
     }
@@ -188,6 +188,6 @@ public sealed class PetDetailsScreen
     private void ShowMarks(PetUI pet)
     {
         View.Lock.Label.Text = pet.suoding ? "解锁" : "锁定";
-        View.LikeIcon.Color = pet.like ? Rgba.White : new(0.5f, 0.5f, 0.5f, 0.5f);
+        View.LikeIcon.Color = pet.like ? Rgba.White : Theme.Dimmed;
     }
 }

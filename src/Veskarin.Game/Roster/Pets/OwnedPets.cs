@@ -6,8 +6,9 @@ namespace Veskarin.Game.Roster;
 public sealed class OwnedPets(PetContext context, Whereabouts place)
 {
     private const int AutumnEventYear = 2022;
-    private const int August = 7;
-    private const int September = 8;
+
+    /// <summary>As <see cref="GameDate.Month"/> counts them, from 0.</summary>
+    private const int August = 7, September = 8;
 
     private readonly List<PetUI> pets = [];
 
@@ -36,7 +37,8 @@ public sealed class OwnedPets(PetContext context, Whereabouts place)
         }
 
         pet.SetUniques();
-        (pet.Year, pet.Month, pet.Day, pet.World) = (date.Year, date.Month, date.Day, place.liexi ? 1 : 0);
+        (pet.Year, pet.Month, pet.Day) = (date.Year, date.Month, date.Day);
+        pet.World = place.liexi ? PetUI.MetInRift : PetUI.MetOnContinent;
         return pet;
     }
 

@@ -30,7 +30,7 @@ public sealed class PityCounters
     /// <summary>Until an epic pet gets a gold slot.</summary>
     public int FiveDiaoLuo { get; set; } = Start;
 
-    /// <summary>Carried in the save; no rule reads it.</summary>
+    /// <summary>Until a victory over legends turns the lead pet's second slot gold.</summary>
     public int MoreFiveDiaoLuo { get; set; }
 
     /// <summary>Until a beaten pet drops a common gene.</summary>

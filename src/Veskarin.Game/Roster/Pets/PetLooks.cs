@@ -21,25 +21,26 @@ public static class PetSprites
     public static string SkillRace(Pet.Race race) => $"SkillRace/{(int)race}";
 
     /// <summary>None for a pet that follows no god.</summary>
-    public static string? GodMark(int god) => god < 1 ? null : $"RaceImage/God_{god}";
+    public static string? GodMark(int god) => god <= GodIds.None ? null : $"RaceImage/God_{god}";
 }
 
 /// <summary>How an effective quality, 0 to 5, is shown.</summary>
 public static class Qualities
 {
-    private static readonly string[] Names =
-    [
-        "普通", "<color=green>优秀</color>", "<color=blue>精良</color>",
-        "<color=purple>史诗</color>", "<color=red>不朽</color>", "<color=orange>传说</color>",
-    ];
+    private static readonly string[] Names = ["普通", "优秀", "精良", "史诗", "不朽", "传说"];
 
     private static readonly string[] Inks = ["black", "green", "blue", "purple", "red", "orange"];
 
     /// <summary>A text in the quality's colour.</summary>
     public static string Paint(int quality, string text) => $"<color={Inks[quality]}>{text}</color>";
 
-    /// <summary>In its colour.</summary>
-    public static string Name(int quality) => Names.ElementAtOrDefault(quality) ?? "";
+    /// <summary>In its colour, except that the plainest takes the colour of the text around it.</summary>
+    public static string Name(int quality) => (PetUI.Quality)quality switch
+    {
+        PetUI.Quality.Normal => Names[quality],
+        > PetUI.Quality.Normal and <= PetUI.Quality.Legend => Paint(quality, Names[quality]),
+        _ => "",
+    };
 
     public static Rgba Color(int quality, bool withWord = false) => (PetUI.Quality)quality switch
     {

@@ -51,14 +51,3 @@ internal readonly record struct PetStats(int Hp, int Att, int Speed)
         float Raised(float value, int percent) => factor * value * (100 + percent) / 100;
     }
 }
-
-/// <summary>What it costs to raise a pet from one level to the next.</summary>
-public readonly record struct LevelCost(int Exp, int Souls, int GoldSouls)
-{
-    public static LevelCost From(int level, bool collectable) => new(
-        Exp: Rounding.ToInt(10 * MathF.Pow(1.25f, level)),
-        Souls: collectable && level % 3 == 0 ? Rounding.ToInt(10 * MathF.Pow(2, level / 3)) : 0,
-        GoldSouls: collectable && level % 8 == 0 ? Rounding.ToInt(MathF.Pow(3, level / 8)) : 0);
-
-    public static LevelCost Of(PetUI pet) => From(pet.Level, pet.Pet.FS);
-}

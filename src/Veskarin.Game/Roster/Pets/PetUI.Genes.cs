@@ -10,6 +10,7 @@ public partial class PetUI
     private const int GiftedSlots = 3;
     private const int ResonantSlots = 4;
     private const int PityRange = 60;
+    private const int GoldSlotLove = 5;
 
     /// <summary>A word makes the attack potential's cap this many times as high, at most.</summary>
     private const int WordCapFactor = 3;
@@ -58,8 +59,13 @@ public partial class PetUI
     /// <summary>The title that its slots alone give it.</summary>
     protected string SlotTitle => Five && DNASlot.Length == GiftedSlots ? GiftedTitle : GongMing ? ResonantTitle : "";
 
+    public bool IsGoldSlot(int slot) => (slot == 0 && Five) || (slot == 1 && MoreFive);
+
+    /// <summary>The intimacy level from which a gene slot can be used.</summary>
+    public int LoveNeededFor(int slot) => IsGoldSlot(slot) ? GoldSlotLove : slot + 1;
+
     /// <summary>Rebuilds the species copy, the bonuses and the title from traits, genes and word, and heals fully.</summary>
-    public void UpDataDL()
+    public virtual void UpDataDL()
     {
         ResetToSpecies();
         PreFix = SlotTitle;
@@ -83,7 +89,10 @@ public partial class PetUI
     /// <param name="i">The gene slots.</param>
     public void SetDL(int[] i, bool five, bool gongming, bool morefive, int love, int loveexp, int dnawordid)
     {
-        Install(i, five, gongming, morefive, love, loveexp, dnawordid);
+        (Love, LoveExp) = (love, loveexp);
+        ChangeLove(0);
+        (Five, GongMing, MoreFive, DNASlot) = (five, gongming, morefive, i);
+        dnaWord = dnawordid > 0 ? Context.Catalog.DNALWordist[dnawordid] : new();
         UpDataDL();
     }
 
@@ -145,14 +154,6 @@ public partial class PetUI
     {
         Pet = Context.Catalog.PetList[i].Copy();
         UpDataDL();
-    }
-
-    protected void Install(int[] slots, bool five, bool gongming, bool morefive, int love, int loveexp, int wordId)
-    {
-        (Love, LoveExp) = (love, loveexp);
-        ChangeLove(0);
-        (Five, GongMing, MoreFive, DNASlot) = (five, gongming, morefive, slots);
-        dnaWord = wordId > 0 ? Context.Catalog.DNALWordist[wordId] : new();
     }
 
     /// <summary>Back to the plain species with the pet's traits.</summary>

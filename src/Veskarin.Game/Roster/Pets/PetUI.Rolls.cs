@@ -45,19 +45,19 @@ public partial class PetUI
     /// </summary>
     public void RandomUpMax(int number)
     {
-        switch (number)
+        switch ((Potential)(number - 1))
         {
-            case 1 when HasWord:
+            case Potential.Attack when HasWord:
                 const int Centre = WordCapFactor * AttackCentre;
                 AttUpMax = StretchedByWord(Scatter(25)) + Centre - Context.Random.Range(0, PullBack(AttUpMax, Centre));
                 break;
-            case 1:
+            case Potential.Attack:
                 AttUpMax = AttackCentre + Scatter(25) - PullBack(AttUpMax, AttackCentre);
                 break;
-            case 2:
+            case Potential.Hp:
                 HpUpMax = HpCentre + Scatter(50) - PullBack(HpUpMax, HpCentre);
                 break;
-            case 3:
+            case Potential.Speed:
                 SpeedUpMax = SpeedCentre + Scatter(50) - PullBack(SpeedUpMax, SpeedCentre);
                 break;
         }

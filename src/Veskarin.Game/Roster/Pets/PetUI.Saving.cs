@@ -52,7 +52,7 @@ public partial class PetUI
         HpUpMax = Math.Min(HpUpMax, HighestHpCap);
         SpeedUpMax = Math.Min(SpeedUpMax, HighestSpeedCap);
         LimitPotentials();
-        SetDL([.. load.DNA], load.five, load.gongming, load.MoreFive, load.Love, load.LoveExp, load.GongMingID);
+        LoadMakeUp(load);
     }
 
     /// <summary>Gives a pet out of an old plain save a fresh make-up under the rules of that version.</summary>
@@ -79,6 +79,9 @@ public partial class PetUI
     protected void LoadGodAndUp(PetSave load) => SetGodAndUp(
         load.AttUp, load.HpUp, load.SpeedUp, load.AttUpMax, load.HpUpMax, load.SpeedUpMax,
         load.FPointId, load.FPointLevel, load.LPointId, load.LPointLevel, load.IsGod);
+
+    protected void LoadMakeUp(PetSave load) =>
+        SetDL([.. load.DNA], load.five, load.gongming, load.MoreFive, load.Love, load.LoveExp, load.GongMingID);
 
     private int RollOldSlots()
     {

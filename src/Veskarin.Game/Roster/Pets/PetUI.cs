@@ -10,13 +10,21 @@ public partial class PetUI : IRemovable
     /// <summary>An empty gene or blessing slot, and no hang-up slot.</summary>
     public const int Empty = -1;
 
+    /// <summary>The <see cref="World"/> of a pet that was met on the continent, and of one met in a rift.</summary>
+    public const int MetOnContinent = 0, MetInRift = 1;
+
+    /// <summary>The most quality steps that bonuses can add.</summary>
     private const int MaxMorePinZhi = 2;
+
     private const int HpPerPotentialPoint = 5;
 
     internal PetUI(PetContext context) => Context = context;
 
     /// <summary>A pet's own quality is at most Epic; bonuses raise it to the last two.</summary>
     public enum Quality { Normal, Good, Rare, Epic, Immortality, Legend }
+
+    /// <summary>The three stats that victories train, in the order in which handlers number them.</summary>
+    private enum Potential { Attack, Hp, Speed }
 
     /// <summary>Deleted, consumed or replaced: every <see cref="Handle{T}"/> to it is empty.</summary>
     public bool IsGone { get; internal set; }
@@ -118,7 +126,7 @@ public partial class PetUI : IRemovable
 
     public int Day { get; set; }
 
-    /// <summary>1 when it was met in a rift.</summary>
+    /// <summary>Where it was met: <see cref="MetOnContinent"/> or <see cref="MetInRift"/>.</summary>
     public int World { get; set; }
 
     /// <summary>The level that counts, with its bonus.</summary>
@@ -191,15 +199,15 @@ public partial class PetUI : IRemovable
     /// <summary>Trains a potential up to its cap: 0 attack, 1 hit points, 2 speed. The caller recomputes.</summary>
     public void SetUp(int number, int value)
     {
-        switch (number)
+        switch ((Potential)number)
         {
-            case 0:
+            case Potential.Attack:
                 AttUp = Math.Min(AttUp + value, AttUpMax);
                 break;
-            case 1:
+            case Potential.Hp:
                 HpUp = Math.Min(HpUp + HpPerPotentialPoint * value, HpUpMax);
                 break;
-            case 2:
+            case Potential.Speed:
                 SpeedUp = Math.Min(SpeedUp + value, SpeedUpMax);
                 break;
         }

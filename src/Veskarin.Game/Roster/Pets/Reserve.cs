@@ -33,17 +33,11 @@ public sealed class PetZooUI : PetUI
     {
         SG(record.level, (Pet.GrowUp)record.growup, context.Catalog.PetList[record.id], record.pinzhi, record.Light, load: true);
         LoadGodAndUp(record);
-        SetDL([.. record.DNA], record.five, record.gongming, record.MoreFive, record.Love, record.LoveExp, record.GongMingID);
-    }
-
-    private new void SetDL(int[] i, bool five, bool gongming, bool morefive, int love, int loveexp, int dnawordid)
-    {
-        Install(i, five, gongming, morefive, love, loveexp, dnawordid);
-        UpDataDL();
+        LoadMakeUp(record);
     }
 
     /// <summary>Unlike an owned pet's: genes change no skill, and the last one decides the title even if it has none.</summary>
-    private new void UpDataDL()
+    public override void UpDataDL()
     {
         ResetToSpecies();
         PreFix = SlotTitle;

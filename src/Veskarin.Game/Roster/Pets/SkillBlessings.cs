@@ -15,7 +15,8 @@ internal sealed class SkillBlessings(Pet species, List<Skill> catalog)
     private enum Effect
     {
         Cooldown, HpRatio, AttRatio, SpeedRatio, SingleHpRatio, SingleAttRatio, SingleSpeedRatio, Ratios, OwnRace, OtherRace,
-        FirstSkill, SecondSkill, ThirdSkill, ElementRace, Bonuses, GrowthPerUse, ActingFirst, ActingSecond, DeadRace,
+        FirstSkill = Point.FirstSkillEffect, SecondSkill, ThirdSkill,
+        ElementRace, Bonuses, GrowthPerUse, ActingFirst, ActingSecond, DeadRace,
     }
 
     public void AddFirst(HeldPoint point)

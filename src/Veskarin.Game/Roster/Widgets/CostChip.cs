@@ -29,13 +29,15 @@ public sealed class CostChip : Image
         explanation = tooltip.Explain(this);
     }
 
-    public void Show(Item item, int due) => Show($"Item/{item.Record.ID}", item.ItemName, due, item.value);
+    public void ShowExp(Inventory inventory, int due) => Show("Ui/Exp", "宠物经验", due, inventory.Exp);
+
+    public void Show(Item item, int due) => Show(Icons.Item(item.Record.ID), item.ItemName, due, item.value);
 
     /// <summary>Souls or gold souls; the chip is hidden when none are due.</summary>
     public void Show(Hun souls, int due)
     {
-        Show(PetSprites.Portrait(souls.Species), souls.Species.name + (souls.IsGold ? "的金魂" : "的魂魄"), due, souls.value);
-        badge.Sprite = souls.IsGold ? "Ui/GoldSoul" : "Ui/Soul";
+        Show(PetSprites.Portrait(souls.Species), souls.Name, due, souls.value);
+        badge.Sprite = Icons.Souls(souls.IsGold);
         Active = due > 0;
     }
 

@@ -34,8 +34,6 @@ public static class GeneTexts
 /// <summary>One gene slot of a pet: its frame, its gene, its lock and its tooltip.</summary>
 public class GeneSlot : Button
 {
-    private const int GoldSlotLove = 5;
-
     private readonly Image gene;
     private readonly Image lockMark;
     private readonly ShuoMing explanation;
@@ -48,19 +46,14 @@ public class GeneSlot : Button
         explanation = tooltip.Explain(this);
     }
 
-    public static bool IsGold(PetUI pet, int slot) => (slot == 0 && pet.Five) || (slot == 1 && pet.MoreFive);
-
-    /// <summary>The intimacy level from which a slot can be used.</summary>
-    public static int LoveNeeded(PetUI pet, int slot) => IsGold(pet, slot) ? GoldSlotLove : slot + 1;
-
     /// <param name="namesTheOnlyOne">The first gold slot's tooltip calls it the only one, as the details screen does.</param>
     public void Dress(PetUI pet, int slot, Catalog catalog, bool namesTheOnlyOne = false)
     {
-        var (gold, needed, id) = (IsGold(pet, slot), LoveNeeded(pet, slot), pet.DNASlot[slot]);
+        var (gold, needed, id) = (pet.IsGoldSlot(slot), pet.LoveNeededFor(slot), pet.DNASlot[slot]);
         var locked = lockMark.Active = pet.Love < needed;
         Sprite = gold ? "DNA/KuangJiaYellow" : "DNA/KuangJias";
         Color = Rgba.Grey(locked ? 0.8f : 1);
-        gene.Sprite = id == PetUI.Empty ? PetSprites.Blank : $"DNA/{id}";
+        gene.Sprite = id == PetUI.Empty ? PetSprites.Blank : Icons.Gene(id);
 
         var about = gold
             ? $"这是一个强大的基因插槽，\n可以使宠物领悟五级基因{(namesTheOnlyOne && slot == 0 ? "（唯一）" : "")}。"

@@ -1,3 +1,4 @@
+using Veskarin.Game.Core;
 using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.World;
@@ -49,7 +50,7 @@ internal sealed class MapListView
     {
         foreach (var (card, pill) in weathers)
         {
-            (pill.Label.Text, pill.Icon.Sprite) = (card.tianQi.ToString(), $"Ui/Weather{(int)card.tianQi}");
+            (pill.Label.Text, pill.Icon.Sprite) = (card.tianQi.ToString(), Icons.Weather(card.tianQi));
         }
     }
 

@@ -69,7 +69,7 @@ internal sealed class MasterShopView
         foreach (var currency in counters.Single(counter => counter.Key.Active).Value.Currencies.Reverse())
         {
             var item = inventory.Items[currency];
-            purse.Add(new Pill($"Item{currency}", $"{item.ItemName} {item.value}", $"Item/{currency}", height: 68));
+            purse.Add(new Pill($"Item{currency}", $"{item.ItemName} {item.value}", Icons.Item(currency), height: 68));
         }
     }
 

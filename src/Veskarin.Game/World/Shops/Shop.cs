@@ -31,7 +31,7 @@ public sealed class ShopDNA(DNAItem dna, GameUi ui, Item fragments, Action onBou
 {
     public DNA Gene => dna.dna;
 
-    public int Price => 5 * Gene.Level * Gene.Level;
+    public int Price => 5 * Gene.Worth;
 
     /// <summary>Asks whether to buy the gene.</summary>
     public void BTN()

@@ -1,3 +1,4 @@
+using Veskarin.Game.Core;
 using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.World;
@@ -44,6 +45,6 @@ internal sealed class WareTile : Image
     {
         Button.Label.Text = $"x{price}";
         Button.Label.Position += new Vector2(36, 0);
-        Button.Add(new Image("Currency", $"Item/{currency}").Pin(Align.Left, 46, 4, 66, 66));
+        Button.Add(new Image("Currency", Icons.Item(currency)).Pin(Align.Left, 46, 4, 66, 66));
     }
 }

@@ -10,8 +10,8 @@ public sealed class Wares(Catalog catalog, Rewards rewards, Tooltip tooltip)
     /// <summary>The emblem that tells a species' souls from the species itself.</summary>
     public static string? MarkOf(RewardCode code) => code.Kind switch
     {
-        RewardKind.Souls => "Ui/Soul",
-        RewardKind.GoldSouls => "Ui/GoldSoul",
+        RewardKind.Souls => Icons.Souls(gold: false),
+        RewardKind.GoldSouls => Icons.Souls(gold: true),
         _ => null,
     };
 

@@ -12,6 +12,8 @@ public sealed class Catalog
     /// <summary>The suffix of the present world's map table.</summary>
     public const string PresentMaps = "New";
 
+    private const int April = 4;
+
     private readonly TableReader tables;
 
     /// <exception cref="TableException">A table is missing or broken.</exception>
@@ -117,7 +119,7 @@ public sealed class Catalog
         }
 
         AddSeasonalEncounter(date);
-        return date.Month <= 4 ? Seasons.RiftOf(date) : null;
+        return date.Month <= April ? Seasons.RiftOf(date) : null;
     }
 
     /// <summary>Adds the month's visitor, if it has one, to its map. It stays until the maps are loaded again.</summary>
@@ -147,6 +149,7 @@ public sealed class Catalog
 
     private void TaskJsonLoad() => TasKList = tables.Read("Tasks", Json.TaskList).taskRaces;
 
+    /// <summary>Loads the rifts.</summary>
     private void LieXiMapJsonLoad() => LieXiMapList = tables.Read("LieXiMaps", Json.MapLists).MapList;
 
     private void DNAJsonLoad() =>
@@ -158,6 +161,7 @@ public sealed class Catalog
     private void DropJsonLoad() =>
         DropList = tables.FixUp("Drops", tables.Read("Drops", Json.DropAllList).Drops, (pack, row) => pack.SetUpCD(row));
 
+    /// <summary>Loads the dungeons.</summary>
     private void FuBenJsonLoad() => FuBenList = tables.Read("FuBen", Json.FuBenAllList).allFuBens;
 
     private void PointJsonLoad()
@@ -168,6 +172,7 @@ public sealed class Catalog
         LastPointList.ForEach(point => point.SG());
     }
 
+    /// <summary>Loads the rifts' boss and king teams.</summary>
     private void LieXiJsonLoad()
     {
         var teams = tables.Read("LieXi", Json.LieXiKingAllList);

@@ -34,6 +34,7 @@ public sealed class PetSave
     /// <summary>The gene slots.</summary>
     public List<int> DNA { get; set; } = [];
 
+    /// <summary>Slot 0 is a gold slot.</summary>
     public bool five { get; set; }
 
     /// <summary>A resonance word may still be formed.</summary>
@@ -46,6 +47,7 @@ public sealed class PetSave
 
     public int LoveExp { get; set; }
 
+    /// <summary>Slot 1 is a gold slot.</summary>
     public bool MoreFive { get; set; }
 
     public int AttUp { get; set; }
@@ -60,6 +62,7 @@ public sealed class PetSave
 
     public int SpeedUpMax { get; set; }
 
+    /// <summary>The first blessing points; their tiers, then the last points and theirs, follow.</summary>
     public List<int> FPointId { get; set; } = [];
 
     public List<int> FPointLevel { get; set; } = [];
@@ -68,6 +71,7 @@ public sealed class PetSave
 
     public List<int> LPointLevel { get; set; } = [];
 
+    /// <summary>The god that it follows.</summary>
     public int IsGod { get; set; }
 
     public int Year { get; set; }
@@ -100,6 +104,7 @@ public sealed class ClubSaveLoad
 
     public bool Lock { get; set; }
 
+    /// <summary>It is the war club.</summary>
     public bool war { get; set; }
 
     public string ClubName { get; set; } = "";
@@ -109,18 +114,4 @@ public sealed class ClubSaveLoad
 public sealed class ClubSaveLoad2
 {
     public List<int> Team { get; set; } = [];
-}
-
-/// <summary>Inside a save file a pet is referred to by its position among the file's pets.</summary>
-public static class SaveNumbers
-{
-    public const int None = -1;
-
-    /// <summary>Valid once the pets of the file being written have been saved.</summary>
-    public static int Of(PetUI? pet) => pet?.savenumber ?? None;
-
-    /// <summary>A number that names no pet is an empty place.</summary>
-    /// <param name="PetUILists">The loaded pets by save number; null where a record was skipped.</param>
-    public static PetUI? Find(int number, IReadOnlyList<PetUI?> PetUILists) =>
-        number >= 0 && number < PetUILists.Count ? PetUILists[number] : null;
 }

@@ -64,12 +64,3 @@ public sealed class Screens(Node root)
         return panel;
     }
 }
-
-public static class Panels
-{
-    /// <summary>Shows a panel.</summary>
-    public static void XianShi(this Panel panel) => panel.IsOpen = true;
-
-    /// <summary>Hides a panel; a missing one is ignored.</summary>
-    public static void YinCang(this Panel? panel) => panel?.IsOpen = false;
-}

@@ -2,7 +2,6 @@ using Veskarin.DevTools.Driving;
 using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
 using Veskarin.Game.Roster;
-using Veskarin.Game.World;
 using Veskarin.Tests.Fixtures;
 
 namespace Veskarin.Tests.World;

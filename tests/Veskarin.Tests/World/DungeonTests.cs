@@ -1,6 +1,4 @@
-using Veskarin.DevTools.Driving;
 using Veskarin.Game.Core;
-using Veskarin.Game.World;
 using Veskarin.Tests.Fixtures;
 
 namespace Veskarin.Tests.World;

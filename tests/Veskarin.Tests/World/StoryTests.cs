@@ -1,6 +1,5 @@
 using Veskarin.DevTools.Driving;
 using Veskarin.Game.Core;
-using Veskarin.Game.World;
 using Veskarin.Tests.Fixtures;
 
 namespace Veskarin.Tests.World;

@@ -1,6 +1,5 @@
 using Veskarin.DevTools.Driving;
 using Veskarin.Game.Core;
-using Veskarin.Game.World;
 
 namespace Veskarin.DevTools.Bench;
 

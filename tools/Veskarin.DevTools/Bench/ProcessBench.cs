@@ -3,7 +3,6 @@ using System.Diagnostics;
 using Veskarin.DevTools.Driving;
 using Veskarin.Game.Core;
 using Veskarin.Game.Login;
-using Veskarin.Game.World;
 
 namespace Veskarin.DevTools.Bench;
 

@@ -1,6 +1,5 @@
 using Veskarin.DevTools.Driving;
 using Veskarin.Game.Core;
-using Veskarin.Game.World;
 using static Veskarin.DevTools.Soak.SaveSoak;
 
 namespace Veskarin.DevTools.Soak;

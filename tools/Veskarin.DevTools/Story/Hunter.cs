@@ -4,7 +4,6 @@ using Veskarin.Game.Battle;
 using Veskarin.Game.BattleActor;
 using Veskarin.Game.Core;
 using Veskarin.Game.Roster;
-using Veskarin.Game.World;
 
 namespace Veskarin.DevTools.Story;
 

@@ -53,6 +53,9 @@ public sealed class DropItem
 
     /// <summary>A pet comes in its rare colour.</summary>
     public bool light { get; set; }
+
+    [JsonIgnore]
+    public RewardCode Code => new(teamID);
 }
 
 /// <summary>The rolls, 0 to 99, of a daily or weekly pack. They are saved, so that reloading changes no outcome.</summary>

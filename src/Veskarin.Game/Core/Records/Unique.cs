@@ -15,8 +15,10 @@ public sealed class Unique
     /// <summary>The kind: one of the constants above.</summary>
     public int id { get; set; }
 
+    /// <summary>First parameter of the kind.</summary>
     public int value1 { get; set; }
 
+    /// <summary>Second parameter of the kind.</summary>
     public int value2 { get; set; }
 
     public string name { get; set; } = "";

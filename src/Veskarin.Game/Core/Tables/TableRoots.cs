@@ -61,6 +61,7 @@ public sealed class DropAllList
 /// <summary>The root of "FuBen".</summary>
 public sealed class FuBenAllList
 {
+    /// <summary>The dungeons.</summary>
     [JsonRequired]
     public List<FuBen> allFuBens { get; set; } = [];
 }
@@ -75,9 +76,11 @@ public sealed class PointAllList
 /// <summary>The root of "LieXi".</summary>
 public sealed class LieXiKingAllList
 {
+    /// <summary>The rifts' king teams.</summary>
     [JsonRequired]
     public List<LieXiTeam> allLieXiKing { get; set; } = [];
 
+    /// <summary>The rifts' boss teams.</summary>
     [JsonRequired]
     public List<LieXiTeam> allLieXiBoss { get; set; } = [];
 }

@@ -89,7 +89,11 @@ public sealed class EvolutionView
         stoneCost.Show(fusionStone, 1);
     }
 
-    public void ShowPartner(PetUI? partner) => partnerCard.Show(Partners.Chosen = partner);
+    public void ShowPartner(PetUI? partner)
+    {
+        Partners.Chosen = partner;
+        partnerCard.Show(partner);
+    }
 
     private static Button Way(string name, string icon, string caption, Action onTap) =>
         Controls.Captioned(name, icon, caption, onTap).Sized(184, 240);

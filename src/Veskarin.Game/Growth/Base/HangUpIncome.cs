@@ -4,22 +4,6 @@ using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.Growth;
 
-/// <summary>A hang-up slot of the pet base. It reads as empty once its pet is gone.</summary>
-public sealed class HangPet
-{
-    private Handle<PetUI> held;
-
-    public PetUI? petUI => held.Value;
-
-    /// <summary>The species whose souls the slot pays.</summary>
-    public int ID { get; private set; }
-
-    /// <summary>Binds the slot to a pet.</summary>
-    public void SG(PetUI uI) => (held, ID) = (uI, uI.Pet.id);
-
-    public void Close() => (held, ID) = (null, 0);
-}
-
 /// <summary>The three hang-up slots, which pay souls of their pets' species every minute of play.</summary>
 public sealed class HangUpIncome(Inventory inventory, GameUi ui)
 {
@@ -63,12 +47,15 @@ public sealed class HangUpIncome(Inventory inventory, GameUi ui)
     /// <summary>Restores the slots of a save, null for an empty one. A list of any other length than three is ignored.</summary>
     public void Load(IReadOnlyList<PetUI?> pets)
     {
-        for (var slot = 0; pets.Count == PetHangUp.Count && slot < pets.Count; slot++)
+        if (pets.Count == PetHangUp.Count)
         {
-            Vacate(slot);
-            if (pets[slot] is { } pet)
+            foreach (var (slot, pet) in pets.Index())
             {
-                Place(pet, slot);
+                Vacate(slot);
+                if (pet is not null)
+                {
+                    Place(pet, slot);
+                }
             }
         }
 
@@ -80,12 +67,7 @@ public sealed class HangUpIncome(Inventory inventory, GameUi ui)
     {
         for (var slot = 0; slot < amounts.Length; slot++)
         {
-            amounts[slot] = PetHangUp[slot].petUI switch
-            {
-                null => 0,
-                var pet when slot != QualitySlot => pet.Level,
-                var pet => PaysGold(slot) ? pet.GetPinZhi() - 1 : 10 * (pet.GetPinZhi() + 1),
-            };
+            amounts[slot] = PetHangUp[slot].petUI is { } pet ? AmountOf(pet, slot) : 0;
         }
     }
 
@@ -121,6 +103,16 @@ public sealed class HangUpIncome(Inventory inventory, GameUi ui)
         }
 
         Ticked?.Invoke();
+    }
+
+    private int AmountOf(PetUI pet, int slot)
+    {
+        if (slot != QualitySlot)
+        {
+            return pet.Level;
+        }
+
+        return PaysGold(slot) ? pet.GetPinZhi() - 1 : 10 * (pet.GetPinZhi() + 1);
     }
 
     private void Vacate(int slot)

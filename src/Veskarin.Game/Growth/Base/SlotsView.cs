@@ -70,10 +70,17 @@ public sealed class SlotsView
         private readonly PetTile tile;
         private readonly Image vacancy;
         private readonly Pill marker;
+
+        /// <summary>The frame of the slot's income.</summary>
         private readonly Image ShouYiImagesBack;
+
+        /// <summary>The species whose souls are paid.</summary>
         private readonly Image ShouYiImages;
+
         private readonly Image soul;
         private readonly Label noIncome;
+
+        /// <summary>The amount paid.</summary>
         private readonly Label ShouYiText;
 
         public SlotCard(int slot, Action onTap) : base($"ChangeHangUpPet{slot}", onTap, Theme.Well) => this.Sized(308, Height).With(

@@ -69,7 +69,11 @@ public sealed class AltarView
         }
 
         shownGod = id;
-        gods.ForEach(god => god.MarkChosen(gods.IndexOf(god) == id));
+        foreach (var (i, button) in gods.Index())
+        {
+            button.MarkChosen(i == id);
+        }
+
         list.Content.DestroyChildren();
         list.Content.With([.. points]);
         list.Offset = 0;

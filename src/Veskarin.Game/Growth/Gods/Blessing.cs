@@ -43,10 +43,8 @@ public sealed class Blessing(
 
         var offering = details.QiFuItem;
         var price = offering == ItemIds.BlessingStone && altar.GodLevelMax <= FreeUpTo ? 0 : 1;
-        var refusal = context.Date.TimeWorld != GameDate.PresentWorld ? "众神现在还没降临Holmbrack大陆，暂时不可以进行赐福"
-            : pet.suoding ? "请现将宠物解锁后进行操作"
-            : inventory.Items[offering].value < price ? Shortages[offering - ItemIds.BlessingStone]
-            : new Rite(pet, context.Catalog, altar.GodLevelMax, context.Random, ui.Scene.Stage.Platform.Log).Perform(offering);
+        var rite = new Rite(pet, context.Catalog, altar.GodLevelMax, context.Random, ui.Scene.Stage.Platform.Log);
+        var refusal = Refusal(pet, offering, price) ?? rite.Perform(offering);
         if (refusal is not null)
         {
             ui.Toasts.TIP(refusal);
@@ -60,4 +58,10 @@ public sealed class Blessing(
         pet.HPChange(pet.HpNow);
         details.PetDetails(DetailsTab.Blessing);
     }
+
+    private string? Refusal(PetUI pet, int offering, int price) =>
+        context.Date.TimeWorld != GameDate.PresentWorld ? "众神现在还没降临Holmbrack大陆，暂时不可以进行赐福"
+        : pet.suoding ? "请现将宠物解锁后进行操作"
+        : inventory.Items[offering].value < price ? Shortages[offering - ItemIds.BlessingStone]
+        : null;
 }

@@ -79,10 +79,9 @@ public sealed class PointSlots(List<int> ids, List<int> tiers, List<Point> table
     public void Strip()
     {
         var slot = AnyFilledSlot();
-        foreach (var list in (ReadOnlySpan<List<int>>)[ids, tiers])
-        {
-            list.RemoveAt(slot);
-            list.Insert(Capacity - 1, None);
-        }
+        ids.RemoveAt(slot);
+        tiers.RemoveAt(slot);
+        ids.Insert(Capacity - 1, None);
+        tiers.Insert(Capacity - 1, None);
     }
 }

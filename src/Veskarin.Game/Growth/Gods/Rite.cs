@@ -42,10 +42,10 @@ public sealed class Rite
         ItemIds.WarPotion => Devote(Point.GodRace.Battle, "该宠物必须虔诚的信奉战争之神才可以获得此增幅"),
         ItemIds.SwiftEssence => Follow(Point.GodRace.Speed),
         ItemIds.SwiftPotion => Devote(Point.GodRace.Speed, "该宠物必须虔诚的信奉迅捷之神才可以获得此增幅"),
-        ItemIds.StripStone => Strip(Either(first.Count > 0, last.Count > 0)),
+        ItemIds.StripStone => Strip(EitherWithPoints()),
         ItemIds.FirstStripStone => Strip(first),
         ItemIds.LastStripStone => Strip(last),
-        ItemIds.PreciseIdealPotion => RetierOne(Either(first.Count > 0, last.Count > 0)),
+        ItemIds.PreciseIdealPotion => RetierOne(EitherWithPoints()),
         ItemIds.SublimeIdealEssence =>
             HasPoints ? OnBoth(slots => slots.RetierAll(TierWalk.ForeignPassing, keepBetter: true)) : NothingToRetier,
         ItemIds.PotentAmplifyEssence => Amplify((_, point) => point.PointLevels.Count - 1, Full),
@@ -85,7 +85,14 @@ public sealed class Rite
     private bool Heads() => random.Range(0, 2) == 1;
 
     /// <summary>The slots that have something to offer; a coin decides when both have.</summary>
-    private PointSlots Either(bool firstOffers, bool lastOffers) => !firstOffers || (lastOffers && Heads()) ? last : first;
+    private PointSlots Either(bool firstOffers, bool lastOffers) => (firstOffers, lastOffers) switch
+    {
+        (true, true) => Heads() ? last : first,
+        (true, false) => first,
+        _ => last,
+    };
+
+    private PointSlots EitherWithPoints() => Either(first.Count > 0, last.Count > 0);
 
     private string? OnBoth(Action<PointSlots> change)
     {

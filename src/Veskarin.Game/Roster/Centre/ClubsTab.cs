@@ -98,10 +98,11 @@ public sealed class ClubsTab
 
     private void ClubLock()
     {
-        clubs.EnterClub?.Lock ^= true;
+        clubs.EnterClub?.Lock = !clubs.EnterClub.Lock;
         Refresh();
     }
 
+    /// <summary>Makes a club the war club.</summary>
     private void StarWar(Club club)
     {
         club.StarWar();

@@ -21,7 +21,10 @@ public sealed class PetsTab
     private readonly GameUi ui;
     private readonly OwnedPets owned;
     private readonly PlayerEnterTeam team;
+
+    /// <summary>The choice of the sort key.</summary>
     private readonly Dropdown PetOrderDrop;
+
     private readonly Label hint;
     private readonly Node tools;
     private readonly Node deleteTools;

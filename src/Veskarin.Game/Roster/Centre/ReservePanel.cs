@@ -20,6 +20,7 @@ public sealed class ReservePanel
             list = new(grid, CentreLayout.ToolsTop - 4, Canvas.Height - 18, "没有后备宠物\n存档里寄养的宠物会在这里等你领养"));
     }
 
+    /// <summary>The reserve's panel.</summary>
     public Panel PetZooCanvas { get; }
 
     public void Show(bool shown)
@@ -52,6 +53,10 @@ public sealed class ReservePanel
                 Controls.Danger(nameof(QuZhu), "驱逐", () => expel(pet)).Pin(Align.BottomRight, -184, 26, 148, Theme.Target),
                 Controls.Main(nameof(LingYang), "领养", () => adopt(pet)).Pin(Align.BottomRight, -24, 26, 148, Theme.Target));
 
-        public void Show(PetZooUI shown) => UpDataDL(pet = shown);
+        public void Show(PetZooUI shown)
+        {
+            pet = shown;
+            UpDataDL(pet);
+        }
     }
 }

@@ -33,8 +33,7 @@ internal sealed class TeamBar
                 new Image("Sign", Theme.MainButton)
                 {
                     new Label("Text", Theme.ButtonText, i == 0 ? "首发上阵" : "替补上阵") { Position = new(0, 4) },
-                }
-                    .Pin(Align.Bottom, 0, 6, SlotWidth - 16, 112),
+                }.Pin(Align.Bottom, 0, 6, SlotWidth - 16, 112),
             }.Stretch();
             tile.OnTap = () => Tap(tile, onSlot);
             tile.petimage.OnTap = () => Tap(tile, onPortrait);

@@ -47,7 +47,7 @@ public sealed class Atlas
     public void AtlasBTN()
     {
         screens.FootCanvas.IsOpen = screens.AtlasCanvas.IsOpen;
-        screens.AtlasCanvas.IsOpen ^= true;
+        screens.AtlasCanvas.IsOpen = !screens.AtlasCanvas.IsOpen;
         var species = catalog.PetList.FindAll(pet => pet.FS);
         list.Show(species);
         progress.Label.Text = $"{species.Count(IsObtained)}/{species.Count}";
@@ -98,6 +98,7 @@ public sealed class Atlas
                 text = new Label("Name", Theme.Caption).Pin(Align.Bottom, 0, 14, PetTile.Width, 44));
         }
 
+        /// <summary>Fills the tile from a species.</summary>
         public void SG(Pet peT) => (pet, image.Sprite, text.Text) = (peT, PetSprites.Portrait(peT), peT.name);
 
         /// <param name="a">The species has been obtained.</param>

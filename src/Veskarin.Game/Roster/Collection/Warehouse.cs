@@ -17,8 +17,13 @@ public sealed class Warehouse
     private readonly Label hint;
     private readonly Pill ExpText;
     private readonly Panel GiftCanvas;
+
+    /// <summary>The souls tab.</summary>
     private readonly Panel HunCanvas;
+
+    /// <summary>The genes tab.</summary>
     private readonly Panel TeShuCanvas;
+
     private readonly Panel ItemCanvas;
     private readonly RecyclingGrid<DNAItem, GeneTile> genes;
     private int? shownExp;
@@ -66,6 +71,7 @@ public sealed class Warehouse
     private static void ShowItem(CountTile tile, Item item) =>
         tile.Show(item, Icons.Item(item.Record.ID), item.ItemName, item.Record.JieShao);
 
+    /// <summary>Closes the warehouse.</summary>
     private void CangKuBack()
     {
         ui.Screens.CangKuCanvas.YinCang();
@@ -88,7 +94,12 @@ public sealed class Warehouse
 
     private void Open(Panel canvas, string advice)
     {
-        tabs.ForEach(tab => tab.Button.MarkChosen(tab.Panel.IsOpen = tab.Panel == canvas));
+        foreach (var (button, panel) in tabs)
+        {
+            panel.IsOpen = panel == canvas;
+            button.MarkChosen(panel.IsOpen);
+        }
+
         hint.Text = advice;
     }
 

@@ -19,6 +19,7 @@ public sealed class DetailsView
 
     public DetailsView(GameUi ui, Catalog catalog, Inventory inventory, Action onClose)
     {
+        TabButtons = [.. TabNames.Select((name, i) => Controls.Tab($"Tab{(DetailsTab)i}", name).Sized(194, Theme.Target))];
         Root = ui.Screens.PetDetailCanvas.With(
             Controls.Backdrop("Screens/Indoors"),
             new Image("Head", Theme.Pill) { (Title = new Label("Text", Theme.Title with { Color = Theme.Parchment, Size = 48 })) }
@@ -54,8 +55,7 @@ public sealed class DetailsView
             }.At(Theme.Margin, 788, Width, 142),
             new Row("Tabs", gap: 10).With([
                 Previous = Controls.Icon("DetailsChangeT", "Ui/Left"),
-                .. TabButtons =
-                    [.. TabNames.Select((name, i) => Controls.Tab($"Tab{(DetailsTab)i}", name).Sized(194, Theme.Target))],
+                .. TabButtons,
                 Next = Controls.Icon("DetailsChange", "Ui/Right"),
             ]).Pin(Align.Top, 0, -TabsTop, 0, Theme.Target),
             ShuXingCanvas = new StatsTab(),
@@ -114,7 +114,8 @@ public sealed class DetailsView
         Panel[] panels = [ShuXingCanvas, DNACanvas, QianLiCanvas, GodCanvas];
         foreach (var (i, panel) in panels.Index())
         {
-            TabButtons[i].MarkChosen(panel.IsOpen = i == (int)tab);
+            panel.IsOpen = i == (int)tab;
+            TabButtons[i].MarkChosen(panel.IsOpen);
         }
     }
 }

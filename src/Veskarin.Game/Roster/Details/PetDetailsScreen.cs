@@ -89,15 +89,19 @@ public sealed class PetDetailsScreen
     public void ShowPotentials(PetUI pet) => View.QianLiCanvas.Show(pet, tamer.Levle);
 
     /// <summary>Chooses an offering by its item.</summary>
-    public void Sac(int i) => View.GodCanvas.ShowOffering(QiFuItem = i);
+    public void Sac(int i)
+    {
+        QiFuItem = i;
+        View.GodCanvas.ShowOffering(i);
+    }
 
     /// <summary>
     /// The next tab. A mutation may leave the potentials open for a pet that has just lost the intimacy for them.
     /// </summary>
     private void DetailsChange()
     {
-        var next = (int)Tab + 1 < OpenTabs ? Tab + 1 : DetailsTab.Stats;
-        Turn(Tab == DetailsTab.Potentials ? DetailsTab.Blessing : next);
+        var hasNext = Tab == DetailsTab.Potentials || (int)Tab + 1 < OpenTabs;
+        Turn(hasNext ? Tab + 1 : DetailsTab.Stats);
     }
 
     /// <summary>The tab before.</summary>
@@ -145,7 +149,8 @@ public sealed class PetDetailsScreen
 
     private void Open(DetailsTab tab)
     {
-        View.Open(Tab = tab);
+        Tab = tab;
+        View.Open(tab);
         foreach (var (i, button) in View.TabButtons.Index())
         {
             button.Interactable = i < OpenTabs;

@@ -1,5 +1,6 @@
 namespace Veskarin.Game.Roster;
 
+/// <summary>The matching behind every search field.</summary>
 public static class NameSearch
 {
     /// <summary>
@@ -10,7 +11,10 @@ public static class NameSearch
         var found = 0;
         foreach (var character in name)
         {
-            found += found < typed.Length && character == typed[found] ? 1 : 0;
+            if (found < typed.Length && character == typed[found])
+            {
+                found++;
+            }
         }
 
         return found == typed.Length;

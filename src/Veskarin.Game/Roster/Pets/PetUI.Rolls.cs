@@ -66,6 +66,7 @@ public partial class PetUI
         UpData(true);
     }
 
+    /// <summary>Rolls one of the species' growth types.</summary>
     public void RandomGrow()
     {
         GrowUp = Context.Random.Pick(Pet.growUp);
@@ -73,6 +74,7 @@ public partial class PetUI
         UpData(true);
     }
 
+    /// <summary>Rolls the own quality.</summary>
     public void RandomQualitY()
     {
         var rolled = Context.Random.Range(0, 100) switch

@@ -150,8 +150,12 @@ public partial class PetUI : IRemovable
     /// <summary>The title and the name, as every message about the pet has them.</summary>
     public string petnamestr() => PreFix + Pet.name;
 
-    /// <summary>The effective quality.</summary>
-    public int GetPinZhi() => (int)QualitY + (MorePinZhi = Math.Min(MorePinZhi, MaxMorePinZhi));
+    /// <summary>The effective quality. Asking for it also cuts <see cref="MorePinZhi"/> down to what counts.</summary>
+    public int GetPinZhi()
+    {
+        MorePinZhi = Math.Min(MorePinZhi, MaxMorePinZhi);
+        return (int)QualitY + MorePinZhi;
+    }
 
     /// <summary>The colour of its frame.</summary>
     public Rgba PinZhiColor() => Qualities.Color(GetPinZhi(), HasWord);

@@ -3,34 +3,6 @@ using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.Roster;
 
-/// <summary>What genes, words and slots say about themselves.</summary>
-public static class GeneTexts
-{
-    public static string OnSlot(DNA gene) => Effect(gene, "级品质（最高可提升2级品质）");
-
-    /// <summary>As the gene's tile in the warehouse has it.</summary>
-    public static string OnTile(DNA gene) => Effect(gene, "级品质（最高可提升至传说）");
-
-    /// <summary>Empty for a pet without a word.</summary>
-    public static string Resonance(PetUI pet) => pet.HasWord ? "激活共鸣：" + pet.dnaWord.DNAWordName : "";
-
-    /// <summary>A word's stat lines, without its description.</summary>
-    public static string Bonuses(DNAWord word) =>
-        Line("攻击增加", word.Att)
-        + (word.Hp < 0 ? $"生命降低{word.Hp}%(独立)\n" + Line("回复降低", word.Hp) : Line("生命增加", word.Hp))
-        + Line("速度增加", word.Speed);
-
-    private static string Effect(DNA gene, string qualityLine) =>
-        Line("攻击增加", gene.Att) + Line("生命增加", gene.Hp) + Line("速度增加", gene.Speed) + gene.DNARace switch
-        {
-            DNA.Race.Skill or DNA.Race.Race => gene.JieShao,
-            DNA.Race.Level => $"提升{gene.ValueO}等级（可超过最大等级上限）" + (gene.ValueT == 0 ? "" : $"\n提升{gene.ValueT}{qualityLine}"),
-            _ => "",
-        };
-
-    private static string Line(string what, int percent) => percent == 0 ? "" : $"{what}{percent}%\n";
-}
-
 /// <summary>One gene slot of a pet: its frame, its gene, its lock and its tooltip.</summary>
 public class GeneSlot : Button
 {
@@ -50,7 +22,8 @@ public class GeneSlot : Button
     public void Dress(PetUI pet, int slot, Catalog catalog, bool namesTheOnlyOne = false)
     {
         var (gold, needed, id) = (pet.IsGoldSlot(slot), pet.LoveNeededFor(slot), pet.DNASlot[slot]);
-        var locked = lockMark.Active = pet.Love < needed;
+        var locked = pet.Love < needed;
+        lockMark.Active = locked;
         Sprite = gold ? "DNA/KuangJiaYellow" : "DNA/KuangJias";
         Color = Rgba.Grey(locked ? 0.8f : 1);
         gene.Sprite = id == PetUI.Empty ? PetSprites.Blank : Icons.Gene(id);

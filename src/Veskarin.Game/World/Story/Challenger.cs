@@ -1,4 +1,3 @@
-using Veskarin.Game.Core;
 using static Veskarin.Game.Core.Pet.GrowUp;
 using static Veskarin.Game.World.ScriptedTeam;
 

@@ -1,5 +1,4 @@
 using Veskarin.Game.Core;
-using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.World;
 

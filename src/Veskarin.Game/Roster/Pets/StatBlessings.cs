@@ -2,29 +2,6 @@ using Veskarin.Game.Core;
 
 namespace Veskarin.Game.Roster;
 
-/// <summary>A blessing point at the tier that a pet has of it.</summary>
-public readonly record struct HeldPoint(int Slot, Point Point, PointLevel Tier)
-{
-    /// <summary>A pet has this many first slots, and as many last ones.</summary>
-    public const int Slots = 3;
-
-    public int Value => Tier.Value;
-
-    /// <summary>Which effect it has, if it is a point of that kind.</summary>
-    public int? EffectAs(Point.GodPointRace kind) => Point.Kind == kind ? Point.EnumValue : null;
-
-    internal static IEnumerable<HeldPoint> In(List<Point> table, List<int> ids, List<int> tiers)
-    {
-        for (var slot = 0; slot < Slots; slot++)
-        {
-            if (ids[slot] >= 0 && tiers[slot] >= 0)
-            {
-                yield return new(slot, table[ids[slot]], table[ids[slot]].PointLevels[tiers[slot]]);
-            }
-        }
-    }
-}
-
 /// <summary>The sums of a pet's stat-boosting points.</summary>
 internal sealed class StatBlessings(PetUI pet)
 {
@@ -55,11 +32,21 @@ internal sealed class StatBlessings(PetUI pet)
 
     public void AddFirst(HeldPoint point)
     {
-        var effect = EffectOf(point);
-        HpBase += effect == Effect.HpBase ? point.Value : 0;
-        AttBase += effect == Effect.AttBase ? point.Value : 0;
-        SpeedBase += effect == Effect.SpeedBase ? point.Value : 0;
-        FlatAtt += effect == Effect.FlatAtt ? point.Value : 0;
+        switch (EffectOf(point))
+        {
+            case Effect.HpBase:
+                HpBase += point.Value;
+                break;
+            case Effect.AttBase:
+                AttBase += point.Value;
+                break;
+            case Effect.SpeedBase:
+                SpeedBase += point.Value;
+                break;
+            case Effect.FlatAtt:
+                FlatAtt += point.Value;
+                break;
+        }
     }
 
     public void AddLast(HeldPoint point)

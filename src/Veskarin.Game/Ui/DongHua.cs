@@ -1,12 +1,5 @@
 namespace Veskarin.Game.Ui;
 
-/// <summary>Fades an image in over three seconds and out over three, in step with every other that does.</summary>
-public sealed class Blinks(Image image) : Behaviour
-{
-    public override void Update(float seconds) =>
-        image.Color = Rgba.White with { A = 1 - MathF.Abs((float)(Node.Scene!.Stage.Time / 3 % 2) - 1) };
-}
-
 /// <summary>A one-shot effect: a picture that floats up, fades and removes itself.</summary>
 public sealed class DongHua : Image
 {

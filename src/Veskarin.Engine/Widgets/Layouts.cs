@@ -65,20 +65,6 @@ public readonly record struct Cells(int Columns, Vector2 Step)
 /// <summary>Puts its active children into cells and is as large as they need.</summary>
 public class Grid(string name, Cells cells) : Node(name)
 {
-    /// <summary>With less than a row of children it is only as wide as they are, so that they can be centred.</summary>
-    public bool Hugs
-    {
-        get;
-        set => SetShape(ref field, value);
-    }
-
-    /// <summary>A row fills from its middle outwards, so that it stays balanced and no newcomer moves the others.</summary>
-    public bool FillsFromMiddle
-    {
-        get;
-        set => SetShape(ref field, value);
-    }
-
     protected override void Arrange()
     {
         var count = 0;
@@ -86,12 +72,10 @@ public class Grid(string name, Cells cells) : Node(name)
         {
             if (child.Active)
             {
-                var nth = count % cells.Columns;
-                var column = FillsFromMiddle ? cells.Columns / 2 + (nth % 2 == 0 ? nth / 2 : -(nth + 1) / 2) : nth;
-                cells.Put(child, count++ - nth + column);
+                cells.Put(child, count++);
             }
         }
 
-        Size = (Hugs && count > 0 && count < cells.Columns ? cells with { Columns = count } : cells).SizeOf(count);
+        Size = cells.SizeOf(count);
     }
 }

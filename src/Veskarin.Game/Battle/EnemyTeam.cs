@@ -11,6 +11,7 @@ public sealed class EnemyTeam : Node
 {
     public const int Slots = 3;
     public const int NoPack = -1;
+    public const float Height = 340;
 
     private readonly EnemyTeams owner;
     private readonly Image godMark;
@@ -22,12 +23,12 @@ public sealed class EnemyTeam : Node
     internal EnemyTeam(EnemyTeams owner) : base("EnemyTeam")
     {
         this.owner = owner;
-        this.Sized(330, 344).With(
-            Frame = new Image("Frame", Theme.Frame) { Controls.Wash() }.Pin(Align.Bottom, 0, 44, 320, 116),
-            PetsImage = new Button("PetImage", () => FightButton!.OnTap?.Invoke()).Pin(Align.Top, 0, 0, 208, 208),
-            godMark = new Image("God").Pin(Align.BottomLeft, 10, 134, 64, 64),
-            PetsText = new Label("PetText", Theme.Body.Centred() with { Size = 32 }).Pin(Align.Bottom, 0, 92, 304, 46),
-            FightButton = Controls.Main("Fight", "战斗").Pin(Align.Bottom, 0, 2, 200, 88));
+        this.With(
+            Frame = new Image("Frame", Theme.Frame) { Controls.Wash(rim: 9) }.Pin(Align.Bottom, 0, 44, 0, 116),
+            PetsImage = new Button("PetImage", () => FightButton!.OnTap?.Invoke()).Pin(Align.Bottom, 0, 140, 196, 196),
+            godMark = new Image("God").Pin(Align.BottomLeft, 0, 140, 60, 60),
+            PetsText = new Label("PetText", Theme.Caption).Pin(Align.Bottom, 0, 94, 0, 46),
+            FightButton = Controls.Main("Fight", "战斗").Pin(Align.Bottom, 0, 2, 156, 88));
     }
 
     /// <summary>The plate that the lead pet stands on, in its quality's colour for those who can see it.</summary>
@@ -79,6 +80,9 @@ public sealed class EnemyTeam : Node
 
     /// <summary>Binds the card's button to <see cref="Fight"/>.</summary>
     public void Sta() => FightButton.OnTap = Fight;
+
+    internal void SetWidth(float width) =>
+        (Size, Frame.Size, PetsText.Size) = (new(width, Height), Frame.Size with { X = width }, PetsText.Size with { X = width - 16 });
 
     public void Dress(string label, string sprite) => (PetsText.Text, PetsImage.Sprite) = (label, sprite);
 

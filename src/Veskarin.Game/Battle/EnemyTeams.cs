@@ -11,8 +11,8 @@ public sealed class EnemyTeams(
     GameUi ui, Catalog catalog, Whereabouts place, WorldClock clock, StudySkills studies,
     PlayerEnterTeam team, Action<EnemyTeam> toFight)
 {
-    /// <summary>The grid of cards, 1020 units wide; the field gives it its place.</summary>
-    public Grid EnemyTeamList { get; } = new("EnemyTeamList", new Cells(3, 340, 348));
+    /// <summary>The cards' parent; the field gives it its place.</summary>
+    public TeamCards EnemyTeamList { get; } = new();
 
     public IEnumerable<EnemyTeam> Cards => EnemyTeamList.OfType<EnemyTeam>();
 

@@ -1,3 +1,4 @@
+using Veskarin.Game.Battle;
 using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.World;
@@ -11,12 +12,12 @@ public sealed class FieldView
     private const float NpcTop = ArrowTop + 104;
     private const float CardsTop = 720;
 
-    private readonly Grid cards;
+    private readonly TeamCards cards;
     private readonly Image walls;
     private readonly Pill noCards;
 
     /// <param name="cards">The list of enemy teams.</param>
-    public FieldView(Screens screens, Grid cards)
+    public FieldView(Screens screens, TeamCards cards)
     {
         this.cards = cards;
         screens.FieldCanvas.With(
@@ -78,8 +79,8 @@ public sealed class FieldView
     /// <summary>A dungeon has walls, its few cards stand in the middle, and the only way out is its own.</summary>
     public void SetDungeon(bool inside)
     {
-        walls.Active = cards.Hugs = BackFuBenBTN.Active = inside;
-        BackField.Active = cards.FillsFromMiddle = !inside;
+        walls.Active = cards.InDungeon = BackFuBenBTN.Active = inside;
+        BackField.Active = !inside;
         noCards.Label.Text = inside ? "副本已经通关，可以离开了" : "稍等片刻，野生宠物就会出现";
     }
 

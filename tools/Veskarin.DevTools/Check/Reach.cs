@@ -23,7 +23,7 @@ internal sealed class Reach
         GatherDrops();
         foreach (var entry in content.Packs.Pick(Packs).SelectMany(pack => pack.DropItems))
         {
-            Receive(new RewardCode(entry.teamID));
+            Receive(entry.Code);
         }
 
         // What is bought or evolved may pay for the next purchase or evolution.
@@ -155,7 +155,7 @@ internal sealed class Reach
     {
         foreach (var offer in content.Offers.Rows.Where(offer => Items.Contains(offer.Currency)))
         {
-            Receive(new RewardCode(offer.teamID));
+            Receive(offer.Code);
         }
     }
 

@@ -16,7 +16,7 @@ internal sealed class RewardPass(Content content)
             at.Require(total is > 0 and <= 100, nameof(pack.DropItems), $"the chances add up to {total}%");
             foreach (var (entry, entryAt) in at.Each(pack.DropItems))
             {
-                var code = new RewardCode(entry.teamID);
+                var code = entry.Code;
                 entryAt.AtLeast(entry.wight, 1);
                 Check(code.Kind, code.Index, entry.light, entryAt.Field(nameof(entry.teamID)));
 
@@ -27,7 +27,7 @@ internal sealed class RewardPass(Content content)
 
         foreach (var (offer, at) in content.Offers)
         {
-            var code = new RewardCode(offer.teamID);
+            var code = offer.Code;
             at.AtLeast(offer.Ecpend, 1);
             at.Refers(offer.Currency, content.Items);
             at.AtLeast(offer.value, code.Kind is RewardKind.Gene or RewardKind.Pet ? 0 : 1);

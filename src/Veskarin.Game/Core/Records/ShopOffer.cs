@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Veskarin.Game.Core;
 
 /// <summary>An offer of the item shop: a row of "ShopOffers".</summary>
@@ -17,4 +19,7 @@ public sealed class ShopOffer
 
     /// <summary>The item in which the price is paid.</summary>
     public int Currency { get; set; }
+
+    [JsonIgnore]
+    public RewardCode Code => new(teamID);
 }

@@ -27,7 +27,9 @@ public sealed class HangUpIncome(Inventory inventory, GameUi ui)
     /// <summary>Seconds since the last payment.</summary>
     public float HangTime { get; set; }
 
-    /// <summary>Whether a slot would now be paid in gold souls.</summary>
+    /// <summary>
+    /// Whether a slot would now be paid in gold souls. Unlike the amount, this follows the pet's quality at once.
+    /// </summary>
     public bool PaysGold(int slot) => slot == QualitySlot && PetHangUp[slot].petUI?.GetPinZhi() >= (int)PetUI.Quality.Rare;
 
     /// <summary>Puts a pet into a slot. It leaves its former slot, and turns out whoever held this one.</summary>

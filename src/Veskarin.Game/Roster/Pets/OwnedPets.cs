@@ -6,6 +6,7 @@ namespace Veskarin.Game.Roster;
 public sealed class OwnedPets(PetContext context, Whereabouts place)
 {
     private const int AutumnEventYear = 2022;
+    private const int AutumnSkillsInTen = 3;
 
     /// <summary>As <see cref="GameDate.Month"/> counts them, from 0.</summary>
     private const int August = 7, September = 8;
@@ -31,7 +32,7 @@ public sealed class OwnedPets(PetContext context, Whereabouts place)
         var (pet, date) = (NewPetsLoad(level, id, pinzhi, Growup, light, load), context.Date);
         if (date is { net: true, Year: AutumnEventYear, Month: August or September }
             && id == SpeciesIds.AutumnVisitor
-            && context.Random.Range(0, 10) <= 2)
+            && context.Random.Range(0, 10) < AutumnSkillsInTen)
         {
             pet.Uniques.Add(new() { id = Unique.ReplaceSkill, value1 = 0, value2 = SkillIds.AutumnEvent });
         }

@@ -48,7 +48,7 @@ internal sealed class MasterShopView
         foreach (var (index, entry) in offers.Index())
         {
             var tile = Add(ShopListCanvas, $"Offer{index}", entry.BTN, entry.Offer.Currency, entry.Offer.Ecpend);
-            wares.Show(tile, new RewardCode(entry.Offer.teamID), entry.Offer.value, entry.Offer.Light);
+            wares.Show(tile, entry.Offer.Code, entry.Offer.value, entry.Offer.Light);
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class Shop(ShopOffer offer, GameUi ui, Inventory inventory, Reward
             return;
         }
 
-        var code = new RewardCode(offer.teamID);
+        var code = offer.Code;
         rewards.Pay(code, offer.value, offer.Light);
         var lead = code.Kind is RewardKind.TamerExp or RewardKind.PetExp ? "获得了" : "获得了：";
         ui.Dialogue.Say(lead + rewards.Describe(code, offer.value));

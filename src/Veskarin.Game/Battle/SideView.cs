@@ -135,7 +135,7 @@ public sealed class SideView
             place.Stage,
             fainted,
             place.Blood.Pin(Align.Bottom, 0, 14, TileSize - 20, 40),
-            place.BuffList.Pin(Align.TopLeft, -22, 16, 126, 187));
+            place.BuffList.Pin(Align.TopLeft, -26, 16, 84, 187));
         if (tile is Button)
         {
             tile.Add(SwapBadge(place));

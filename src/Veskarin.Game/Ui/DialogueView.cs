@@ -38,13 +38,36 @@ internal sealed class DialogueView
     /// <summary>Opens the box, large enough for the whole page, so that it does not jump while the page is written.</summary>
     public void Show(string speaker, string page)
     {
-        var layout = TextLayout.Fit(RichText.Parse(page.TrimEnd('\n')), Style, new(TextWidth, 1560));
+        var text = RichText.Parse(page.TrimEnd('\n'));
+        var layout = TextLayout.Fit(text, Style, new(TextWidth, 1560));
         var height = MathF.Max(layout.Size.Y + 2 * Padding + 10, Theme.TeamBarHeight - Bottom);
         Text.Style = Style with { Size = Style.Size * layout.Shrink };
-        Text.At(Padding, Padding - 8, TextWidth, 0);
+        Text.At(Padding, Padding - 8, WidthWithoutStub(text, Text.Style), 0);
         namePlate.At(Padding - 22, Padding - 16, TextLayout.Measure(speaker, Text.Style).X + 68, Text.Style.Size + 16);
         card.Pin(Align.Bottom, 0, Bottom, Width, height);
         More.Active = false;
         Root.XianShi();
     }
+
+    /// <summary>The full width, or a little less if that keeps a character from standing alone on a line.</summary>
+    private static float WidthWithoutStub(List<StyledChar> text, TextStyle style)
+    {
+        var full = TextLayout.Fit(text, style, new(TextWidth, 0));
+        for (var width = TextWidth; width >= TextWidth - 3 * style.Size; width -= style.Size)
+        {
+            var layout = TextLayout.Fit(text, style, new(width, 0));
+            if (layout.Size.Y <= full.Size.Y && !HasStub(layout))
+            {
+                return width;
+            }
+        }
+
+        return TextWidth;
+    }
+
+    /// <summary>Whether a line below the speaker's holds one character, punctuation aside.</summary>
+    private static bool HasStub(TextLayout layout) => layout.Glyphs
+        .GroupBy(glyph => glyph.Baseline)
+        .Skip(1)
+        .Any(line => line.Count(glyph => char.IsLetterOrDigit(glyph.Char)) == 1);
 }

@@ -38,7 +38,8 @@ public sealed class FieldView
                 (Quartermaster = Tool("JunXuGuanBTN", "Ui/Gift", "军需官").Inactive()),
             }.Pin(Align.Top, 0, -ToolTop, 0, ToolHeight));
         remedy.With(
-            remedyback = new Image("remedyback", new Skin(Rgba.White, Theme.PlainButton.Radius)) { Color = Rgba.Clear }.Stretch(),
+            remedyback = new Image("remedyback", new Skin(Rgba.White, Theme.PlainButton.Radius)) { Color = Rgba.Clear }
+                .Pin(Align.Top, 0, -8, 144, 76),
             remedytext = new Label("remedytext", Theme.Outlined with { Size = 46 }) { Position = new(0, 22) }.Stretch());
         cards.Attach(new EveryFrame(_ => noCards.Active = cards.ChildCount == 0));
         SetDungeon(false);
@@ -68,7 +69,7 @@ public sealed class FieldView
     /// <summary>The heal-all button.</summary>
     public Button remedy { get; }
 
-    /// <summary>The shade over it while it cools down.</summary>
+    /// <summary>The shade over its icon while it cools down; the caption stays clear.</summary>
     public Image remedyback { get; }
 
     /// <summary>The clock on that shade.</summary>

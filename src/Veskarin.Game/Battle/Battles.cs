@@ -5,9 +5,6 @@ using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.Battle;
 
-/// <summary>What a won battle leaves to be paid. The enemies are by team slot.</summary>
-public sealed record Victory(EnemyTeam Team, IReadOnlyList<PetEvent?> Enemies);
-
 /// <summary>
 /// The battle machine: the state of the running battle and the parts that work on it, which all reach each other
 /// through here. A round goes from <see cref="Buttons"/> through <see cref="Turns"/> to <see cref="RoundEnd"/>.

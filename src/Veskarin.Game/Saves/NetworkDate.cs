@@ -24,34 +24,3 @@ public readonly record struct NetworkDate(DateOnly Date, string Week)
             ? new NetworkDate(date, header[..3])
             : null;
 }
-
-/// <summary>What came of asking for the date.</summary>
-/// <param name="Succeeded">The page answered in time and without an error.</param>
-/// <param name="Header">The "Date" header of whatever answer came.</param>
-public readonly record struct DateReply(bool Succeeded, string? Header)
-{
-    public NetworkDate? Date => NetworkDate.Parse(Header);
-
-    /// <summary>A malformed date counts as no answer.</summary>
-    public bool IsOnline => Succeeded && (Header is null || Date is not null);
-
-    /// <summary>Asks the endpoint and blocks until it answers or the time is up.</summary>
-    public static DateReply Fetch(string endpoint, TimeSpan timeout) =>
-        Uri.TryCreate(endpoint, UriKind.Absolute, out var page) && page.Scheme is "http" or "https" ? Fetch(page, timeout) : default;
-
-    private static DateReply Fetch(Uri page, TimeSpan timeout)
-    {
-        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !page.IsLoopback }) { Timeout = timeout };
-        try
-        {
-            // Only the asynchronous request gives up on a name look-up that hangs.
-            using var response = client.GetAsync(page, HttpCompletionOption.ResponseHeadersRead).GetAwaiter().GetResult();
-            var dated = response.Headers.NonValidated.TryGetValues("Date", out var header);
-            return new(response.IsSuccessStatusCode, dated ? header.ToString() : null);
-        }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or UriFormatException)
-        {
-            return default;
-        }
-    }
-}

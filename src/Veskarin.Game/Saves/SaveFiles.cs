@@ -1,29 +1,11 @@
 using System.Buffers;
 using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using Veskarin.Game.Core;
 
 namespace Veskarin.Game.Saves;
-
-/// <summary>The save slots. Each has an encrypted file and, from the previous version, perhaps a plain one.</summary>
-public static class Slots
-{
-    /// <summary>Written by every save.</summary>
-    public const string Main = "SLJson";
-
-    /// <summary>Written by the manual save.</summary>
-    public const string Manual = "SLJsonM";
-
-    /// <summary>For a file that the player puts there.</summary>
-    public const string Backup = "BeiFen";
-
-    public static string FileOf(string slot) => $"/{slot}new";
-
-    public static string OldFileOf(string slot) => $"/{slot}";
-}
 
 /// <summary>Turns records into files and back. It touches nothing but the disk, so any thread may use it.</summary>
 public sealed class SaveFiles(DataDirectory files, string key)

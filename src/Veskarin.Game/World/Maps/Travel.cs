@@ -172,7 +172,3 @@ public sealed class Travel
         Screens.FootCanvas.XianShi();
     }
 }
-
-/// <summary>Everything that changes with the place where the player stands.</summary>
-public sealed record Surroundings(
-    HeaderView Header, Scenery Scenery, WorldClock Clock, FieldView Field, Regions Regions, Encounters Encounters);

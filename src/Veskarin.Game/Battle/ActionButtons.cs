@@ -81,6 +81,7 @@ public sealed class ActionButtons(Battles battle)
         }
     }
 
+    /// <summary>Passes the round without asking.</summary>
     public void Skip()
     {
         BlockSee();

@@ -6,21 +6,21 @@ namespace Veskarin.Game.Battle;
 /// <summary>Where the pet of one battle position stands, with its bar, its effects and the texts that float up from it.</summary>
 public sealed class BattlePlace
 {
-    /// <summary>The least height between two floating texts, and how many may queue up below each other.</summary>
+    /// <summary>The least height between two floating texts.</summary>
     private const float TextStep = 72;
+
+    /// <summary>How many texts may queue up below each other.</summary>
     private const int MostQueued = 3;
 
     private readonly Template<Tips> tips;
-    private readonly Rgba healthy;
     private (int Now, int Max) shownHp;
     private Tips? lastText;
 
-    /// <param name="barColour">The bar's colour while the pet is not in danger.</param>
     /// <param name="iconSize">The size of an effect's icon, while all of them fit.</param>
-    public BattlePlace(GameUi ui, Node stage, Rgba barColour, float iconSize)
+    public BattlePlace(GameUi ui, Node stage, float iconSize)
     {
-        (tips, Stage, healthy) = (ui.Toasts.TipsObj, stage, barColour);
-        Blood = Controls.Bar("Blood", barColour, out var text);
+        (tips, Stage) = (ui.Toasts.TipsObj, stage);
+        Blood = Controls.Bar("Blood", Theme.Green, out var text);
         BloodText = text;
         BuffList = new BuffIcons(ui.Tooltip, iconSize);
     }
@@ -70,7 +70,7 @@ public sealed class BattlePlace
             var cameFallen = shownHp == default && pet is { HpNow: 0, Owned: not null, OldDamage: 0 };
             BloodText.Text = cameFallen ? "0/0" : $"{pet.HpNow}/{pet.Hp}";
             Blood.Value = (float)pet.HpNow / pet.Hp;
-            Blood.Fill.Color = Blood.Value <= ActionButtons.CatchableShare ? Theme.Red : healthy;
+            Blood.Fill.Color = Blood.Value <= ActionButtons.CatchableShare ? Theme.Red : Theme.Green;
             shownHp = (pet.HpNow, pet.Hp);
         }
     }

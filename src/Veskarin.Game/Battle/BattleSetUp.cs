@@ -7,6 +7,7 @@ namespace Veskarin.Game.Battle;
 /// <summary>Puts both teams on the field, a pet a frame, behind the progress overlay.</summary>
 public sealed class BattleSetUp(Battles battle, PlayerEnterTeam team, GameDate date)
 {
+    /// <summary>Builds the battle, and releases the turn lock when it stands.</summary>
     public IEnumerable<Wait> ToFights(EnemyTeam enemyTeam)
     {
         var loading = battle.Ui.Loading;

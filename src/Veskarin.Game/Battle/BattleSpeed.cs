@@ -6,6 +6,7 @@ public sealed class BattleSpeed(Battles battle)
     /// <summary>1, 2 or 4. Whatever a save says, the pets never stand still.</summary>
     public int speed { get; set => field = Math.Max(1, value); } = 1;
 
+    /// <summary>The speed button: 1, 2, 4 and round again.</summary>
     public void ChangeSpeed()
     {
         speed = speed switch { 2 => 4, 4 => 1, _ => 2 };

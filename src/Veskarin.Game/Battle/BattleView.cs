@@ -28,7 +28,8 @@ public sealed class BattleView
 
     public BattleView(Battles battle, StudySkills studies)
     {
-        var (ui, buttons) = ((this.battle = battle).Ui, battle.Buttons);
+        this.battle = battle;
+        var (ui, buttons) = (battle.Ui, battle.Buttons);
         Player = new SideView(ui, "Player", PlayerSpot, _ => null, [buttons.BTN4, buttons.BTN5]);
         Enemy = new SideView(ui, "Enemy", EnemySpot, pet => studies.DongChaZhiYan ? (int)pet.Quality : null);
         Action[] skills = [buttons.BTN0, buttons.BTN1, buttons.BTN2];
@@ -138,6 +139,7 @@ public sealed class BattleView
         Change.XianShi();
     }
 
+    /// <summary>Ends that choice, and puts the standbys back at the side.</summary>
     public void ChangePetBack()
     {
         MoveTiles(TileSpots, scale: 1);

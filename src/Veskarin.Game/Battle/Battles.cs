@@ -107,6 +107,7 @@ public sealed class Battles
         }
     }
 
+    /// <summary>Starts a battle against a team, unless one is running.</summary>
     public void ToFight(EnemyTeam enemyTeam)
     {
         if (IsRunning)

@@ -15,6 +15,9 @@ public sealed class HitPoints(Battles battle)
 
     private const float MechanicsRevivalShare = 0.35f;
 
+    /// <summary>The shares of its hit points from which a blow is a heavy one for a pet.</summary>
+    private const double HeavyForAlly = 0.2, HeavyForEnemy = 0.15;
+
     /// <summary>Damages or heals one of the player's pets, and keeps the owned pet's hit points in step.</summary>
     /// <param name="value">Damage above 0, a heal below; 0 only limits the hit points to their maximum.</param>
     /// <param name="i">The target's battle position.</param>
@@ -81,7 +84,12 @@ public sealed class HitPoints(Battles battle)
         };
         var amount = Rounding.ToInt(factor * value * target.More);
         var capped = target.pet.race == Pet.Race.Magic || target.Quality == PetUI.Quality.Legend;
-        return ((capped ? Math.Min(amount, (int)MathF.Ceiling(LargestLoss * target.Hp)) : amount) + target.Add, colour);
+        if (capped)
+        {
+            amount = Math.Min(amount, (int)MathF.Ceiling(LargestLoss * target.Hp));
+        }
+
+        return (amount + target.Add, colour);
     }
 
     /// <summary>A barrier of either active pet, or else the last block of the target's side's, takes the whole hit.</summary>
@@ -125,7 +133,7 @@ public sealed class HitPoints(Battles battle)
         // The player's pets feel a heavy blow even when it misses; an enemy only when it is hit, but from a lighter one.
         var isPlayer = target.Side.IsPlayer;
         var (amount, colour) = Weigh(target, value, attrace, damagerace, keZhi);
-        target.DamageIn |= isPlayer && 0.2 * target.Hp <= amount;
+        target.DamageIn |= isPlayer && HeavyForAlly * target.Hp <= amount;
         if (!must && !Hits(target))
         {
             target.Float("未命中");
@@ -137,7 +145,7 @@ public sealed class HitPoints(Battles battle)
             return 0;
         }
 
-        target.DamageIn |= !isPlayer && 0.15 * target.Hp < amount;
+        target.DamageIn |= !isPlayer && HeavyForEnemy * target.Hp < amount;
         if (Absorbs(target))
         {
             return null;
@@ -237,7 +245,8 @@ public sealed class HitPoints(Battles battle)
     /// <summary>Has a pet carry a permanent effect for as long as a condition holds.</summary>
     private void Keep(PetEvent pet, int effect, bool holds)
     {
-        if (holds ? Mark(pet, effect) : pet.RemoveBuffs(effect))
+        var changed = holds ? Mark(pet, effect) : pet.RemoveBuffs(effect);
+        if (changed)
         {
             battle.Stats.BuffUp(pet);
         }

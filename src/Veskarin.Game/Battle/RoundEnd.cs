@@ -43,6 +43,7 @@ public sealed class RoundEnd(Battles battle)
     /// <summary>An effect's own value plus its percentage of somebody's hit points.</summary>
     private static int Strength(Buff buff, PetEvent measure) => buff.Value + Rounded(buff.buffRace.BaiFenBi, measure.Hp);
 
+    /// <summary>The effects act and age; then, unless an active pet has died, the next round begins.</summary>
     private IEnumerable<Wait> OverBuff()
     {
         yield return Wait.Frame;
@@ -175,7 +176,7 @@ public sealed class RoundEnd(Battles battle)
     private void Expire(PetEvent pet, Buff buff)
     {
         pet.BuffList.Remove(buff);
-        if (buff.buffRace.MoreBuff != -1)
+        if (buff.buffRace.MoreBuff != BuffRace.NoSequel)
         {
             pet.AddBuff(battle.Catalog.BuffList[buff.buffRace.MoreBuff], rounds: 1);
         }

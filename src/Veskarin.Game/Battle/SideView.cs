@@ -26,7 +26,7 @@ public sealed class SideView
     public SideView(GameUi ui, string side, Vector2 spot, Func<PetEvent, int?> qualityOf, Action[]? onStandby = null)
     {
         this.spot = spot;
-        var active = new BattlePlace(ui, new Node($"{side}EnterPet") { Position = spot }, Theme.Green, iconSize: 88);
+        var active = new BattlePlace(ui, new Node($"{side}EnterPet") { Position = spot }, iconSize: 88);
         var race = new Image("Race").Pin(Align.TopLeft, 24, -20, 56, 56);
         var name = new Label("Name", Theme.Body).Pin(Align.TopLeft, 92, -18, 490, 60);
         var quality = new Node("Quality")
@@ -125,7 +125,7 @@ public sealed class SideView
 
     private static BattlePlace Standby(GameUi ui, Image tile, Func<PetEvent, int?> qualityOf)
     {
-        var place = new BattlePlace(ui, new Node("Pet"), Theme.Green, iconSize: 62);
+        var place = new BattlePlace(ui, new Node("Pet"), iconSize: 62);
         var vacancy = new Label("Vacancy", Theme.Note.Centred(), "空位").Stretch();
         var fainted = PetTile.FaintedMark().Pin(Align.Top, 0, -14, 0, 48).Inactive();
         place.Stage.Attach(new EveryFrame(_ => fainted.Active = place.Pet is { die: true, BuZhuo: false }));

@@ -10,6 +10,9 @@ namespace Veskarin.Game.Battle;
 /// </summary>
 public sealed class Turns(Battles battle)
 {
+    /// <summary>In percent: a tie in speed goes to the enemy a little more often than to the player.</summary>
+    private const int EnemyWinsTie = 51;
+
     /// <summary>The side whose pet has just come home from a skill that leaves its opponent no time to act.</summary>
     private BattleSide? rushing;
 
@@ -86,7 +89,11 @@ public sealed class Turns(Battles battle)
     /// <param name="returned">The pet that has just come home, if that is what ended.</param>
     public void HandOver(PetEvent? returned = null)
     {
-        rushing = returned?.skill is { Fast: true } ? returned.Side : rushing;
+        if (returned?.skill is { Fast: true })
+        {
+            rushing = returned.Side;
+        }
+
         if (battle.Switching.IsUnderWay || battle.Fighters.Any(static pet => pet.IsBusy))
         {
             return;
@@ -119,7 +126,12 @@ public sealed class Turns(Battles battle)
     }
 
     /// <summary>Plays the fall of each active pet that has died, and tells whether one has. The fall's end hands over.</summary>
-    public bool ShowDeaths() => ShowDeath(Enemy.Active) | ShowDeath(Player.Active);
+    public bool ShowDeaths()
+    {
+        var enemyFell = ShowDeath(Enemy.Active);
+        var allyFell = ShowDeath(Player.Active);
+        return enemyFell || allyFell;
+    }
 
     private static bool ShowDeath(PetEvent pet)
     {
@@ -146,7 +158,7 @@ public sealed class Turns(Battles battle)
         var priority = ally.pet.Skills[ours].XianSshou || ally.HasWord(DNAWord.Race.Fast);
         return priority != enemy.pet.Skills[theirs].XianSshou ? priority
             : ally.Speed != enemy.Speed ? ally.Speed > enemy.Speed
-            : battle.Random.Range(0, 100) >= 51;
+            : !battle.Random.Percent(EnemyWinsTie);
     }
 
     /// <summary>The enemy's loss is settled first: when the last pets of both sides fall together, the player has won.</summary>

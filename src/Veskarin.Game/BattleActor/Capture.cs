@@ -43,6 +43,7 @@ public sealed class Capture(Battles battle)
         }
     }
 
+    /// <summary>The pause between two struggles.</summary>
     private static IEnumerable<Wait> Sleep(PetEvent wild)
     {
         yield return Wait.Seconds(BounceSeconds);

@@ -12,6 +12,7 @@ public sealed class EnemyChoice(Battles battle)
     private const int AnySkill = 3;
     private const int FirstRanked = 4;
 
+    /// <summary>Chooses the pet's action, and turns its script on by one entry where that takes turns.</summary>
     public BattleAction AI(PetEvent pet)
     {
         if (battle.Stats.BuffRaceFindBool(pet, Buffrace.失控))

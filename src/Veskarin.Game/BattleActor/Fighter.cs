@@ -12,6 +12,8 @@ public abstract class Fighter : Behaviour
     /// <summary>The factor of an attack on a race that it beats, unless a blessing changes it.</summary>
     public const float PlainKeZhi = RaceChart.Beats;
 
+    private const int PlainCritDamage = 150;
+
     /// <summary>The species: an owned pet's own copy, or the catalog's record.</summary>
     public required Pet pet { get; init; }
 
@@ -126,8 +128,10 @@ public abstract class Fighter : Behaviour
 
     public float PetReplyLow { get; set; }
 
+    /// <summary>The base of <see cref="FanTan"/>, the percent that it reflects.</summary>
     public int PetFanTan { get; set; }
 
+    /// <summary>The base of <see cref="FanTanValue"/>, the flat damage that it reflects.</summary>
     public int PetFanTanValue { get; set; }
 
     public int PetSuck { get; set; }
@@ -138,7 +142,7 @@ public abstract class Fighter : Behaviour
     /// <summary>Gives the bases their neutral values, before any blessing.</summary>
     public void GodSG()
     {
-        (KeZhi, DiKang, PetCritDamage) = (PlainKeZhi, RaceChart.Resisted, 150);
+        (KeZhi, DiKang, PetCritDamage) = (PlainKeZhi, RaceChart.Resisted, PlainCritDamage);
         DunQiang = PetYiChangMore = PetDamageMore = PetMore = PetReplyLow = 1;
         PetFanTanValue = PetHit = PetAdd = PetAddSuck = PetDodge = PetUsAdd = PetRountReply = PetFanTan = PetCrit = PetSuck = 0;
     }

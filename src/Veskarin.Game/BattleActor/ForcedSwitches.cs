@@ -64,7 +64,7 @@ public sealed class ForcedSwitches(Battles battle)
         }
 
         battle.Switching.BringIn(standby);
-        standby.x = standby.Opponent.x = -1;
+        standby.x = standby.Opponent.x = PetEvent.CutOff;
         return true;
     }
 }

@@ -111,9 +111,9 @@ public sealed class Hits(Battles battle)
     {
         if (Land(pet, target, amount, reflector: pet.Opponent) is { } dealt)
         {
-            battle.Hp.EnemyHpChange(-Rounded(target.ReplyDamage, dealt), target.Position);
-            battle.Hp.PlayerHpChange(-pet.PetAddSuck, 0);
-            battle.Hp.PlayerHpChange(Theft(pet, target, dealt), 0, pet.skill!.Race, target.pet.race);
+            battle.Hp.Change(target, -Rounded(target.ReplyDamage, dealt));
+            battle.Hp.Change(pet.Side.Active, -pet.PetAddSuck);
+            battle.Hp.Change(pet.Side.Active, Theft(pet, target, dealt), pet.skill!.Race, target.pet.race);
         }
     }
 
@@ -122,7 +122,7 @@ public sealed class Hits(Battles battle)
     {
         if (Land(pet, target, amount, reflector: target) is { } dealt)
         {
-            battle.Hp.EnemyHpChange(Theft(pet, target, dealt), 0);
+            battle.Hp.Change(pet.Side.Active, Theft(pet, target, dealt));
         }
     }
 

@@ -7,6 +7,11 @@ namespace Veskarin.Game.BattleActor;
 /// <summary>A fighting pet: what it is in the middle of, how its model moves, and how it answers its clips' events.</summary>
 public sealed class PetEvent : Fighter
 {
+    /// <summary>The <see cref="x"/> of an action that a fall or a forced switch has ended.</summary>
+    public const int CutOff = -1;
+
+    private const int SkillSlots = 3;
+
     /// <summary>
     /// From home to the opponent, which is also the way covered in a second at speed 1. The enemy runs it backwards.
     /// </summary>
@@ -79,10 +84,10 @@ public sealed class PetEvent : Fighter
     public int jump { get; set; }
 
     /// <summary>Rounds before each skill can be used again.</summary>
-    public int[] CD { get; } = new int[3];
+    public int[] CD { get; } = new int[SkillSlots];
 
     /// <summary>Percent of attack that each skill has gained by being used.</summary>
-    public int[] SkillAdd { get; } = new int[3];
+    public int[] SkillAdd { get; } = new int[SkillSlots];
 
     /// <summary>Turns for which its continuing skill still runs.</summary>
     public int Number { get; set; }
@@ -96,7 +101,7 @@ public sealed class PetEvent : Fighter
     /// <summary>The strikes that the action began with.</summary>
     public int attvalue { get; set; }
 
-    /// <summary>The strikes left; -1 once the action has been cut off.</summary>
+    /// <summary>The strikes left, or <see cref="CutOff"/>.</summary>
     public int x { get; set; }
 
     /// <summary>The damage of one strike, before critical hits, spread and weather.</summary>
@@ -279,7 +284,7 @@ public sealed class PetEvent : Fighter
         LiesStill = true;
         if (IsActive)
         {
-            (Ting, x, Opponent.x) = (false, -1, -1);
+            (Ting, x, Opponent.x) = (false, CutOff, CutOff);
             battle.Turns.HandOver();
         }
     }

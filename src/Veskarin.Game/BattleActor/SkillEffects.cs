@@ -46,8 +46,13 @@ public sealed class SkillEffects(Battles battle, PetEvent user, Skill skill, boo
         switch (skill.BuffTar)
         {
             // A failed roll does not spare the user: it only keeps an older effect from being renewed.
-            case BuffTar.Self when !(Roll() && Renew(user, effect, rounds)):
-                Place(user, effect, rounds);
+            case BuffTar.Self:
+                var renewed = Roll() && Renew(user, effect, rounds);
+                if (!renewed)
+                {
+                    Place(user, effect, rounds);
+                }
+
                 break;
             case BuffTar.UsAll:
                 BestowOnAllies(effect, rounds);
@@ -70,9 +75,16 @@ public sealed class SkillEffects(Battles battle, PetEvent user, Skill skill, boo
     {
         for (var position = 0; position < BattleSide.Size; position++)
         {
-            // The player's flurries treat every ally as the user is treated by an effect on itself.
+            // An empty position is rolled for too.
             var succeeded = Roll();
-            if (user.Side.At(position) is { } ally && (succeeded ? !Renew(ally, effect, rounds) : playerLoop) && !ally.die)
+            if (user.Side.At(position) is not { } ally)
+            {
+                continue;
+            }
+
+            // The player's flurries treat every ally as the user is treated by an effect on itself.
+            var needsNew = succeeded ? !Renew(ally, effect, rounds) : playerLoop;
+            if (needsNew && !ally.die)
             {
                 Place(ally, effect, rounds);
             }

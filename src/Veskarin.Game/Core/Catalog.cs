@@ -135,6 +135,9 @@ public sealed class Catalog
     public bool HasMidStrike(int species, int slot) =>
         MidStrikes.Exists(row => row.Species == species && row.Slots.Contains(slot));
 
+    /// <summary>Has the atlas show a species.</summary>
+    public void MarkObtained(int species) => HuoQuList[species] = true;
+
     private void BuffJsonLoad() =>
         BuffList = tables.FixUp("Buffs", tables.Read("Buffs", Json.BuffRaceList).buffRaces, (buff, row) => buff.Set(row));
 

@@ -28,6 +28,9 @@ public sealed class GameDate
     /// <summary>The era: the story is played in the past, and blessings work only in the present.</summary>
     public int TimeWorld { get; set; } = PastWorld;
 
+    /// <summary>The four fields of the date together, as a save holds them.</summary>
+    public (int Year, int Month, int Day, string Week) Stamp => (Year, Month, Day, Week);
+
     public DateOnly? Today => net ? DateOf(Year, Month, Day) : null;
 
     /// <summary>The day that the three fields name, if there is one. A game that never knew the date has three zeros.</summary>

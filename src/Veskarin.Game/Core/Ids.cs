@@ -139,6 +139,18 @@ public static class SpeciesIds
 
     /// <summary>冰霜小炸弹.</summary>
     public const int FrostBomb = 245;
+
+    // Those whose gold souls the adventure master asks for.
+    public const int LilyPadFrog = 10;
+    public const int WindUpDuck = 15;
+    public const int PrairieWolfCub = 17;
+    public const int RedClawCrab = 32;
+    public const int BlueShieldCrab = 33;
+    public const int ClamOtter = 36;
+    public const int LittlePeacock = 45;
+    public const int GoldSpotLeopard = 46;
+    public const int ScarletSongbird = 48;
+    public const int BlueWisp = 71;
 }
 
 /// <summary>Rows of "Tasks".</summary>

@@ -42,4 +42,7 @@ public sealed class WorldClock
 
         PhaseBegan?.Invoke();
     }
+
+    /// <summary>Lets a whole phase pass, which the next update takes note of.</summary>
+    public void SkipPhase() => shijian += PhaseSeconds;
 }

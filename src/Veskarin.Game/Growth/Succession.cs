@@ -13,7 +13,7 @@ public static class Succession
     {
         var heir = owned.NewPets(1, species, (int)old.QualitY, old.GrowUp, old.Light, load: true);
         heir.Inherit(old);
-        owned.Context.Catalog.HuoQuList[species] = true;
+        owned.Context.Catalog.MarkObtained(species);
         owned.Remove(old);
         return heir;
     }

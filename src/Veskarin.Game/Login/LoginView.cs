@@ -7,7 +7,7 @@ internal sealed class LoginView
 {
     public LoginView(Node root, Action onLogin, Action onQuick, Action onManual, Action onAgeLimit) => root.With(
         Controls.Backdrop("Screens/Login"),
-        new Image("Logo", "Screens/Logo").At(90, 200, 900, 300),
+        Controls.Logo(),
         new Image("Status", Theme.Card)
         {
             (TangKuang = new Label("TangKuang", Theme.Body.Centred() with { LineHeight = 1.45f }) { Literal = true }

@@ -43,6 +43,7 @@ public sealed class StarManage
 
     private Platform Platform => scene.Stage.Platform;
 
+    /// <summary>Logs in through the store.</summary>
     public void LoginBTN() => scene.Sequences.Start(StoreLogin());
 
     /// <summary>Quick verification, by the store's account.</summary>

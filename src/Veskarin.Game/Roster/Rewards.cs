@@ -38,7 +38,7 @@ public sealed class Rewards(Catalog catalog, Inventory inventory, TamerLevel tam
     /// <summary>A reward pet is epic and of level 1; the atlas shows its species from now on.</summary>
     public PetUI GivePet(int species, bool light = false)
     {
-        catalog.HuoQuList[species] = true;
+        catalog.MarkObtained(species);
         return owned.NewPets(1, species, (int)PetUI.Quality.Epic, Pet.GrowUp.None, light, load: false);
     }
 

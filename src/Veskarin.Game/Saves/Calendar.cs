@@ -51,7 +51,7 @@ public sealed class Calendar(
             Set(now);
         }
 
-        date.RenewedOn = (date.Year, date.Month, date.Day, date.Week);
+        date.RenewedOn = date.Stamp;
         if (date.Today is { } today)
         {
             place.liexiID = Seasons.RiftOf(today);
@@ -63,6 +63,7 @@ public sealed class Calendar(
         ShowDate();
     }
 
+    /// <summary>Asks for the date and shows what came of it.</summary>
     private IEnumerable<Wait> GteTimeing()
     {
         dateText.Text = "正在同步日期……";
@@ -75,7 +76,7 @@ public sealed class Calendar(
         if (request.Finish().Date is { } now)
         {
             Set(now);
-            date.RenewedOn ??= (date.Year, date.Month, date.Day, date.Week);
+            date.RenewedOn ??= date.Stamp;
             ShowDate();
         }
         else

@@ -37,7 +37,7 @@ public sealed record LiveGame(
     public SaveLoad Record(Func<PetUI, bool> keeps)
     {
         var pets = NumberPets(keeps);
-        var day = Date.RenewedOn ?? (Date.Year, Date.Month, Date.Day, Date.Week);
+        var day = Date.RenewedOn ?? Date.Stamp;
         return new SaveLoad
         {
             DuiHuanSave = [.. Redemption.DuiHuan],

@@ -23,7 +23,15 @@ public sealed record OldLayout(List<PetSave?> Pets, string Notice)
             }
 
             var skipped = Unobtainable.Contains(record.id);
-            notice += skipped ? "检测到您拥有不可获取宠物," : record.level > PetUI.MaxLevel ? "检测到您拥的宠物等级异常," : "";
+            if (skipped)
+            {
+                notice += "检测到您拥有不可获取宠物,";
+            }
+            else if (record.level > PetUI.MaxLevel)
+            {
+                notice += "检测到您拥的宠物等级异常,";
+            }
+
             pets.Add(skipped ? null : record);
         }
 

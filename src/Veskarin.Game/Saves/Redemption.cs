@@ -83,7 +83,7 @@ public sealed class Redemption
 
     private PetUI Give(int species, int level = 1, Pet.GrowUp growth = Pet.GrowUp.None, bool light = false)
     {
-        catalog.HuoQuList[species] = true;
+        catalog.MarkObtained(species);
         return owned.NewPets(level, species, (int)PetUI.Quality.Epic, growth, light, load: false);
     }
 

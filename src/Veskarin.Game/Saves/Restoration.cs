@@ -1,3 +1,4 @@
+using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
 using Veskarin.Game.Roster;
 
@@ -6,7 +7,6 @@ namespace Veskarin.Game.Saves;
 /// <summary>The steps that put one checked record into an empty game. Entries beyond the game's own lists are ignored.</summary>
 internal sealed class Restoration(LiveGame game, SaveLoad save)
 {
-    private const int TeamSlots = 3;
     private const int SavedMaps = 12;
 
     /// <summary>Files up to this version used the summer code's mark for another code.</summary>
@@ -108,7 +108,7 @@ internal sealed class Restoration(LiveGame game, SaveLoad save)
 
     private void SlotsSoulsAndMaps(int maps)
     {
-        if (save.Pets.Count == TeamSlots)
+        if (save.Pets.Count == BattleSide.Size)
         {
             game.Team.Load(save.Pets, PetUILists);
         }

@@ -25,11 +25,13 @@ public sealed class SaveLoader(GameUi ui, LiveGame game, SaveFiles files, Calend
     /// <summary>The start button.</summary>
     public void StarBTN() => Load(Slots.Main);
 
+    /// <summary>Offers to load the manual save.</summary>
     public void LoadM() => ui.queRen.Ask("是否读取手动存档？", () => Load(Slots.Manual));
 
     /// <summary>Loads the backup slot.</summary>
     public void LoadBeiFen() => Load(Slots.Backup);
 
+    /// <summary>Loads one of the <see cref="Slots"/>.</summary>
     public void Load(string namE) => ui.Scene.Sequences.Start(Loading(namE));
 
     /// <summary>Tells where the save is.</summary>

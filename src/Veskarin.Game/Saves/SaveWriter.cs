@@ -76,7 +76,8 @@ public sealed class SaveWriter
     private void FinishAutoSave()
     {
         ui.Scene.Sequences.Stop(nameof(AutoSave));
-        (var job, writing) = (writing, null);
+        var job = writing;
+        writing = null;
         if (job?.Finish() is { } failed)
         {
             ui.Scene.Stage.Platform.Log($"{files.PathOf(failed)} could not be written.");

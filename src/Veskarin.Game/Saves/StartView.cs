@@ -11,7 +11,7 @@ public sealed class StartView
 
     public StartView(Screens screens) => screens.StarCanvas.With(
         Controls.Backdrop(Picture),
-        new Image("Logo", "Screens/Logo").At(90, 200, 900, 300),
+        Controls.Logo(),
         new Label("Version", Theme.OnSky.RightAligned(), $"版本 {AppVersion.ToString(3)}（{GetAppVersionCode()}）")
             .At(550, 20, 510, 50),
         Start = Controls.Main("StarBTN", "<size=54>开始游戏</size>").Pin(Align.Top, 0, -1146, 600, 136),

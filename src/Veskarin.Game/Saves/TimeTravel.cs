@@ -13,6 +13,7 @@ public sealed class TimeTravel(GameUi ui, GameDate date, OwnedPets owned, TaskLo
     /// <summary>Seconds. A few pets are fitted within two frames, and the era's picture would only flicker.</summary>
     private const float ShortestJourney = 1;
 
+    /// <summary>The time keeper's button: offers the other era once the main quest is complete.</summary>
     public void TimeMan()
     {
         if (!tasks.Main.IsComplete)
@@ -56,6 +57,7 @@ public sealed class TimeTravel(GameUi ui, GameDate date, OwnedPets owned, TaskLo
         ui.Scene.Sequences.Start(TimeChange());
     });
 
+    /// <summary>The journey, behind the picture of the era that it leads to.</summary>
     private IEnumerable<Wait> TimeChange()
     {
         ui.Loading.Show($"BackGround/{date.TimeWorld}");

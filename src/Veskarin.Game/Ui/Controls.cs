@@ -94,4 +94,10 @@ public static class Controls
     public static TextButton Tab(string name, string text, Action? onTap = null) => Plain(name, text, onTap);
 
     public static void MarkChosen(this Button tab, bool chosen) => tab.Skin = chosen ? Theme.MainButton : Theme.PlainButton;
+
+    /// <summary>The game's name, in the same place on the login and the start screen.</summary>
+    public static Image Logo() => new Image("Logo", "Screens/Logo").At(90, 200, 900, 300);
+
+    /// <summary>What a list or a page says while it has nothing to show.</summary>
+    public static Label EmptyNote(string text = "") => new("Empty", Theme.Note.Centred() with { Size = 36 }, text);
 }

@@ -22,7 +22,7 @@ public sealed class Party(Catalog catalog, OwnedPets owned, PlayerEnterTeam team
     }
 
     /// <summary>Has the atlas show a species.</summary>
-    public void MarkObtained(int species) => catalog.HuoQuList[species] = true;
+    public void MarkObtained(int species) => catalog.MarkObtained(species);
 
     public void HealEveryPet()
     {

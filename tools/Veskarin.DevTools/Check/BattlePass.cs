@@ -58,7 +58,7 @@ internal sealed class BattlePass(Content content)
         at.Text(buff.MiaoShu);
         at.Format(buff.MiaoShu, arguments: buff.Buffraces == Buffrace.格挡 ? 1 : 2);
         at.Member<YouHai>(buff.youhai);
-        if (buff.MoreBuff != -1)
+        if (buff.MoreBuff != BuffRace.NoSequel)
         {
             at.Refers(buff.MoreBuff, content.Buffs);
         }

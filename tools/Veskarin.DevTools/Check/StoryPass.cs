@@ -45,7 +45,7 @@ internal sealed class StoryPass(Content content)
         // Only the defeat of its last card clears a stage, so one that holds a choice is left by choosing.
         var stage = dungeon.JieDuans[index];
         var choices = stage.FuBenTeams.Select(card => card.Direct).Where(target => target >= 0);
-        return choices.DefaultIfEmpty(stage.NextJueDuan == -1 ? index + 1 : stage.NextJueDuan);
+        return choices.DefaultIfEmpty(stage.Following(index));
     }
 
     private void Check(Task task, int id, Place at)

@@ -51,7 +51,7 @@ public static class Veteran
         var catalog = manage.Catalog;
         var (level, quality) = (random.Between(1, PetUI.MaxLevel), random.Between(0, (int)PetUI.Quality.Epic));
         var pet = manage.Owned.NewPets(level, species, quality, Pet.GrowUp.None, random.Percent(5), load: false);
-        catalog.HuoQuList[species] = true;
+        catalog.MarkObtained(species);
         (pet.like, pet.suoding, pet.Love) = (random.Percent(10), random.Percent(10), random.Range(0, 30));
         for (var slot = 0; slot < pet.DNASlot.Length; slot++)
         {

@@ -5,6 +5,9 @@ namespace Veskarin.Game.Core;
 /// <summary>A type of status effect: a row of "Buffs".</summary>
 public sealed class BuffRace
 {
+    /// <summary>The <see cref="MoreBuff"/> of an effect that leaves nothing behind.</summary>
+    public const int NoSequel = -1;
+
     /// <summary>The effect id, equal to the row's index.</summary>
     public int BuffID { get; set; }
 
@@ -42,7 +45,7 @@ public sealed class BuffRace
     public int BuffHit { get; set; }
 
     /// <summary>The effect that follows for one round when this one runs out; -1 for none.</summary>
-    public int MoreBuff { get; set; } = -1;
+    public int MoreBuff { get; set; } = NoSequel;
 
     /// <summary>Added to the carrier's dodge.</summary>
     public int Dodge { get; set; }

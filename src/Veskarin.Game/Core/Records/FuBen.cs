@@ -36,6 +36,9 @@ public sealed class JieDuan
 
     /// <summary>The reward pack of each fight card; 0 or less for none.</summary>
     public int DiaoLuo { get; set; }
+
+    /// <summary>The stage that comes when this one, at that index, is cleared.</summary>
+    public int Following(int index) => NextJueDuan == -1 ? index + 1 : NextJueDuan;
 }
 
 /// <summary>One card of a dungeon's stage: a fight or a choice.</summary>

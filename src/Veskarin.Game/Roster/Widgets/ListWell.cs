@@ -18,7 +18,7 @@ public sealed class ListWell<TItem, TTile> : Image where TTile : Node
     {
         (Grid, this.top) = (grid, top);
         Add(Scroll = Controls.Scroll("List", grid));
-        Add(emptyLine = new Label("Empty", Theme.Note.Centred() with { Size = 36 }, whenEmpty).Stretch(60));
+        Add(emptyLine = Controls.EmptyNote(whenEmpty).Stretch(60));
         emptyLine.Add(new Image("Paw", "Ui/Pets") { Opacity = 0.35f, Position = new(0, 140) }.Sized(180, 180));
         EndAt(bottom);
     }

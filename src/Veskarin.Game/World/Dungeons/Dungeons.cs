@@ -1,3 +1,4 @@
+using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
 using Veskarin.Game.Roster;
 using Veskarin.Game.Ui;
@@ -55,7 +56,7 @@ public sealed class Dungeons(GameUi ui, Catalog catalog, Whereabouts place, Surr
     public void BackFuBen() => ui.queRen.Ask("是否离开副本？\n（该操作将清除副本进度）", Leave);
 
     /// <summary>Goes on from a cleared stage to the one that it names, or else to the next.</summary>
-    public void Proceed() => ChangeFuBenJieDuan(Stage.NextJueDuan == -1 ? FuBenJieDuan + 1 : Stage.NextJueDuan);
+    public void Proceed() => ChangeFuBenJieDuan(Stage.Following(FuBenJieDuan));
 
     /// <summary>Jumps to a stage and lays out its cards.</summary>
     private void ChangeFuBenJieDuan(int jieduan)
@@ -100,7 +101,7 @@ public sealed class Dungeons(GameUi ui, Catalog catalog, Whereabouts place, Surr
         {
             foreach (var pet in Members)
             {
-                pet.HPChange(pet.HpNow - Rounding.ToInt((float)pet.Hp * percent / 100));
+                pet.HPChange(pet.HpNow - Percentages.Rounded(percent, pet.Hp));
             }
         }
 

@@ -5,6 +5,7 @@ namespace Veskarin.Game.World;
 /// <summary>One card of the map list. It outlives its map: the same card shows the same place in either world.</summary>
 public sealed class MapUI(Catalog catalog, GameRandom random, Action<MapUI> onTap)
 {
+    /// <summary>The map that the card stands for in the current world.</summary>
     public Map map { get; private set; } = new();
 
     /// <summary>The weather on this map, whether or not the player is there.</summary>
@@ -27,9 +28,13 @@ public sealed class MapUI(Catalog catalog, GameRandom random, Action<MapUI> onTa
     {
         var weights = map.WeatherWeights();
         var roll = random.Range(0, weights.Sum());
-        for (tianQi = TianQi.晴天; tianQi < TianQi.大风 && roll >= weights[(int)tianQi]; tianQi++)
+        var weather = TianQi.晴天;
+        while (weather < TianQi.大风 && roll >= weights[(int)weather])
         {
-            roll -= weights[(int)tianQi];
+            roll -= weights[(int)weather];
+            weather++;
         }
+
+        tianQi = weather;
     }
 }

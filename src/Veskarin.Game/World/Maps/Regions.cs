@@ -59,6 +59,7 @@ public sealed class Regions(GameUi ui, FieldView view, HeaderView header, Wherea
         }
     }
 
+    /// <summary>Binds an NPC's button to its script, and lets a passing one leave in time.</summary>
     private void NpcButtonSet(Button npcBTN, string NpcName)
     {
         npcBTN.OnTap = () => NpcTapped?.Invoke(NpcName);

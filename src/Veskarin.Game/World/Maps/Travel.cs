@@ -105,7 +105,7 @@ public sealed class Travel
         }
 
         place.xiuxi = false;
-        around.Clock.shijian += WorldClock.PhaseSeconds;
+        around.Clock.SkipPhase();
     }
 
     /// <summary>Enters a card's map if its gates allow it.</summary>

@@ -7,6 +7,9 @@ namespace Veskarin.Game.World;
 /// <summary>Hands out the month's rewards for rift contribution. A claim needs the contribution but does not spend it.</summary>
 public sealed class Quartermaster
 {
+    /// <summary>What <see cref="JunXuGuanBTN"/> is to do.</summary>
+    public const int Close = 0, Open = 1;
+
     private readonly GameUi ui;
     private readonly GameDate date;
     private readonly Whereabouts place;
@@ -17,10 +20,10 @@ public sealed class Quartermaster
     public Quartermaster(GameUi ui, GameDate date, Whereabouts place, RiftProgress progress, Rewards rewards, Wares wares)
     {
         (this.ui, this.date, this.place, this.progress, this.rewards) = (ui, date, place, progress, rewards);
-        view = new QuartermasterView(ui.Screens, progress, wares, DiaoLuo, () => JunXuGuanBTN(0));
+        view = new QuartermasterView(ui.Screens, progress, wares, DiaoLuo, () => JunXuGuanBTN(Close));
     }
 
-    /// <summary>Opens the panel with 1 and closes it with 0.</summary>
+    /// <summary>Opens or closes the panel.</summary>
     public void JunXuGuanBTN(int b)
     {
         if (date.TimeWorld != GameDate.PresentWorld)
@@ -29,14 +32,14 @@ public sealed class Quartermaster
             return;
         }
 
-        ui.Screens.LieXiGongXianObj.IsOpen = b == 1;
+        ui.Screens.LieXiGongXianObj.IsOpen = b == Open;
         view.Show(GodMarkOf);
     }
 
     /// <summary>Claims a row, if it has been earned and is still to be had.</summary>
     private void DiaoLuo(LieXiJiangLi row)
     {
-        if (row.huoqu || progress.LieXiGongXian < row.gongxian)
+        if (row.huoqu || !progress.HasEarned(row))
         {
             return;
         }

@@ -35,12 +35,11 @@ internal sealed class QuartermasterView
         LXGX.Value = progress.LieXiGongXian;
         foreach (var (row, tile) in progress.Rows.Zip(tiles))
         {
-            var earned = progress.LieXiGongXian >= row.gongxian;
             wares.Show(tile, row.Reward, row.value, row.Code.Light);
             tile.Mark.Sprite = PetSprites.GodMark(godMarkOf(row));
             tile.Button.Label.Text = row.huoqu ? "已领取" : "领取";
             tile.Button.Interactable = !row.huoqu;
-            tile.Button.MarkChosen(earned && !row.huoqu);
+            tile.Button.MarkChosen(progress.HasEarned(row) && !row.huoqu);
         }
     }
 }

@@ -37,6 +37,9 @@ public sealed class RiftProgress
     /// <summary>The rift whose rewards the rows hold.</summary>
     public int StockedRift { get; private set; }
 
+    /// <summary>Whether the contribution suffices for a row, claimed or not.</summary>
+    public bool HasEarned(LieXiJiangLi row) => LieXiGongXian >= row.gongxian;
+
     /// <summary>Adds contribution; what passes the cap is lost.</summary>
     public void SetLieXiGX(int i) => LieXiGongXian = (int)Math.Min((long)LieXiGongXian + i, MaxContribution);
 

@@ -1,4 +1,5 @@
 using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
 
 namespace Veskarin.Game.World;
 
@@ -10,7 +11,15 @@ public sealed class Challengers(Story story, Whereabouts place, Inventory invent
 
     /// <summary>What has become of the crocodile inside a rift.</summary>
     public static ScriptedTeam PollutedCrocodile { get; } = new(
-        [new() { ID = SpeciesIds.PollutedCrocodile, Level = 50, PinZhi = 5, BuffList = [BuffIds.Polluted, BuffIds.Enraged] }],
+        [
+            new()
+            {
+                ID = SpeciesIds.PollutedCrocodile,
+                Level = 50,
+                PinZhi = (int)PetUI.Quality.Legend,
+                BuffList = [BuffIds.Polluted, BuffIds.Enraged],
+            },
+        ],
         Pack: 18);
 
     public void Challenge(Challenger npc)

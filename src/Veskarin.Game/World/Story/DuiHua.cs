@@ -4,6 +4,8 @@ namespace Veskarin.Game.World;
 public sealed record DuiHua(
     Story Story, Masters Masters, QuestGivers Givers, Challengers Challengers, PlaceActions Places, Travel Travel)
 {
+    private const int IceRift = 0, FireRift = 1, UndeadRift = 2;
+
     /// <summary>The keys of the dungeons' entrances, by dungeon id.</summary>
     public static readonly IReadOnlyList<string> DungeonEntrances =
         [nameof(PlaceActions.MiMiJiDi), nameof(PlaceActions.ShiLuoChaoXue)];
@@ -53,11 +55,11 @@ public sealed record DuiHua(
     private void Holmbrack() => Story.Say("创世神Holmbrack", "赶快离开这里冒险者，这不是你该来的地方。");
 
     /// <summary>The ice rift's entrance.</summary>
-    private void HanBingLieXi() => Travel.EnterRift(0);
+    private void HanBingLieXi() => Travel.EnterRift(IceRift);
 
     /// <summary>The fire rift's entrance.</summary>
-    private void HuoYanLieXi() => Travel.EnterRift(1);
+    private void HuoYanLieXi() => Travel.EnterRift(FireRift);
 
     /// <summary>The undead rift's entrance.</summary>
-    private void WangLingLieXi() => Travel.EnterRift(2);
+    private void WangLingLieXi() => Travel.EnterRift(UndeadRift);
 }

@@ -1,5 +1,6 @@
 using Veskarin.Game.Core;
 using static Veskarin.Game.Core.Pet.GrowUp;
+using static Veskarin.Game.Roster.PetUI.Quality;
 using static Veskarin.Game.World.ScriptedTeam;
 
 namespace Veskarin.Game.World;
@@ -15,8 +16,8 @@ public sealed record Master(int Stage, string Key, string Name)
 
     public static readonly Master KuQi = new(1, nameof(KuQi), "小宠物大师库奇")
     {
-        FirstFight = new([Boss(26, 5, 5, PP), Common(4, 5, 4, HP), Common(11, 5, 4, HH)]),
-        Rematch = new([Boss(26, 30, 5, PP), Common(4, 30, 5, HP), Common(11, 30, 5, HH)], Pack: 4),
+        FirstFight = new([Boss(26, 5, Legend, PP), Common(4, 5, Immortality, HP), Common(11, 5, Immortality, HH)]),
+        Rematch = new([Boss(26, 30, Legend, PP), Common(4, 30, Legend, HP), Common(11, 30, Legend, HH)], Pack: 4),
         Praise = PraiseOfAnElder,
         Hint = ["偷偷告诉你哦，出了村子一直往西走就是西部荒野。听说强盗在那里修了一座秘密基地，我的小家伙们都不敢靠近呢。"],
         Reveals = [MapIds.Wilds],
@@ -24,8 +25,8 @@ public sealed record Master(int Stage, string Key, string Name)
 
     public static readonly Master GangYi = new(2, nameof(GangYi), "野兽大师刚毅")
     {
-        FirstFight = new([Boss(52, 8, 5, PP), Common(17, 8, 4, PP), Common(40, 8, 4, PP)]),
-        Rematch = new([Boss(52, 30, 5, PP), Common(17, 30, 4, PP), Common(40, 30, 4, PP)], Pack: 5),
+        FirstFight = new([Boss(52, 8, Legend, PP), Common(17, 8, Immortality, PP), Common(40, 8, Immortality, PP)]),
+        Rematch = new([Boss(52, 30, Legend, PP), Common(17, 30, Immortality, PP), Common(40, 30, Immortality, PP)], Pack: 5),
         Praise = PraiseOfAnElder,
         Hint = ["守望农场东边就是希望海岸，那可真是一个充满希望的地方呀。"],
         Reveals = [MapIds.Coast],
@@ -33,8 +34,8 @@ public sealed record Master(int Stage, string Key, string Name)
 
     public static readonly Master Ze = new(3, nameof(Ze), "水栖大师泽")
     {
-        FirstFight = new([Boss(53, 12, 5, PP), Common(34, 12, 4, PP), Common(36, 12, 4, PP)]),
-        Rematch = new([Boss(53, 30, 5, PP), Common(34, 30, 5, PP), Common(36, 30, 5, PP)], Pack: 6),
+        FirstFight = new([Boss(53, 12, Legend, PP), Common(34, 12, Immortality, PP), Common(36, 12, Immortality, PP)]),
+        Rematch = new([Boss(53, 30, Legend, PP), Common(34, 30, Legend, PP), Common(36, 30, Legend, PP)], Pack: 6),
         Praise = PraiseOfAnElder,
         Hint = ["顺着海风往南走吧。穿过无尽平原就是御风山脉，运气好的话，你会在山道上遇见飞行大师苍响。"],
         Reveals = [MapIds.Plain, MapIds.WindMountains],
@@ -43,8 +44,8 @@ public sealed record Master(int Stage, string Key, string Name)
 
     public static readonly Master CangXiang = new(4, nameof(CangXiang), "飞行大师苍响")
     {
-        FirstFight = new([Boss(54, 15, 5, PP), Common(51, 15, 4, SS), Common(48, 15, 4, SS)]),
-        Rematch = new([Boss(54, 30, 5, PP), Common(51, 30, 4, SS), Common(48, 30, 4, SS)], Pack: 7),
+        FirstFight = new([Boss(54, 15, Legend, PP), Common(51, 15, Immortality, SS), Common(48, 15, Immortality, SS)]),
+        Rematch = new([Boss(54, 30, Legend, PP), Common(51, 30, Immortality, SS), Common(48, 30, Immortality, SS)], Pack: 7),
         FirstRefusal = "冒险者，想要获挑战我你得拿出全力才行！",
         Praise = PraiseOfAnElder,
         Hint =
@@ -58,8 +59,8 @@ public sealed record Master(int Stage, string Key, string Name)
 
     public static readonly Master YanMing = new(5, nameof(YanMing), "亡灵大师闫明")
     {
-        FirstFight = new([Boss(64, 16, 5, PS), Common(62, 16, 4, HP), Common(65, 16, 4, HP)]),
-        Rematch = new([Boss(64, 30, 5, PS), Common(62, 30, 5, HP), Common(65, 30, 5, HP)], Pack: 8),
+        FirstFight = new([Boss(64, 16, Legend, PS), Common(62, 16, Immortality, HP), Common(65, 16, Immortality, HP)]),
+        Rematch = new([Boss(64, 30, Legend, PS), Common(62, 30, Legend, HP), Common(65, 30, Legend, HP)], Pack: 8),
         Praise = PraiseOfAPeer,
         Hint = ["（怎么感觉刚才怪怪的被什么东西附体了一样。。。）啊，你好Brenwick师，你在找魔法大师源吗？他一直在东边的魔力山谷里修行。"],
         Reveals = [MapIds.MagicValley],
@@ -68,8 +69,8 @@ public sealed record Master(int Stage, string Key, string Name)
 
     public static readonly Master Yuan = new(6, nameof(Yuan), "魔法大师源")
     {
-        FirstFight = new([Boss(81, 20, 5, PP), Common(82, 20, 4, SS), Common(83, 20, 4, HH)]),
-        Rematch = new([Boss(81, 30, 5, PP), Common(82, 30, 5, SS), Common(83, 30, 5, HH)], Pack: 9),
+        FirstFight = new([Boss(81, 20, Legend, PP), Common(82, 20, Immortality, SS), Common(83, 20, Immortality, HH)]),
+        Rematch = new([Boss(81, 30, Legend, PP), Common(82, 30, Legend, SS), Common(83, 30, Legend, HH)], Pack: 9),
         Praise = PraiseOfAPeer,
         Hint = ["据我推算，翻过御风山脉再渡海南下，极远处有一座孤岛。人形大师武江和机械大师零都住在那座岛上。"],
         Reveals = [MapIds.Island],
@@ -77,16 +78,16 @@ public sealed record Master(int Stage, string Key, string Name)
 
     public static readonly Master WuJiang = new(7, nameof(WuJiang), "人形大师武江")
     {
-        FirstFight = new([Boss(111, 25, 5, HH), Boss(112, 25, 5, SS), Boss(113, 25, 5, HH)]),
-        Rematch = new([Boss(111, 30, 5, HH), Boss(112, 30, 5, SS), Boss(113, 30, 5, HH)], Pack: 10),
+        FirstFight = new([Boss(111, 25, Legend, HH), Boss(112, 25, Legend, SS), Boss(113, 25, Legend, HH)]),
+        Rematch = new([Boss(111, 30, Legend, HH), Boss(112, 30, Legend, SS), Boss(113, 30, Legend, HH)], Pack: 10),
         Praise = PraiseOfAPeer,
         Hint = ["机械大师就在遗迹区，去挑战他吧。"],
     };
 
     public static readonly Master Ling = new(8, nameof(Ling), "机械大师零")
     {
-        FirstFight = new([Boss(140, 28, 5, SS), Common(131, 28, 5, SS), Common(136, 28, 5, PP)]),
-        Rematch = new([Boss(140, 30, 5, SS), Common(131, 30, 5, SS), Common(136, 30, 5, PP)], Pack: 11),
+        FirstFight = new([Boss(140, 28, Legend, SS), Common(131, 28, Legend, SS), Common(136, 28, Legend, PP)]),
+        Rematch = new([Boss(140, 30, Legend, SS), Common(131, 30, Legend, SS), Common(136, 30, Legend, PP)], Pack: 11),
         Praise = Nod,
         Hint = ["你好，冒险者，灼热峡谷就在魔力山谷的南侧，哪里充满了热浪，一般人是进入不了的。"],
         Reveals = [MapIds.ScorchingCanyon],
@@ -94,8 +95,8 @@ public sealed record Master(int Stage, string Key, string Name)
 
     public static readonly Master WuJin = new(9, nameof(WuJin), "元素大师吴烬")
     {
-        FirstFight = new([Boss(167, 30, 5, HH), Common(147, 35, 5, HH), Common(152, 35, 5, HH)]),
-        Rematch = new([Boss(167, 35, 5, HH), Common(147, 40, 5, HH), Common(152, 40, 5, HH)], Pack: 13),
+        FirstFight = new([Boss(167, 30, Legend, HH), Common(147, 35, Legend, HH), Common(152, 35, Legend, HH)]),
+        Rematch = new([Boss(167, 35, Legend, HH), Common(147, 40, Legend, HH), Common(152, 40, Legend, HH)], Pack: 13),
         Praise = Nod,
         Hint = ["只剩最后一位了，别让这股火气凉下来！御风山脉往西是巨龙峡谷，龙类大师灵羽常在那里现身。"],
         Reveals = [MapIds.DragonCanyon],
@@ -104,8 +105,8 @@ public sealed record Master(int Stage, string Key, string Name)
 
     public static readonly Master LingYu = new(10, nameof(LingYu), "龙类大师灵羽")
     {
-        FirstFight = new([Boss(189, 30, 5, PP), Common(176, 30, 5, HH), Common(169, 30, 5, HH)]),
-        Rematch = new([Boss(189, 37, 5, PP), Common(176, 37, 5, HH), Common(169, 37, 5, HH)], Pack: 14),
+        FirstFight = new([Boss(189, 30, Legend, PP), Common(176, 30, Legend, HH), Common(169, 30, Legend, HH)]),
+        Rematch = new([Boss(189, 37, Legend, PP), Common(176, 37, Legend, HH), Common(169, 37, Legend, HH)], Pack: 14),
     };
 
     /// <summary>In the order of the main quest.</summary>

@@ -1,4 +1,6 @@
+using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
 
 namespace Veskarin.Game.World;
 
@@ -9,7 +11,8 @@ public sealed class PlaceActions(Story story, Dungeons dungeons)
     public const int SecretBaseLevel = 25;
 
     public static ScriptedTeam Dummies { get; } =
-        new([.. Enumerable.Repeat(ScriptedTeam.Common(SpeciesIds.TrainingDummy, 50, 4, Pet.GrowUp.HH), 3)]);
+        new([.. Enumerable.Repeat(
+            ScriptedTeam.Common(SpeciesIds.TrainingDummy, 50, PetUI.Quality.Immortality, Pet.GrowUp.HH), EnemyTeam.Slots)]);
 
     /// <summary>The bandits' secret base.</summary>
     public void MiMiJiDi()

@@ -1,4 +1,5 @@
 using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
 
 namespace Veskarin.Game.World;
 
@@ -9,11 +10,11 @@ public sealed record ScriptedTeam(IReadOnlyList<FuBenPet> Pets, int? Pack = null
     public const string NoHave = "NoHave/";
 
     /// <summary>An enemy that a player could own too.</summary>
-    public static FuBenPet Common(int species, int level, int quality, Pet.GrowUp growth, bool light = false) =>
-        new() { ID = species, Level = level, PinZhi = quality, ChengZhang = (int)growth, Light = light };
+    public static FuBenPet Common(int species, int level, PetUI.Quality quality, Pet.GrowUp growth, bool light = false) =>
+        new() { ID = species, Level = level, PinZhi = (int)quality, ChengZhang = (int)growth, Light = light };
 
     /// <summary>An enemy that belongs to its NPC alone.</summary>
-    public static FuBenPet Boss(int species, int level, int quality, Pet.GrowUp growth)
+    public static FuBenPet Boss(int species, int level, PetUI.Quality quality, Pet.GrowUp growth)
     {
         var pet = Common(species, level, quality, growth);
         pet.fanzuobi = NoHave;

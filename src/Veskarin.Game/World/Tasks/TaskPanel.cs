@@ -29,7 +29,7 @@ public sealed class TaskPanel
             new Image("TaskList", Theme.Card)
             {
                 (list = Controls.Scroll("Mask", new Grid("List", new(1, 980, 124)).With([.. rows])).Stretch(12, 22)),
-                (noRows = new Label("Empty", Theme.Note.Centred() with { Size = 36 }).Stretch(60)),
+                (noRows = Controls.EmptyNote().Stretch(60)),
             }.At(Theme.Margin, 284, 1020, 728),
             new Image("TsaskMiaoShu", Theme.Card)
             {
@@ -38,7 +38,7 @@ public sealed class TaskPanel
                 {
                     (page = Controls.Scroll("Page", description = new Label("Text", Theme.Paragraph) { Grows = true }.Sized(900, 0))
                         .Stretch(8, 24)),
-                    (noChoice = new Label("Empty", Theme.Note.Centred() with { Size = 36 }, "点选一个任务，查看它的来龙去脉").Stretch()),
+                    (noChoice = Controls.EmptyNote("点选一个任务，查看它的来龙去脉").Stretch()),
                 }.At(24, 108, 972, 720),
             }.At(Theme.Margin, 1038, 1020, 852));
     }

@@ -18,6 +18,7 @@ public sealed class TaskUI
         SG(task);
     }
 
+    /// <summary>The task's record.</summary>
     public Task task { get; private set; } = new();
 
     /// <summary>The current stage.</summary>

@@ -12,7 +12,9 @@ public sealed record StudySkill(string Handler, string Verb, string Name, string
     /// <summary>Shows the quality of a battle's enemies.</summary>
     public static readonly StudySkill StudyDongCha = new(
         nameof(StudyDongCha), Learn, "洞察之眼", "Ui/Search", "战斗中能看出对手的品质",
-        Material.GoldSoul(15), Material.GoldSoul(10), Material.GoldSoul(17))
+        Material.GoldSoul(SpeciesIds.WindUpDuck),
+        Material.GoldSoul(SpeciesIds.LilyPadFrog),
+        Material.GoldSoul(SpeciesIds.PrairieWolfCub))
     {
         IsKnown = studies => studies.DongChaZhiYan,
         Teach = studies => studies.DongChaZhiYan = true,
@@ -21,7 +23,9 @@ public sealed record StudySkill(string Handler, string Verb, string Name, string
     /// <summary>Shows the quality and god mark of a wild team's lead on its card.</summary>
     public static readonly StudySkill MaxStudyDongCha = new(
         nameof(MaxStudyDongCha), Learn, "观察之眼", "Ui/Map", "野外一眼看出领头宠物的品质和印记",
-        Material.GoldSoul(32), Material.GoldSoul(33), Material.GoldSoul(48))
+        Material.GoldSoul(SpeciesIds.RedClawCrab),
+        Material.GoldSoul(SpeciesIds.BlueShieldCrab),
+        Material.GoldSoul(SpeciesIds.ScarletSongbird))
     {
         IsKnown = studies => studies.MaxDongChaZhiYan,
         Teach = studies => studies.MaxDongChaZhiYan = true,
@@ -30,7 +34,9 @@ public sealed record StudySkill(string Handler, string Verb, string Name, string
     /// <summary>Shows a pet's growth type in its details.</summary>
     public static readonly StudySkill StudyXueShi = new(
         nameof(StudyXueShi), Learn, "宠物学识", "Ui/Study", "在宠物详情里看到它的成长特性",
-        Material.GoldSoul(45), Material.GoldSoul(36), Material.GoldSoul(46))
+        Material.GoldSoul(SpeciesIds.LittlePeacock),
+        Material.GoldSoul(SpeciesIds.ClamOtter),
+        Material.GoldSoul(SpeciesIds.GoldSpotLeopard))
     {
         IsKnown = studies => studies.ChongWuXueShi,
         Teach = studies => studies.ChongWuXueShi = true,
@@ -40,7 +46,9 @@ public sealed record StudySkill(string Handler, string Verb, string Name, string
     /// <summary>Opens the gene lab.</summary>
     public static readonly StudySkill StudyJiYin = new(
         nameof(StudyJiYin), Build, "基因区", "Ui/Gene", "在宠物基地为宠物镶嵌基因",
-        Material.GoldSoul(71), Material.Item(ItemIds.ForgettingPotion, 100), Material.PetExp(1000))
+        Material.GoldSoul(SpeciesIds.BlueWisp),
+        Material.Item(ItemIds.ForgettingPotion, 100),
+        Material.PetExp(1000))
     {
         IsKnown = studies => studies.JiYinGongCheng,
         Teach = studies => studies.JiYinGongCheng = true,
@@ -50,7 +58,9 @@ public sealed record StudySkill(string Handler, string Verb, string Name, string
     /// <summary>Opens the evolution lab.</summary>
     public static readonly StudySkill StudyJinHua = new(
         nameof(StudyJinHua), Build, "进化区", "Ui/Evolve", "在宠物基地让宠物进化、融合",
-        Material.Item(ItemIds.MagicStone, 3), Material.Item(ItemIds.FusionStone, 1), Material.PetExp(2000))
+        Material.Item(ItemIds.MagicStone, 3),
+        Material.Item(ItemIds.FusionStone, 1),
+        Material.PetExp(2000))
     {
         IsKnown = studies => studies.JingHuaRongHe,
         Teach = studies => studies.JingHuaRongHe = true,

@@ -28,7 +28,7 @@ internal sealed class StudyView
         {
             JiNengList.Add(new Image("Empty", Theme.Card)
             {
-                new Label("Text", Theme.Note.Centred() with { Size = 36 }, "眼下能教的你都学会了。\n旅途中有了新的见闻，再回来看看吧。").Stretch(),
+                Controls.EmptyNote("眼下能教的你都学会了。\n旅途中有了新的见闻，再回来看看吧。").Stretch(),
             }.Sized(1020, 328));
         }
     }

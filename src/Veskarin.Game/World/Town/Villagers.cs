@@ -89,7 +89,7 @@ public sealed class Villagers(Story story, Study study, WorldClock clock, GameDa
                 new(AdventureMaster, "你将炼制药水所需要的东西都已经找来啦，稍等一下我就能将药水炼好了。"),
                 Story.Notice("....过了许久之后"),
                 new(AdventureMaster, "久等了冒险者，这就是可以帮助亡灵恢复记忆的药水，给你拿去吧。"));
-            clock.shijian += WorldClock.PhaseSeconds;
+            clock.SkipPhase();
         }
         else if (Gifts.JieDuan != 0 || Main.JieDuan == 0)
         {

@@ -9,6 +9,8 @@ namespace Veskarin.Game.World;
 public sealed class FieldVictory(
     GameUi ui, Whereabouts place, TaskLog tasks, Loot loot, RiftSpoils rift, PetGains pets, PlayerEnterTeam team, Rewards rewards)
 {
+    private const int StoneChance = 10;
+
     /// <summary>What a blessing of the lead pet can multiply, by the effects' numbers in the table.</summary>
     private enum Income { TamerExp, PetExp, WorldPower }
 
@@ -54,7 +56,8 @@ public sealed class FieldVictory(
         {
             foreach (var (i, line) in task.Lines.Index().Where(entry => entry.Item.value != 0))
             {
-                foreach (var _ in enemies.Pets.Where(species => species?.id == line.enemy && Random.Percent(line.chance)))
+                var found = enemies.Pets.Count(species => species?.id == line.enemy && Random.Percent(line.chance));
+                for (var n = 0; n < found; n++)
                 {
                     summary.Outcome.Append($"{line.wupinname}{++task.Wupin[i]}/{line.value}\n");
                     helped.Add(task);
@@ -84,7 +87,8 @@ public sealed class FieldVictory(
     }
 
     private string FindItems(EnemyTeam enemies) =>
-        loot.MaybeOneOf(ItemIds.ForgettingPotion, ItemIds.TalentPotion) + (Random.Percent(10) ? loot.ItemDiaoLuo(enemies) : "");
+        loot.MaybeOneOf(ItemIds.ForgettingPotion, ItemIds.TalentPotion)
+        + (Random.Percent(StoneChance) ? loot.ItemDiaoLuo(enemies) : "");
 
     private void PayExperience(int experience, Summary summary)
     {

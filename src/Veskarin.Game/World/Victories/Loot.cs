@@ -8,6 +8,9 @@ namespace Veskarin.Game.World;
 public sealed class Loot(
     Catalog catalog, Inventory inventory, RewardPacks packs, PityCounters pity, WorldClock clock, GameRandom random)
 {
+    /// <summary>The pets to beat before the next common gene are drawn from below this.</summary>
+    private const int GenePityRange = 30;
+
     /// <summary>The pack of that index, if there is one.</summary>
     public Drop? Pack(int index) => catalog.DropList.ElementAtOrDefault(index);
 
@@ -29,7 +32,7 @@ public sealed class Loot(
         return $"获得【{inventory.Items[item].ItemName}】×1\n";
     }
 
-    /// <summary>Every other victory gives one of two items.</summary>
+    /// <summary>An even chance of one of two items.</summary>
     public string MaybeOneOf(int first, int second) => random.Percent(50) ? Give(random.Pick([first, second])) : "";
 
     /// <summary>Gives an evolution stone.</summary>
@@ -67,7 +70,7 @@ public sealed class Loot(
             return "";
         }
 
-        pity.DNADiaoLuo = random.Range(0, 30);
+        pity.DNADiaoLuo = random.Range(0, GenePityRange);
         var (first, end) = LootRules.GeneBand(level, inventory.TongYongDNA.Count);
         return Give(inventory.DNAItemList[inventory.TongYongDNA[random.Range(first, end)]]);
     }

@@ -13,6 +13,9 @@ public sealed class PetGains(Catalog catalog, OwnedPets owned, PlayerEnterTeam t
     /// <summary>The intimacy from which victories raise a pet's potentials.</summary>
     private const int PotentialLove = 6;
 
+    /// <summary>The legends to beat before the next second gold slot are drawn from below this.</summary>
+    private const int GoldSlotPityRange = 20;
+
     /// <summary>
     /// Beating legends of its own race can turn a second slot of the lead pet gold. Returns the line if it did.
     /// </summary>
@@ -26,7 +29,7 @@ public sealed class PetGains(Catalog catalog, OwnedPets owned, PlayerEnterTeam t
             return "";
         }
 
-        owned.Pity.MoreFiveDiaoLuo = random.Range(0, 20);
+        owned.Pity.MoreFiveDiaoLuo = random.Range(0, GoldSlotPityRange);
         lead.MoreFive = true;
         return lead.petnamestr() + "通过身经百战领悟了额外的将一个蓝色插槽晋升为了金色:\n";
     }
@@ -52,7 +55,7 @@ public sealed class PetGains(Catalog catalog, OwnedPets owned, PlayerEnterTeam t
 
         if (pet is { HasWord: true, dnaWord.DNAWordRace: DNAWord.Race.Life })
         {
-            pet.HPChange(pet.HpNow + Rounding.ToInt((float)pet.Hp * pet.dnaWord.ValueO / 100));
+            pet.HPChange(pet.HpNow + Percentages.Rounded(pet.dnaWord.ValueO, pet.Hp));
         }
 
         pet.ChangeLove(enemyLevels);
@@ -67,7 +70,7 @@ public sealed class PetGains(Catalog catalog, OwnedPets owned, PlayerEnterTeam t
             pet.IsGod = enemies.God;
         }
 
-        catalog.HuoQuList[species.id] = true;
+        catalog.MarkObtained(species.id);
         return $"获得新宠物：{Qualities.Paint(quality, species.name)}\n";
     }
 }

@@ -7,8 +7,15 @@ namespace Veskarin.Game.World;
 public sealed class RiftSpoils(
     Catalog catalog, Whereabouts place, RiftProgress progress, Loot loot, Encounters encounters, GameRandom random)
 {
+    /// <summary>The contribution that each is worth.</summary>
     private const int ForAPack = 50, ForAWildTeam = 1, ForABoss = 10, ForAKing = 100;
 
+    private const int OfferingChance = 10;
+
+    /// <summary>After a boss has come, the count of victories starts up to this far below zero.</summary>
+    private const int LongestBossDelay = 10;
+
+    /// <summary>A rift has no weather: its record's weights are the ranges of its boss and king teams.</summary>
     private Map Rift => place.InMap!;
 
     public void CreditPack() => progress.SetLieXiGX(ForAPack);
@@ -29,11 +36,11 @@ public sealed class RiftSpoils(
     private string PayWildTeam(int roll)
     {
         progress.SetLieXiGX(ForAWildTeam);
-        var line = random.Percent(10) ? loot.Give(roll >= 5 ? ItemIds.AmplifyEssence : ItemIds.IdealScroll) : "";
+        var line = random.Percent(OfferingChance) ? loot.Give(roll >= 5 ? ItemIds.AmplifyEssence : ItemIds.IdealScroll) : "";
         if (++progress.liexiBoss >= RiftProgress.VictoriesPerBoss)
         {
             CallUp(catalog.LieXiBossList[random.Range(Rift.None, Rift.Rain)], TeamType.RiftBoss);
-            progress.liexiBoss = random.Range(-10, 0);
+            progress.liexiBoss = random.Range(-LongestBossDelay, 0);
         }
 
         return line;

@@ -164,7 +164,7 @@ public sealed class EnemyTeam : Node
 
     public void Fight()
     {
-        if (owner.Team.Lead is not { del: false, HpNow: > 0 })
+        if (!owner.Team.LeadIsReady)
         {
             owner.Ui.Toasts.TIP("首个出战宠物未上阵或已死亡，请更换首位出战宠物");
             return;

@@ -6,11 +6,7 @@ namespace Veskarin.Game.World;
 /// <summary>The player's pets as the world's people see them.</summary>
 public sealed class Party(Catalog catalog, OwnedPets owned, PlayerEnterTeam team)
 {
-    /// <summary>The first slot holds a pet that has not fainted.</summary>
-    public bool LeadIsPresent => team.Lead is { del: false };
-
-    /// <summary>That pet has hit points left, too.</summary>
-    public bool LeadIsReady => team.Lead is { del: false, HpNow: > 0 };
+    public PlayerEnterTeam Team => team;
 
     public bool Owns(int species) => catalog.PetList[species].Value > 0;
 

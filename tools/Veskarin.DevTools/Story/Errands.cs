@@ -19,7 +19,7 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
     /// <summary>Visits people in turn, with a sound team.</summary>
     public void Visit(params string[] npcs)
     {
-        if (!Manage.Party.LeadIsReady)
+        if (!Manage.Pets.LeadIsReady)
         {
             keeper.Tend();
         }

@@ -30,7 +30,7 @@ public sealed class Expeditions(Player player, Roads roads, Keeper keeper, Hunte
                 continue;
             }
 
-            if (!Manage.Party.LeadIsReady)
+            if (!Manage.Pets.LeadIsReady)
             {
                 screens.Regroup();
             }

@@ -44,7 +44,7 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
 
     /// <summary>The team can take on enemies of that might as it is.</summary>
     public bool IsFitFor(float might) =>
-        Manage.Party.LeadIsReady && Team.Sum(Appraisal.MightLeft) >= Math.Min(might, 0.9f * Might);
+        Manage.Pets.LeadIsReady && Team.Sum(Appraisal.MightLeft) >= Math.Min(might, 0.9f * Might);
 
     /// <summary>A wild pet that would earn souls for a pupil in the pet base.</summary>
     public bool WantsAsSpare(PetEvent wild) =>

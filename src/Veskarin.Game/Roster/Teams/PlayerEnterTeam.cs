@@ -26,6 +26,12 @@ public sealed class PlayerEnterTeam
 
     public PetUI? Lead => Pets[0].petUI;
 
+    /// <summary>The first slot holds a pet that has not fainted.</summary>
+    public bool LeadIsPresent => Lead is { del: false };
+
+    /// <summary>That pet has hit points left, too, so a battle can begin.</summary>
+    public bool LeadIsReady => Lead is { del: false, HpNow: > 0 };
+
     /// <summary>Added to the weight of legendary wild pets.</summary>
     public int MoreLegend { get; private set; }
 

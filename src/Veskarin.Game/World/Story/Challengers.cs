@@ -30,7 +30,7 @@ public sealed class Challengers(Story story, Whereabouts place, Inventory invent
             return;
         }
 
-        story.Challenge(npc.Name, npc.Team, story.Party.LeadIsReady, "你好冒险者，来接受我的挑战吧！", "冒险者，你这样可是战胜不了我的！");
+        story.Challenge(npc.Name, npc.Team, story.Party.Team.LeadIsReady, "你好冒险者，来接受我的挑战吧！", "冒险者，你这样可是战胜不了我的！");
     }
 
     /// <summary>The alchemist's soul.</summary>

@@ -34,13 +34,13 @@ public sealed class Masters(Story story, Whereabouts place, RiftProgress rifts)
         {
             // The last two masters treat a rematch like a first fight.
             var asBefore = master.Stage >= RematchStage;
-            var fit = asBefore ? story.Party.LeadIsPresent : story.Party.LeadIsReady;
+            var fit = asBefore ? story.Party.Team.LeadIsPresent : story.Party.Team.LeadIsReady;
             story.Challenge(master.Name, master.Rematch, fit, asBefore ? FirstChallenge : RematchChallenge, Refusal);
         }
         else if (stage == master.Stage)
         {
             story.Challenge(
-                master.Name, master.FirstFight, story.Party.LeadIsPresent, FirstChallenge, master.FirstRefusal ?? Refusal);
+                master.Name, master.FirstFight, story.Party.Team.LeadIsPresent, FirstChallenge, master.FirstRefusal ?? Refusal);
         }
         else if (stage < master.Stage)
         {

@@ -31,7 +31,7 @@ public sealed class PlaceActions(Story story, Dungeons dungeons)
 
     /// <summary>The training dummy.</summary>
     public void MuZhuang() => story.Challenge(
-        "饱经风霜的木桩", Dummies, story.Party.LeadIsReady, "冒险者，快来进行训练吧！", "冒险者，麻烦您训练的时候也要认真一点呀！");
+        "饱经风霜的木桩", Dummies, story.Party.Team.LeadIsReady, "冒险者，快来进行训练吧！", "冒险者，麻烦您训练的时候也要认真一点呀！");
 
     private void OfferEntry(string name, int dungeon) =>
         story.Ask($"是否进入{name}？\n（该操作将清除野外刷新宠物）", () => dungeons.GoFuBen(dungeon));

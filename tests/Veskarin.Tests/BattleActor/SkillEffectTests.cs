@@ -80,6 +80,36 @@ public sealed class SkillEffectTests
     [InlineData(3000, 10)]
     public void SpeedGivesEverFewerStrikes(int speed, int strikes) => Assert.Equal(strikes, Preparation.SpeedStrikes(speed));
 
+    /// <summary>
+    /// The enemy's actions over four rounds in which the player's pet places an effect in the first and then skips.
+    /// What takes an action away for one round costs two when the placer moved first; a sequel, put on at a round
+    /// end for one round, holds through the two rounds after it.
+    /// </summary>
+    [Theory]
+    [InlineData(眩晕, true, 2)]
+    [InlineData(眩晕, false, 3)]
+    [InlineData(失控, true, 2)]
+    [InlineData(失控, false, 3)]
+    [InlineData(减速, true, 2)]
+    public void AnEffectOfOneRoundTakesAway(Buffrace kind, bool placerFirst, int actions)
+    {
+        const int Sleep = 21;
+        using var arena = new Arena(tables: tables => tables.Buffs[Sleep].Buffrace = nameof(失控));
+        arena.Theirs.AttRatio = 1;
+        var effect = arena.Attach(arena.Mine, kind, BuffTar.Enemy, rounds: kind == 减速 ? 0 : 1);
+        effect.MoreBuff = kind == 减速 ? Sleep : BuffRace.NoSequel;
+        arena.Ally.PetSpeed = placerFirst ? 200 : 50;
+        arena.Battle.Stats.BuffUp(arena.Ally);
+
+        arena.Play();
+        for (var round = 1; round < 4; round++)
+        {
+            arena.Play("BTN6");
+        }
+
+        Assert.Equal(actions, arena.Ally.Hp - arena.Ally.HpNow);
+    }
+
     /// <summary>Both sides apply an effect of 3 rounds to a pet that still has 5 rounds of it.</summary>
     private static void Again(Arena arena, BuffTar target, Action<Skill> change)
     {

@@ -290,8 +290,15 @@ internal sealed partial class SkillTextPass(Content content)
         at.Require(verbs.Contains(verb), "", $"says \"{verb}{effect.BuffName}\", but BuffMubiao is {skill.BuffMubiao}");
 
         // The user's own effect is placed even when its roll fails.
-        var chance = skill.BuffTar == BuffTar.Self ? 100 : Math.Min(skill.BuffHit, 100);
-        Says(at, Count(match.Groups["chance"], 100), chance, nameof(skill.BuffHit), "N%几率");
+        var said = Count(match.Groups["chance"], 100);
+        if (skill.BuffTar == BuffTar.Self)
+        {
+            at.Require(said == 100, "", $"says {said}%几率, but an effect on the user is placed even when its roll fails");
+        }
+        else
+        {
+            Says(at, said, Math.Min(skill.BuffHit, 100), nameof(skill.BuffHit), "N%几率");
+        }
 
         var rounds = effect.Buffraces == Buffrace.BooM || skill.BuffRount < 0 ? 0
             : Ticking.Contains(effect.Buffraces) ? skill.BuffRount + 1

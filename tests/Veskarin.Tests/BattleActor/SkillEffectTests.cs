@@ -110,6 +110,30 @@ public sealed class SkillEffectTests
         Assert.Equal(actions, arena.Ally.Hp - arena.Ally.HpNow);
     }
 
+    /// <summary>
+    /// Hit points lost over three rounds, "player's | enemy's", by a pet that carries a mark of 7 for one round, which
+    /// hurts at the end of each of the next two rounds in which it was dealt a heavy blow. The player's pet counts
+    /// a heavy blow that missed it; the enemy's does not.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, "0 | 614")]
+    [InlineData(false, true, "0 | 0")]
+    [InlineData(true, true, "14 | 0")]
+    public void AHeavyBlowMark(bool onThePlayer, bool blowsMiss, string losses)
+    {
+        using var arena = new Arena();
+        var (blow, carrier) = onThePlayer ? (arena.Theirs, arena.Ally) : (arena.Mine, arena.Enemy);
+        (blow.AttRatio, blow.Hit) = (200, blowsMiss ? 0 : 100);
+        arena.Give(carrier, 额外, strength: 7, rounds: 1);
+
+        for (var round = 0; round < 3; round++)
+        {
+            arena.Play(onThePlayer ? "BTN6" : "BTN0");
+        }
+
+        Assert.Equal(losses, $"{arena.Ally.Hp - arena.Ally.HpNow} | {arena.Enemy.Hp - arena.Enemy.HpNow}");
+    }
+
     /// <summary>Both sides apply an effect of 3 rounds to a pet that still has 5 rounds of it.</summary>
     private static void Again(Arena arena, BuffTar target, Action<Skill> change)
     {

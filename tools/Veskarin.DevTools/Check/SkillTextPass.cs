@@ -7,12 +7,12 @@ namespace Veskarin.DevTools.Check;
 /// <summary>
 /// Holds every skill's description to its record: each number and condition that the text states must be the one the
 /// battle uses, and each that the battle uses must be stated. The descriptions keep to one regular wording, which this
-/// pass reads; a phrase that it cannot read is reported rather than passed over.
+/// pass reads: a number or condition that the record has and the text does not state in that wording is reported.
 /// </summary>
 internal sealed partial class SkillTextPass(Content content)
 {
-    /// <summary>A follow-on effect is put on for one round at a round end, so it holds through the two rounds after it.</summary>
-    private const int FollowOnRounds = 2;
+    private readonly EffectText effects = new(content.Buffs);
+
 
     /// <summary>What a status condition is called in "对手……时".</summary>
     private static readonly Dictionary<Buffrace, string> StatusWords = new()
@@ -27,13 +27,6 @@ internal sealed partial class SkillTextPass(Content content)
         [Buffrace.致盲] = "被致盲",
         [Buffrace.眩晕] = "眩晕",
     };
-
-    /// <summary>Kinds that act at every round end they are carried into, the round they were placed in included.</summary>
-    private static readonly HashSet<Buffrace> Ticking =
-        [Buffrace.燃烧, Buffrace.流血, Buffrace.中毒, Buffrace.持续掉血, Buffrace.回血, Buffrace.对敌伤害, Buffrace.额外];
-
-    /// <summary>Kinds that take away the carrier's action, this round too when the user moved first.</summary>
-    private static readonly HashSet<Buffrace> Controlling = [Buffrace.眩晕, Buffrace.失控];
 
     private static readonly (string Phrase, Func<Skill, bool> Holds)[] Flags =
     [
@@ -114,11 +107,11 @@ internal sealed partial class SkillTextPass(Content content)
             {
                 var during = text.IndexOf("其间", StringComparison.Ordinal);
                 at.Require(during >= 0, "", $"does not say what the charge gives ({effect.BuffName}) after \"其间\"");
-                CheckDescription(effect, during >= 0 ? text[during..] : "", skill.BuffRount, at);
+                effects.Described(effect, during >= 0 ? text[during..] : "", skill.BuffRount, at);
             }
             else
             {
-                CheckEffect(skill, effect, text, at);
+                effects.Placed(skill, effect, text, at);
             }
         }
     }
@@ -259,105 +252,6 @@ internal sealed partial class SkillTextPass(Content content)
         }
     }
 
-    private void CheckEffect(Skill skill, BuffRace effect, string text, Place at)
-    {
-        if (effect.Buffraces == Buffrace.额外攻击)
-        {
-            var strike = ExtraStrikeWords().Match(text);
-            var when = skill.BuffRount == 0 ? "本" : skill.BuffRount == 1 ? "下" : $"第{skill.BuffRount}";
-            at.Require(
-                strike.Success && strike.Groups[1].Value == when && Count(strike.Groups[2], 0) == effect.GongJiLi,
-                "",
-                $"should say \"{when}回合结束时追加一击（{effect.GongJiLi}%攻击）\" for its {effect.BuffName}");
-            return;
-        }
-
-        var match = EffectWords(effect.BuffName).Match(text);
-        if (!match.Success)
-        {
-            at.Require(false, "", $"does not name its effect {effect.BuffName} after 附加, 获得 or 留下");
-            return;
-        }
-
-        var verbs = skill.BuffTar switch
-        {
-            BuffTar.Self => ["获得", "在己方场地留下"],
-            BuffTar.UsAll => ["全队获得"],
-            BuffTar.EnemyAll => ["对敌方全体附加"],
-            _ => new[] { "附加", "在敌方场地留下", "留下" },
-        };
-        var verb = match.Groups["verb"].Value;
-        at.Require(verbs.Contains(verb), "", $"says \"{verb}{effect.BuffName}\", but BuffMubiao is {skill.BuffMubiao}");
-
-        // The user's own effect is placed even when its roll fails.
-        var said = Count(match.Groups["chance"], 100);
-        if (skill.BuffTar == BuffTar.Self)
-        {
-            at.Require(said == 100, "", $"says {said}%几率, but an effect on the user is placed even when its roll fails");
-        }
-        else
-        {
-            Says(at, said, Math.Min(skill.BuffHit, 100), nameof(skill.BuffHit), "N%几率");
-        }
-
-        var rounds = effect.Buffraces == Buffrace.BooM || skill.BuffRount < 0 ? 0
-            : Ticking.Contains(effect.Buffraces) ? skill.BuffRount + 1
-            : skill.BuffRount;
-        at.Require(
-            Count(match.Groups["rounds"], 0) == rounds,
-            "",
-            $"says {effect.BuffName}{Count(match.Groups["rounds"], 0)}回合, but BuffRount {skill.BuffRount} makes it {rounds}回合 as the battle counts");
-        var passing = !Ticking.Contains(effect.Buffraces) && effect.Buffraces != Buffrace.BooM && skill.BuffRount == 0;
-        at.Require(!passing, nameof(skill.BuffRount), $"0 makes {effect.BuffName} end with this round, which no text says");
-        var description = match.Groups["about"].Value;
-        at.Require(description != "", "", $"does not say in brackets what {effect.BuffName} does");
-        CheckDescription(effect, description, skill.BuffRount, at);
-
-        var placedFirst = description.Contains("先出手时本回合即生效", StringComparison.Ordinal);
-        Agrees(at, placedFirst, Controlling.Contains(effect.Buffraces) && skill.BuffRount >= 0, "先出手时本回合即生效");
-    }
-
-    /// <summary>The numbers of an effect's description in brackets, or after "其间" for a charge.</summary>
-    private void CheckDescription(BuffRace effect, string description, int rounds, Place at)
-    {
-        var rest = description;
-        Consume(ref rest, OfAttackWords(), effect.GongJiLi != 0 ? effect.GongJiLi : Math.Abs(effect.ADD), "GongJiLi", effect, at);
-        Consume(ref rest, OfHpWords(), effect.BaiFenBi, nameof(effect.BaiFenBi), effect, at);
-        Consume(ref rest, DelayWords(), rounds, "BuffRount", effect, at);
-        Consume(ref rest, HitsTakenWords(), effect.DamageNumber, nameof(effect.DamageNumber), effect, at);
-        Consume(ref rest, StrikesMadeWords(), effect.AttNumber, nameof(effect.AttNumber), effect, at);
-        Consume(ref rest, BlocksWords(), effect.AttNumber < 0 ? effect.DamageNumber : Math.Min(effect.AttNumber, effect.DamageNumber), nameof(effect.DamageNumber), effect, at);
-
-        var sequel = effect.MoreBuff >= 0 && content.Buffs.Has(effect.MoreBuff) ? content.Buffs.Rows[effect.MoreBuff] : null;
-        var after = FollowOnWords().Match(rest);
-        var wanted = sequel is null ? null : $"结束后{sequel.BuffName}{FollowOnRounds}回合";
-        var said = after.Success ? after.Value : null;
-        at.Require(said == wanted, "", $"says \"{said ?? "no follow-on"}\" of {effect.BuffName}, but its MoreBuff gives \"{wanted ?? "none"}\"");
-        rest = FollowOnWords().Replace(rest, "");
-
-        int[] stats =
-        [
-            Math.Abs(effect.Speed), Math.Abs(effect.More), Math.Abs(effect.DamageMore), Math.Abs(effect.Hit), effect.Dodge,
-            effect.Cirt, effect.CirtDamage, effect.BaiFenBi, Math.Abs(effect.ReplyLow),
-        ];
-        foreach (Match number in Percent().Matches(rest))
-        {
-            var value = int.Parse(number.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
-            at.Require(stats.Contains(value), "", $"says {value}% of {effect.BuffName}, a number that its record does not have");
-        }
-    }
-
-    private static void Consume(ref string text, Regex words, int value, string field, BuffRace effect, Place at)
-    {
-        foreach (Match match in words.Matches(text))
-        {
-            var said = int.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
-            at.Require(said == value, "", $"says \"{match.Value}\" of {effect.BuffName}, but its {field} is {value}");
-        }
-
-        text = words.Replace(text, "");
-    }
-
     private static Dictionary<string, int> Terms(string terms) => Term().Matches(terms)
         .GroupBy(term => term.Groups[2].Value)
         .ToDictionary(group => group.Key, group => int.Parse(group.First().Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
@@ -365,10 +259,10 @@ internal sealed partial class SkillTextPass(Content content)
     private static void Terms(Place at, Dictionary<string, int> said, string of, int value, string field) =>
         Says(at, said.GetValueOrDefault(of), value, field, $"N%{of}");
 
-    private static void Says(Place at, int said, int value, string field, string phrase) =>
+    internal static void Says(Place at, int said, int value, string field, string phrase) =>
         at.Require(said == value, "", $"says {(said == 0 ? "nothing" : said)} for \"{phrase}\", but {field} is {value}");
 
-    private static void Agrees(Place at, bool said, bool holds, string phrase) =>
+    internal static void Agrees(Place at, bool said, bool holds, string phrase) =>
         at.Require(said == holds, "", holds ? $"should say \"{phrase}\"" : $"says \"{phrase}\", which the record does not do");
 
     private static int Number(string text, Regex words) => words.Match(text) is { Success: true } match ? Count(match.Groups[1], 0) : 0;
@@ -380,13 +274,10 @@ internal sealed partial class SkillTextPass(Content content)
         var match => int.Parse(match.Groups[1].Value.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture),
     };
 
-    private static int Count(Group group, int otherwise) =>
+    internal static int Count(Group group, int otherwise) =>
         group.Success ? int.Parse(group.Value, System.Globalization.CultureInfo.InvariantCulture) : otherwise;
 
     private static string Strikes((int Fewest, int Most) count) => count.Fewest == count.Most ? $"{count.Fewest}" : $"{count.Fewest}~{count.Most}";
-
-    private static Regex EffectWords(string name) => new(
-        $@"(?:(?<chance>\d+)%几率)?(?<verb>对敌方全体附加|全队获得|在己方场地留下|在敌方场地留下|附加|获得|留下){Regex.Escape(name)}(?:(?<rounds>\d+)回合)?(?:（(?<about>[^）]*)）)?");
 
     /// <summary>A bonus that a condition adds: one strike, or a share of attack; a sure hit; a higher chance of the effect.</summary>
     private readonly record struct Condition(string When, int Percent, bool AsStrike, bool CannotMiss, int Chance)
@@ -443,30 +334,4 @@ internal sealed partial class SkillTextPass(Content content)
     [GeneratedRegex(@"(?<when>先出手时|后出手时|生命少于对手时|对手[^，；。（）时]+时|[^，；。（）]{2}天气下|下雨时)(?<bonus>再加(?<percent>\d+)%攻击|追加一击（(?<percent>\d+)%攻击）)?(?<must>且必中)?(?:且?几率提高(?<chance>\d+)%)?")]
     private static partial Regex ConditionWords();
 
-    [GeneratedRegex(@"(本|下|第\d+)回合结束时追加一击（(\d+)%攻击）")]
-    private static partial Regex ExtraStrikeWords();
-
-    [GeneratedRegex(@"(\d+)%攻击")]
-    private static partial Regex OfAttackWords();
-
-    [GeneratedRegex(@"(\d+)%最大生命")]
-    private static partial Regex OfHpWords();
-
-    [GeneratedRegex(@"(\d+)回合后")]
-    private static partial Regex DelayWords();
-
-    [GeneratedRegex(@"受伤(\d+)次")]
-    private static partial Regex HitsTakenWords();
-
-    [GeneratedRegex(@"出手(\d+)次")]
-    private static partial Regex StrikesMadeWords();
-
-    [GeneratedRegex(@"挡下(\d+)次")]
-    private static partial Regex BlocksWords();
-
-    [GeneratedRegex(@"结束后[^，；。\d]+\d+回合")]
-    private static partial Regex FollowOnWords();
-
-    [GeneratedRegex(@"(\d+)%")]
-    private static partial Regex Percent();
 }

@@ -80,6 +80,60 @@ public sealed class SkillEffectTests
     [InlineData(3000, 10)]
     public void SpeedGivesEverFewerStrikes(int speed, int strikes) => Assert.Equal(strikes, Preparation.SpeedStrikes(speed));
 
+    /// <summary>
+    /// The enemy's actions over four rounds in which the player's pet places an effect in the first and then skips.
+    /// What takes an action away for one round costs two when the placer moved first; a sequel, put on at a round
+    /// end for one round, holds through the two rounds after it.
+    /// </summary>
+    [Theory]
+    [InlineData(眩晕, true, 2)]
+    [InlineData(眩晕, false, 3)]
+    [InlineData(失控, true, 2)]
+    [InlineData(失控, false, 3)]
+    [InlineData(减速, true, 2)]
+    public void AnEffectOfOneRoundTakesAway(Buffrace kind, bool placerFirst, int actions)
+    {
+        const int Sleep = 21;
+        using var arena = new Arena(tables: tables => tables.Buffs[Sleep].Buffrace = nameof(失控));
+        arena.Theirs.AttRatio = 1;
+        var effect = arena.Attach(arena.Mine, kind, BuffTar.Enemy, rounds: kind == 减速 ? 0 : 1);
+        effect.MoreBuff = kind == 减速 ? Sleep : BuffRace.NoSequel;
+        arena.Ally.PetSpeed = placerFirst ? 200 : 50;
+        arena.Battle.Stats.BuffUp(arena.Ally);
+
+        arena.Play();
+        for (var round = 1; round < 4; round++)
+        {
+            arena.Play("BTN6");
+        }
+
+        Assert.Equal(actions, arena.Ally.Hp - arena.Ally.HpNow);
+    }
+
+    /// <summary>
+    /// Hit points lost over three rounds, "player's | enemy's", by a pet that carries a mark of 7 for one round, which
+    /// hurts at the end of each of the next two rounds in which it was dealt a heavy blow. The player's pet counts
+    /// a heavy blow that missed it; the enemy's does not.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, "0 | 614")]
+    [InlineData(false, true, "0 | 0")]
+    [InlineData(true, true, "14 | 0")]
+    public void AHeavyBlowMark(bool onThePlayer, bool blowsMiss, string losses)
+    {
+        using var arena = new Arena();
+        var (blow, carrier) = onThePlayer ? (arena.Theirs, arena.Ally) : (arena.Mine, arena.Enemy);
+        (blow.AttRatio, blow.Hit) = (200, blowsMiss ? 0 : 100);
+        arena.Give(carrier, 额外, strength: 7, rounds: 1);
+
+        for (var round = 0; round < 3; round++)
+        {
+            arena.Play(onThePlayer ? "BTN6" : "BTN0");
+        }
+
+        Assert.Equal(losses, $"{arena.Ally.Hp - arena.Ally.HpNow} | {arena.Enemy.Hp - arena.Enemy.HpNow}");
+    }
+
     /// <summary>Both sides apply an effect of 3 rounds to a pet that still has 5 rounds of it.</summary>
     private static void Again(Arena arena, BuffTar target, Action<Skill> change)
     {

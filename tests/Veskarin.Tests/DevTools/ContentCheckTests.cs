@@ -66,6 +66,48 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void A_skill_text_that_disagrees_with_its_numbers_is_reported()
+    {
+        const int Poison = 30, Stun = 31;
+        (tables.Buffs[Poison].BuffName, tables.Buffs[Poison].Buffrace, tables.Buffs[Poison].GongJiLi) = ("中毒", "中毒", 25);
+        (tables.Buffs[Stun].BuffName, tables.Buffs[Stun].Buffrace) = ("眩晕", "眩晕");
+        (int Row, string Text, Action<Skill> Arrange, Action<Skill> Break, string Report)[] cases =
+        [
+            (100, "造成100%攻击的伤害。", _ => { }, skill => skill.AttRatio = 120, "\"N%攻击\", but AttRatio is 120"),
+            (
+                101, "造成2~4次100%攻击的伤害，命中90%。", skill => (skill.MinValue, skill.MaxValue, skill.Hit) = (2, 4, 90),
+                skill => skill.MaxValue = 3, "says 2~4 strikes, but the record makes 2~3"),
+            (
+                102, "造成100%攻击的伤害；先出手时追加一击（40%攻击）。",
+                skill => (skill.FirstkHand, skill.FirstkHandMore) = (40, true), skill => skill.FirstkHandMore = false,
+                "should say \"先出手时再加40%攻击\""),
+            (
+                103, "造成100%攻击的伤害；60%几率附加中毒2回合（每回合受25%攻击的伤害）。",
+                skill => (skill.BuffID, skill.BuffMubiao, skill.BuffHit, skill.BuffRount) = (Poison, "AttTar", 60, 1),
+                skill => skill.BuffRount = 2, "says 中毒2回合, but BuffRount 2 makes it 3回合"),
+            (
+                104, "造成100%攻击的伤害；附加眩晕1回合（无法使用技能，先出手时本回合即生效）。",
+                skill => (skill.BuffID, skill.BuffMubiao, skill.BuffHit, skill.BuffRount) = (Stun, "AttTar", 100, 1),
+                skill => skill.BuffHit = 30, "says 100 for \"N%几率\", but BuffHit is 30"),
+            (105, "造成100%攻击的伤害。", _ => { }, skill => skill.WeatherChange = "Moon", "but WeatherChange makes it 月光"),
+        ];
+        foreach (var (row, text, arrange, _, _) in cases)
+        {
+            (tables.Skills[row].MiaoShu, tables.Skills[row].SkillRace) = (text, "Kid");
+            arrange(tables.Skills[row]);
+        }
+
+        Assert.DoesNotContain(Check(), report => cases.Any(@case => report.StartsWith($"Skills.json, row {@case.Row},")));
+
+        Array.ForEach(cases, @case => @case.Break(tables.Skills[@case.Row]));
+
+        var reports = Check();
+        Assert.All(cases, @case => Assert.Contains(
+            reports,
+            report => report.StartsWith($"Skills.json, row {@case.Row}, MiaoShu:") && report.Contains(@case.Report)));
+    }
+
+    [Fact]
     public void A_source_counts_only_when_every_link_of_its_chain_can_be_reached()
     {
         const string NoSource = "Pets.json, row 100, FS: the species is collectable but has no source";

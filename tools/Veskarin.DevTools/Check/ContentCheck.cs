@@ -13,6 +13,7 @@ public static class ContentCheck
         new TextPass(content, assets).Run();
         new IdPass(content).Run();
         new BattlePass(content).Run();
+        new SkillTextPass(content).Run();
         new GrowthPass(content).Run();
         new MapPass(content).Run();
         new StoryPass(content).Run();

@@ -1,0 +1,337 @@
+using System.Text.RegularExpressions;
+using Veskarin.Game.Battle;
+using Veskarin.Game.Core;
+
+namespace Veskarin.DevTools.Check;
+
+/// <summary>
+/// Holds every skill's description to its record: each number and condition that the text states must be the one the
+/// battle uses, and each that the battle uses must be stated. The descriptions keep to one regular wording, which this
+/// pass reads: a number or condition that the record has and the text does not state in that wording is reported.
+/// </summary>
+internal sealed partial class SkillTextPass(Content content)
+{
+    private readonly EffectText effects = new(content.Buffs);
+
+
+    /// <summary>What a status condition is called in "对手……时".</summary>
+    private static readonly Dictionary<Buffrace, string> StatusWords = new()
+    {
+        [Buffrace.中毒] = "中毒",
+        [Buffrace.燃烧] = "燃烧",
+        [Buffrace.流血] = "流血",
+        [Buffrace.减速] = "被减速",
+        [Buffrace.破甲] = "被破甲",
+        [Buffrace.失控] = "沉睡或恐惧",
+        [Buffrace.禁锢] = "被禁锢",
+        [Buffrace.致盲] = "被致盲",
+        [Buffrace.眩晕] = "眩晕",
+    };
+
+    private static readonly (string Phrase, Func<Skill, bool> Holds)[] Flags =
+    [
+        ("优先出手", skill => skill.XianSshou),
+        ("打断对手本回合的行动", skill => skill.Fast),
+        ("随后换上", skill => skill.UsChange),
+        ("迫使对手换上", skill => skill.EnemyChange),
+        ("自己随即阵亡", skill => skill.HpRatio),
+        ("每200点速度多打1击", skill => skill.SpeedValue),
+        ("至少给对手留下1点生命", skill => skill.NoKill),
+        ("不受增伤与虚弱影响", skill => skill.NoUp),
+        ("下回合造成", skill => skill.Double),
+        ("由敌方全体分摊", skill => skill.All && skill.Enemys),
+        ("由己方全体分享", skill => skill.All && !skill.Enemys),
+        ("无视克制与百分比减伤", skill => skill.Race == Pet.Race.None && Damages(skill)),
+    ];
+
+    private HashSet<int>? midStrikeSkills;
+
+    public void Run()
+    {
+        midStrikeSkills = [.. content.MidStrikes.Rows.SelectMany(row => MidStrikeSkills(row))];
+        foreach (var (skill, at) in content.Skills)
+        {
+            Check(skill, at.Field(nameof(skill.MiaoShu)));
+        }
+    }
+
+    /// <summary>A text with its descriptions of effects, the parts in full-width brackets, taken out.</summary>
+    private static string Outside(string text) => Brackets().Replace(text, "");
+
+    private static bool Damages(Skill skill) =>
+        skill.Enemys && skill.AttRatio + skill.SpeedRatio + skill.EnemyHpRatio + skill.PlayerHpRatio + skill.OldDamageRatio > 0;
+
+    private IEnumerable<int> MidStrikeSkills(MidStrike row)
+    {
+        if (!content.Pets.Has(row.Species))
+        {
+            yield break;
+        }
+
+        var pet = content.Pets.Rows[row.Species];
+        int[] skills = [pet.Skill1, pet.Skill2, pet.Skill3];
+        foreach (var slot in row.Slots.Where(slot => slot is >= 0 and <= 2))
+        {
+            yield return skills[slot];
+        }
+    }
+
+    private void Check(Skill skill, Place at)
+    {
+        var text = skill.MiaoShu;
+        var outside = Outside(text);
+        CheckDamage(skill, outside, at);
+        CheckHeal(skill, outside, at);
+        Says(at, Number(outside, SpreadWords()), skill.RandomRatio, nameof(skill.RandomRatio), "上下浮动N%攻击");
+        Says(at, Number(outside, AccuracyWords()), skill.Hit == 100 ? 0 : skill.Hit, nameof(skill.Hit), "命中N%");
+        Says(at, Number(outside, CritWords()), skill.Crit, nameof(skill.Crit), "暴击率提高N%");
+        Says(at, Number(outside, SuckWords()), skill.Suck, nameof(skill.Suck), "吸血N%");
+        Says(at, Number(outside, CutWords()), skill.Cut, nameof(skill.Cut), "每回合递增N%攻击");
+        Says(at, Number(outside, GrowthWords()), skill.SkillAdd, nameof(skill.SkillAdd), "每次使用先提高N%攻击，最多5次");
+        Says(at, Number(outside, SplashWords()), skill.AllRatio, nameof(skill.AllRatio), "待命的……受到/获得其中N%");
+        var halfHit = skill.HitRatio is 0 or 100 ? 0 : skill.HitRatio;
+        Says(at, HitShare(outside), halfHit, nameof(skill.HitRatio), "命中的增减只生效N%");
+        CheckContinuing(skill, outside, at);
+        CheckConditions(skill, text, at);
+        CheckWeather(skill, outside, at);
+        foreach (var (phrase, holds) in Flags)
+        {
+            Agrees(at, text.Contains(phrase, StringComparison.Ordinal), holds(skill), phrase);
+        }
+
+        var purifies = outside.Contains("清除", StringComparison.Ordinal) || outside.Contains("驱散", StringComparison.Ordinal);
+        Agrees(at, purifies, skill.JingHua, "清除/驱散");
+        if (skill.BUFF is { } effect && skill.BuffID >= 0)
+        {
+            if (skill.Double)
+            {
+                var during = text.IndexOf("其间", StringComparison.Ordinal);
+                at.Require(during >= 0, "", $"does not say what the charge gives ({effect.BuffName}) after \"其间\"");
+                effects.Described(effect, during >= 0 ? text[during..] : "", skill.BuffRount, at);
+            }
+            else
+            {
+                effects.Placed(skill, effect, text, at);
+            }
+        }
+    }
+
+    private void CheckDamage(Skill skill, string outside, Place at)
+    {
+        var match = DamageWords().Match(outside);
+        if (!Damages(skill))
+        {
+            // A heal comes with every strike, and only an attack's text counts them.
+            at.Require(skill.MinValue == 1 && skill.MaxValue == 1, nameof(skill.MaxValue), "should be 1: only an attack says its strikes");
+        }
+
+        if (!skill.Enemys)
+        {
+            at.Require(!match.Success, "", "speaks of damage, but the skill is not an attack");
+            return;
+        }
+
+        var said = match.Success ? Terms(match.Groups["terms"].Value) : [];
+        Terms(at, said, "攻击", skill.AttRatio, nameof(skill.AttRatio));
+        Terms(at, said, "速度", skill.SpeedRatio, nameof(skill.SpeedRatio));
+        Terms(at, said, "对手最大生命", skill.EnemyHpRatio, nameof(skill.EnemyHpRatio));
+        Terms(at, said, "自身最大生命", skill.PlayerHpRatio, nameof(skill.PlayerHpRatio));
+        Terms(at, said, "上次损失生命", skill.OldDamageRatio, nameof(skill.OldDamageRatio));
+        foreach (var unknown in said.Keys.Except(["攻击", "速度", "对手最大生命", "自身最大生命", "上次损失生命"]))
+        {
+            at.Require(false, "", $"speaks of damage from \"{unknown}\", which no field gives");
+        }
+
+        if (!Damages(skill))
+        {
+            return;
+        }
+
+        // A species' strike in the middle of the clip comes once more per strike, or once in all.
+        var (fewest, most) = (skill.MinValue, skill.MaxValue);
+        if (midStrikeSkills!.Contains(skill.ID))
+        {
+            (fewest, most) = skill.oneattvalue ? (fewest + 1, most + 1) : (2 * fewest, 2 * most);
+        }
+
+        var claimed = (Count(match.Groups["fewest"], 1), Count(match.Groups["most"], Count(match.Groups["fewest"], 1)));
+        at.Require(
+            claimed == (fewest, most),
+            "",
+            $"says {Strikes(claimed)} strikes, but the record makes {Strikes((fewest, most))} (MinValue, MaxValue)");
+    }
+
+    private static void CheckHeal(Skill skill, string outside, Place at)
+    {
+        var match = HealWords().Match(outside);
+        var terms = match.Groups["terms"].Value.Replace("攻击的生命", "攻击", StringComparison.Ordinal);
+        var said = match.Success ? Terms(terms) : [];
+        var fromAttack = skill.AttReply + (skill.Enemys ? 0 : skill.AttRatio);
+        Terms(at, said, "攻击", fromAttack, nameof(skill.AttReply));
+        Terms(at, said, "最大生命", skill.HpReply, nameof(skill.HpReply));
+        Terms(at, said, "上次损失生命", skill.OldDamageReply, nameof(skill.OldDamageReply));
+    }
+
+    private static void CheckContinuing(Skill skill, string outside, Place at)
+    {
+        if (skill.Double)
+        {
+            // The charge is the first turn of a continuing skill; the strike comes on the second.
+            at.Require(skill.ContinuedValue == 2, nameof(skill.ContinuedValue), "must be 2 for a charge that strikes next round");
+            return;
+        }
+
+        var rounds = skill.ContinuedValue >= 2 ? skill.ContinuedValue : 0;
+        var (words, phrase) = skill.OneAtt ? (TakesWords(), "耗时N回合") : (ContinuesWords(), "连续N回合");
+        Says(at, Number(outside, words), rounds, nameof(skill.ContinuedValue), phrase);
+    }
+
+    private static void CheckWeather(Skill skill, string outside, Place at)
+    {
+        var match = WeatherWords().Match(outside);
+        var wanted = skill.weather == Skill.Weather.None ? null : Label(skill.weather);
+        var said = match.Success ? match.Groups[1].Value : null;
+        at.Require(said == wanted, "", $"says the weather becomes {said ?? "none"}, but WeatherChange makes it {wanted ?? "none"}");
+    }
+
+    /// <summary>The weather as the battle screen names it.</summary>
+    private static string Label(Skill.Weather weather)
+    {
+        var sky = new BattleWeather();
+        sky.Call(weather, 0);
+        return sky.FightWeatherText;
+    }
+
+    private static void CheckConditions(Skill skill, string text, Place at)
+    {
+        var wanted = new List<Condition>();
+        if (skill.HpLow != 0)
+        {
+            wanted.Add(new("生命少于对手时", skill.HpLow, skill.HpLowMore, false, 0));
+        }
+
+        if (skill.FirstkHand != 0)
+        {
+            wanted.Add(new("先出手时", skill.FirstkHand, skill.FirstkHandMore, false, 0));
+        }
+
+        if (skill.BackHand != 0)
+        {
+            wanted.Add(new("后出手时", skill.BackHand, skill.BackHandMore, false, 0));
+        }
+
+        // A skill with a status condition never looks at the weather.
+        if (skill.BuffRatio != Buffrace.None)
+        {
+            var status = StatusWords.GetValueOrDefault(skill.BuffRatio, skill.BuffRatio.ToString());
+            wanted.Add(new($"对手{status}时", skill.BuffRatioValue, skill.BuffAttAdd, skill.BuffMoreMust, skill.BuffBuffMust));
+        }
+        else if (skill.WeatherRatio != Skill.Weather.None)
+        {
+            var weather = skill.WeatherRatio == Skill.Weather.Rain ? "下雨时" : $"{Label(skill.WeatherRatio)}天气下";
+            wanted.Add(new(weather, skill.WeatherRatioValue, skill.WeatherAttAdd, skill.WeatherRatioMust, skill.WeatherBuffMust));
+        }
+
+        var said = ConditionWords().Matches(text)
+            .Where(match => match.Groups["bonus"].Success || match.Groups["must"].Success || match.Groups["chance"].Success)
+            .Select(match => new Condition(
+                match.Groups["when"].Value,
+                Count(match.Groups["percent"], 0),
+                match.Groups["bonus"].Value.StartsWith("追加", StringComparison.Ordinal),
+                match.Groups["must"].Success,
+                Count(match.Groups["chance"], 0)))
+            .ToList();
+        foreach (var condition in wanted.Except(said))
+        {
+            at.Require(false, "", $"should say {condition}");
+        }
+
+        foreach (var condition in said.Except(wanted))
+        {
+            at.Require(false, "", $"says {condition}, which the record does not give");
+        }
+    }
+
+    private static Dictionary<string, int> Terms(string terms) => Term().Matches(terms)
+        .GroupBy(term => term.Groups[2].Value)
+        .ToDictionary(group => group.Key, group => int.Parse(group.First().Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
+
+    private static void Terms(Place at, Dictionary<string, int> said, string of, int value, string field) =>
+        Says(at, said.GetValueOrDefault(of), value, field, $"N%{of}");
+
+    internal static void Says(Place at, int said, int value, string field, string phrase) =>
+        at.Require(said == value, "", $"says {(said == 0 ? "nothing" : said)} for \"{phrase}\", but {field} is {value}");
+
+    internal static void Agrees(Place at, bool said, bool holds, string phrase) =>
+        at.Require(said == holds, "", holds ? $"should say \"{phrase}\"" : $"says \"{phrase}\", which the record does not do");
+
+    private static int Number(string text, Regex words) => words.Match(text) is { Success: true } match ? Count(match.Groups[1], 0) : 0;
+
+    private static int HitShare(string text) => HitShareWords().Match(text) switch
+    {
+        { Success: false } => 0,
+        var match when match.Groups[1].Value == "一半" => 50,
+        var match => int.Parse(match.Groups[1].Value.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture),
+    };
+
+    internal static int Count(Group group, int otherwise) =>
+        group.Success ? int.Parse(group.Value, System.Globalization.CultureInfo.InvariantCulture) : otherwise;
+
+    private static string Strikes((int Fewest, int Most) count) => count.Fewest == count.Most ? $"{count.Fewest}" : $"{count.Fewest}~{count.Most}";
+
+    /// <summary>A bonus that a condition adds: one strike, or a share of attack; a sure hit; a higher chance of the effect.</summary>
+    private readonly record struct Condition(string When, int Percent, bool AsStrike, bool CannotMiss, int Chance)
+    {
+        public override string ToString() =>
+            $"\"{When}{(Percent == 0 ? "" : AsStrike ? $"追加一击（{Percent}%攻击）" : $"再加{Percent}%攻击")}{(CannotMiss ? "且必中" : "")}{(Chance == 0 ? "" : $"几率提高{Chance}%")}\"";
+    }
+
+    [GeneratedRegex("（[^）]*）")]
+    private static partial Regex Brackets();
+
+    [GeneratedRegex(@"造成(?:(?<fewest>\d+)(?:~(?<most>\d+))?次)?(?<terms>(?:\d+%[^%，；。的]+?加?)+)的伤害")]
+    private static partial Regex DamageWords();
+
+    [GeneratedRegex(@"回复(?<terms>(?:\d+%(?:攻击的生命|攻击|最大生命|上次损失生命)加?)+)")]
+    private static partial Regex HealWords();
+
+    [GeneratedRegex(@"(\d+)%([^%加]+)")]
+    private static partial Regex Term();
+
+    [GeneratedRegex(@"上下浮动(\d+)%攻击")]
+    private static partial Regex SpreadWords();
+
+    [GeneratedRegex(@"命中(\d+)%")]
+    private static partial Regex AccuracyWords();
+
+    [GeneratedRegex(@"命中的增减只生效(一半|\d+%)")]
+    private static partial Regex HitShareWords();
+
+    [GeneratedRegex(@"暴击率提高(\d+)%")]
+    private static partial Regex CritWords();
+
+    [GeneratedRegex(@"吸血(\d+)%")]
+    private static partial Regex SuckWords();
+
+    [GeneratedRegex(@"每回合递增(\d+)%攻击")]
+    private static partial Regex CutWords();
+
+    [GeneratedRegex(@"每次使用先提高(\d+)%攻击，最多5次")]
+    private static partial Regex GrowthWords();
+
+    [GeneratedRegex(@"待命(?:的敌人受到|队友获得)其中(\d+)%")]
+    private static partial Regex SplashWords();
+
+    [GeneratedRegex(@"连续(\d+)回合")]
+    private static partial Regex ContinuesWords();
+
+    [GeneratedRegex(@"耗时(\d+)回合")]
+    private static partial Regex TakesWords();
+
+    [GeneratedRegex(@"天气变为([^（，；。]+)")]
+    private static partial Regex WeatherWords();
+
+    [GeneratedRegex(@"(?<when>先出手时|后出手时|生命少于对手时|对手[^，；。（）时]+时|[^，；。（）]{2}天气下|下雨时)(?<bonus>再加(?<percent>\d+)%攻击|追加一击（(?<percent>\d+)%攻击）)?(?<must>且必中)?(?:且?几率提高(?<chance>\d+)%)?")]
+    private static partial Regex ConditionWords();
+
+}

@@ -102,8 +102,12 @@ public sealed class BattleScreenTests
         arena.Battle.Weather.Call(Skill.Weather.Sand, power: 250);
         game.Step();
 
-        Assert.Equal(["技能0", "破甲\n2和3\n剩余：0回合", "剩余：5回合"], ((string[])["BTN0", "Buff", "WeatherFrame"]).Select(Explain));
+        // Sand lasts through this round and five more; darkness has no amount, and its tooltip says nothing.
+        Assert.Equal(["技能0", "破甲\n2和3\n剩余：0回合", "剩余：6回合"], ((string[])["BTN0", "Buff", "WeatherFrame"]).Select(Explain));
         Assert.False(arena.Battle.JeiDuan);
+        arena.Battle.Weather.Call(Skill.Weather.Dark, power: 250);
+        game.Step();
+        Assert.Equal("", Explain("WeatherFrame"));
 
         string Explain(string target)
         {

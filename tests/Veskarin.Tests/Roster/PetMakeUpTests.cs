@@ -126,6 +126,22 @@ public class PetMakeUpTests
         }
     }
 
+    [Theory]
+    [InlineData(1, new[] { -25, -25, 0 }, "50/50 450/400 90/80")]
+    [InlineData(2, new[] { -50, -50, 0 }, "90/80 400/400 90/80")]
+    [InlineData(3, new[] { -50, -50, 0 }, "90/80 450/400 0/0")]
+    [InlineData(0, new int[0], "90/80 450/400 90/80")]
+    [InlineData(4, new int[0], "90/80 450/400 90/80")]
+    public void A_cap_roll_holds_only_its_own_potential_to_the_new_cap(int number, int[] draws, string expected)
+    {
+        var kennel = new Kennel();
+        var pet = kennel.Pet();
+        (pet.AttUp, pet.HpUp, pet.SpeedUp, pet.AttUpMax, pet.HpUpMax, pet.SpeedUpMax) = (90, 450, 90, 80, 400, 80);
+        kennel.Dice.Next(draws);
+        pet.RandomUpMax(number);
+        Assert.Equal(expected, $"{pet.AttUp}/{pet.AttUpMax} {pet.HpUp}/{pet.HpUpMax} {pet.SpeedUp}/{pet.SpeedUpMax}");
+    }
+
     [Fact]
     public void The_factory_bounds_and_stamps_a_pet_and_may_give_the_autumn_trait()
     {

@@ -105,7 +105,7 @@ public partial class PetUI
 
     private int PullBack(int cap, int centre) => Context.Random.Between(0, Math.Abs(cap - centre));
 
-    private int StretchedByWord(int value) => Rounding.ToInt(Context.Random.Range(1f, WordCapFactor) * value);
+    private int StretchedByWord(int value) => Rounding.ToInt(Context.Random.Between(1f, WordCapFactor) * value);
 
     private void LimitPotentials() =>
         (AttUp, HpUp, SpeedUp) = (Math.Min(AttUp, AttUpMax), Math.Min(HpUp, HpUpMax), Math.Min(SpeedUp, SpeedUpMax));

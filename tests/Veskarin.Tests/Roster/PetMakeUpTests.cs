@@ -37,7 +37,7 @@ public class PetMakeUpTests
     [Theory]
     [InlineData(0, 0, 1, new[] { 0 }, "0 slots, 1/1")]
     [InlineData(0, 3, 1, new[] { 0, 42 }, "3 slots gold 天赋异禀的, 42/1")]
-    [InlineData(0, 3, 5, new[] { 2, 0 }, "2 slots gold 天赋异禀的, 4/5")]
+    [InlineData(0, 3, 5, new[] { 2, 0 }, "2 slots gold, 4/5")]
     [InlineData(0, 3, 5, new[] { 2, 1 }, "2 slots, 4/5")]
     [InlineData(0, 3, 5, new[] { 3, 0 }, "3 slots, 4/5")]
     [InlineData(0, 2, 1, new[] { 1, 59 }, "4 slots resonant 不懈努力的, 1/59")]
@@ -55,6 +55,13 @@ public class PetMakeUpTests
         var slots =
             $"{pet.DNASlot.Length} slots {(pet.Five ? "gold" : "")}{(pet.GongMing ? "resonant" : "")} {pet.PreFix}".Trim();
         Assert.Equal(expected, $"{slots}, {counters.FiveDiaoLuo}/{counters.GongMingDiaoLuo}");
+        // The name that the player has seen stays the same after the pet has been saved and loaded again.
+        // A pet that cannot be collected is given its title only then.
+        if (pet.Pet.FS)
+        {
+            var name = pet.petnamestr();
+            Assert.Equal(name, kennel.Owned.Load(pet.Save(0)).petnamestr());
+        }
     }
 
     [Theory]

@@ -180,12 +180,28 @@ public class PetMakeUpTests
     [InlineData(0, 0, 0)]
     public void Loading_cuts_impossible_caps_and_empties_short_point_lists(int word, int savedCap, int cap)
     {
-        var record = Veteran();
-        (record.GongMingID, record.AttUp, record.AttUpMax) = (word, savedCap, savedCap);
-        (record.HpUp, record.HpUpMax, record.SpeedUpMax, record.FPointId) = (640, 650, 201, [5, 2]);
-        var pet = new Kennel().Owned.Load(record);
-        Assert.Equal((cap, cap, 600, 600, 200), (pet.AttUp, pet.AttUpMax, pet.HpUp, pet.HpUpMax, pet.SpeedUpMax));
-        Assert.Empty(pet.FirstPoints);
+        var kennel = new Kennel();
+        var reserve = new Reserve(kennel.Owned);
+        reserve.Load([Record()]);
+        var card = reserve.PetZooList[0];
+        var owned = kennel.Owned.Load(Record());
+        var cardPets = kennel.Owned.PetCenterList.Count;
+        reserve.LingYang(card);
+
+        // An owned pet, a reserve card and the pet adopted from it.
+        foreach (var pet in new[] { owned, card, kennel.Owned.PetCenterList[cardPets] })
+        {
+            Assert.Equal((cap, cap, 600, 600, 200), (pet.AttUp, pet.AttUpMax, pet.HpUp, pet.HpUpMax, pet.SpeedUpMax));
+            Assert.Empty(pet.FirstPoints);
+        }
+
+        PetSave Record()
+        {
+            var record = Veteran();
+            (record.GongMingID, record.AttUp, record.AttUpMax) = (word, savedCap, savedCap);
+            (record.HpUp, record.HpUpMax, record.SpeedUpMax, record.FPointId) = (640, 650, 201, [5, 2]);
+            return record;
+        }
     }
 
     [Fact]

@@ -8,8 +8,14 @@ public class GameRandom(int seed)
     /// <summary>An integer in [min, max), or min when that range is empty.</summary>
     public virtual int Range(int min, int max) => max <= min ? min : source.Next(min, max);
 
-    /// <summary>A number between min and max.</summary>
+    /// <summary>Steps of a draw from a closed range; as fine as a float's fraction, so that both ends are exact.</summary>
+    private const int ClosedSteps = 1 << 24;
+
+    /// <summary>A number from min up to, but not including, max.</summary>
     public virtual float Range(float min, float max) => min + source.NextSingle() * (max - min);
+
+    /// <summary>A number from min to max, both included.</summary>
+    public virtual float Between(float min, float max) => min + (float)source.Next(0, ClosedSteps + 1) / ClosedSteps * (max - min);
 
     /// <summary>An integer from min to max, both included.</summary>
     public int Between(int min, int max) => Range(min, max + 1);

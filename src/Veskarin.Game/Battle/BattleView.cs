@@ -24,7 +24,7 @@ public sealed class BattleView
     private readonly Label[] choiceAtt = new Label[2];
     private readonly Label[] choiceSpeed = new Label[2];
     private readonly Node root;
-    private (int Round, Skill.Weather Weather, int WeatherRounds) shown;
+    private (int Round, Skill.Weather Weather, int WeatherRounds, int WeatherValue) shown;
 
     public BattleView(Battles battle, StudySkills studies)
     {
@@ -191,9 +191,9 @@ public sealed class BattleView
         Enemy.Refresh();
         Catch.Refresh();
         var sky = battle.Weather;
-        if (shown != (battle.RoundText, sky.FightWeather, sky.FightWeatherRount))
+        if (shown != (battle.RoundText, sky.FightWeather, sky.FightWeatherRount, sky.FightWeatherValue))
         {
-            shown = (battle.RoundText, sky.FightWeather, sky.FightWeatherRount);
+            shown = (battle.RoundText, sky.FightWeather, sky.FightWeatherRount, sky.FightWeatherValue);
             round.Label.Text = $"第{shown.Round}回合";
             weather.Label.Text = sky.FightWeatherText;
             weatherHelp.str = sky.Explanation;

@@ -19,8 +19,10 @@ public sealed class BattleWeather
     /// <summary>Its name.</summary>
     public string FightWeatherText => Traits(FightWeather).Label;
 
-    /// <summary>What its tooltip says; nothing under a clear sky.</summary>
-    public string Explanation => FightWeather == Weather.None ? "" : $"剩余：{FightWeatherRount}回合";
+    /// <summary>
+    /// What its tooltip says: the rounds left, this one included, for a weather that has an amount; nothing otherwise.
+    /// </summary>
+    public string Explanation => FightWeatherValue == 0 ? "" : $"剩余：{FightWeatherRount + 1}回合";
 
     /// <summary>The status that every pet counts as having.</summary>
     public Buffrace? ForcedStatus => FightWeather switch

@@ -17,7 +17,7 @@ public sealed class Capture(Battles battle)
     {
         var wild = battle.Enemy.Active;
         battle.Player.Active.Ting = true;
-        (wild.jump, wild.Animation) = (0, PetClip.Struggle);
+        (battle.Player.Active.jump, wild.jump, wild.Animation) = (0, 0, PetClip.Struggle);
         battle.View.BuZhuo.Active = true;
     }
 
@@ -26,20 +26,20 @@ public sealed class Capture(Battles battle)
     {
         if (battle.Random.Percent(battle.RoundText + BaseChance))
         {
-            (wild.die, wild.BuZhuo, wild.Animation) = (true, true, PetClip.Die);
+            (wild.die, wild.BuZhuo, wild.jump, wild.Animation) = (true, true, LastStruggle, PetClip.Die);
             wild.AddBuff(battle.Catalog.BuffList[BuffIds.Caught]);
             battle.View.BuZhuo.Active = false;
         }
-        else if (wild.jump++ < LastStruggle)
+        else if (wild.jump < LastStruggle)
         {
-            wild.Animation = PetClip.Run;
+            (wild.jump, wild.Animation) = (wild.jump + 1, PetClip.Run);
             battle.Start(Sleep(wild));
         }
         else
         {
-            wild.Animation = PetClip.Idle;
+            (wild.jump, wild.Animation) = (0, PetClip.Run);
             battle.View.BuZhuo.Active = false;
-            battle.Turns.EnemyXingDong();
+            battle.Start(BreakFree(wild));
         }
     }
 
@@ -48,5 +48,16 @@ public sealed class Capture(Battles battle)
     {
         yield return Wait.Seconds(BounceSeconds);
         wild.Animation = PetClip.Struggle;
+    }
+
+    /// <summary>
+    /// The last bounce, before the pet takes its turn. It comes to rest first: a pet that then only stands, or
+    /// switches, would otherwise run on the spot and keep the round from ending.
+    /// </summary>
+    private IEnumerable<Wait> BreakFree(PetEvent wild)
+    {
+        yield return Wait.Seconds(BounceSeconds);
+        wild.Animation = PetClip.Idle;
+        battle.Turns.EnemyXingDong();
     }
 }

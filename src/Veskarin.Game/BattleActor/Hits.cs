@@ -100,7 +100,7 @@ public sealed class Hits(Battles battle)
             amount = Critical(pet, amount);
         }
 
-        amount += Rounding.ToInt(battle.Random.Range(-(float)skill.RandomRatio, skill.RandomRatio) / 100 * pet.Att);
+        amount += Rounding.ToInt(battle.Random.Between(-(float)skill.RandomRatio, skill.RandomRatio) / 100 * pet.Att);
         return battle.Weather.Boost(amount, skill.Race);
     }
 

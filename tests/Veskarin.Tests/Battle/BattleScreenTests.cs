@@ -31,6 +31,36 @@ public sealed class BattleScreenTests
         Assert.Equal([true, false, null], Assert.Single(arena.Victories).Enemies.Select(pet => pet?.BuZhuo));
     }
 
+    /// <param name="standsStill">It is out of control, so that its turn is only to stand.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APetThatBreaksFreeBouncesBeforeItActsAndACaughtOneHasUsedItsThreeBounces(bool standsStill)
+    {
+        using var arena = new Arena();
+        var (game, wild, panel) = (arena.Game, arena.Enemy, arena.Battle.View.BuZhuo);
+        wild.HpNow = 300;
+        arena.Play();
+        if (standsStill)
+        {
+            arena.Give(wild, Buffrace.失控, rounds: 9);
+        }
+
+        arena.Dice.Next(12, 12, 12, 12);
+        game.Tap("BTN3");
+        Assert.True(panel.Active);
+        game.Until(() => !panel.Active);
+        Assert.Equal((0, PetClip.Run, false), (wild.jump, wild.Animation, wild.Ting));
+
+        game.Until(() => !arena.Battle.JeiDuan);
+        Assert.Equal((PetClip.Idle, 3), (wild.Animation, arena.Battle.RoundText));
+
+        arena.Dice.Next(12);
+        game.Tap("BTN3");
+        game.Until(() => wild.BuZhuo);
+        Assert.Equal(3, wild.jump);
+    }
+
     [Fact]
     public void CooldownsStunsAndPrisonsRefuseSilently()
     {
@@ -102,8 +132,12 @@ public sealed class BattleScreenTests
         arena.Battle.Weather.Call(Skill.Weather.Sand, power: 250);
         game.Step();
 
-        Assert.Equal(["技能0", "破甲\n2和3\n剩余：0回合", "剩余：5回合"], ((string[])["BTN0", "Buff", "WeatherFrame"]).Select(Explain));
+        // Sand lasts through this round and five more; darkness has no amount, and its tooltip says nothing.
+        Assert.Equal(["技能0", "破甲\n2和3\n剩余：0回合", "剩余：6回合"], ((string[])["BTN0", "Buff", "WeatherFrame"]).Select(Explain));
         Assert.False(arena.Battle.JeiDuan);
+        arena.Battle.Weather.Call(Skill.Weather.Dark, power: 250);
+        game.Step();
+        Assert.Equal("", Explain("WeatherFrame"));
 
         string Explain(string target)
         {

@@ -18,6 +18,13 @@ public sealed class StrikeTests
         { "splash rounds to even", "15 8 8 | 15 8 8", a => Both(a, s => (s.AttRatio, s.AllRatio) = (15, 50)) },
         { "criticals are truncated", "10 0 0 | 10 0 0", a => Both(a, s => (s.AttRatio, s.Crit) = (7, 100)) },
         {
+            "a spread reaches its full width", "0 0 0 | 120 0 0", a =>
+            {
+                a.Mine.RandomRatio = 20;
+                a.Dice.NextFloats(20);
+            }
+        },
+        {
             "only the player's unboosted skill is never critical", "150 0 0 | 100 0 0",
             a => Both(a, s => (s.NoUp, s.Crit) = (true, 100))
         },

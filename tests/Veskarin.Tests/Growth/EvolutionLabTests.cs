@@ -62,7 +62,7 @@ public sealed class EvolutionLabTests
     }
 
     [Fact]
-    public void AFusionConsumesAStoneAndAnotherPetThatIsNotLocked()
+    public void AFusionConsumesAStoneAndAnotherPetEvenALockedOne()
     {
         using var game = Game(Rule(Fit, 1, into: 5));
         var (pet, partner, bystander) = (game.Own(1), game.Own(1), game.Own(2));
@@ -75,9 +75,6 @@ public sealed class EvolutionLabTests
         game.Refuses("Fit", "融合石不足");
         var stone = game.Stock(ItemIds.FusionStone, 1);
         partner.suoding = true;
-        game.Refuses("Fit", "请现将宠物解锁");
-
-        partner.suoding = false;
         dice.Next(1, 0, 1, 1);
         game.Confirm("Fit");
         var owned = game.Manage.Owned.PetCenterList;

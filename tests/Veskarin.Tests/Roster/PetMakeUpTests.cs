@@ -37,7 +37,7 @@ public class PetMakeUpTests
     [Theory]
     [InlineData(0, 0, 1, new[] { 0 }, "0 slots, 1/1")]
     [InlineData(0, 3, 1, new[] { 0, 42 }, "3 slots gold 天赋异禀的, 42/1")]
-    [InlineData(0, 3, 5, new[] { 2, 0 }, "2 slots gold 天赋异禀的, 4/5")]
+    [InlineData(0, 3, 5, new[] { 2, 0 }, "2 slots gold, 4/5")]
     [InlineData(0, 3, 5, new[] { 2, 1 }, "2 slots, 4/5")]
     [InlineData(0, 3, 5, new[] { 3, 0 }, "3 slots, 4/5")]
     [InlineData(0, 2, 1, new[] { 1, 59 }, "4 slots resonant 不懈努力的, 1/59")]
@@ -55,6 +55,13 @@ public class PetMakeUpTests
         var slots =
             $"{pet.DNASlot.Length} slots {(pet.Five ? "gold" : "")}{(pet.GongMing ? "resonant" : "")} {pet.PreFix}".Trim();
         Assert.Equal(expected, $"{slots}, {counters.FiveDiaoLuo}/{counters.GongMingDiaoLuo}");
+        // The name that the player has seen stays the same after the pet has been saved and loaded again.
+        // A pet that cannot be collected is given its title only then.
+        if (pet.Pet.FS)
+        {
+            var name = pet.petnamestr();
+            Assert.Equal(name, kennel.Owned.Load(pet.Save(0)).petnamestr());
+        }
     }
 
     [Theory]
@@ -126,6 +133,22 @@ public class PetMakeUpTests
         }
     }
 
+    [Theory]
+    [InlineData(1, new[] { -25, -25, 0 }, "50/50 450/400 90/80")]
+    [InlineData(2, new[] { -50, -50, 0 }, "90/80 400/400 90/80")]
+    [InlineData(3, new[] { -50, -50, 0 }, "90/80 450/400 0/0")]
+    [InlineData(0, new int[0], "90/80 450/400 90/80")]
+    [InlineData(4, new int[0], "90/80 450/400 90/80")]
+    public void A_cap_roll_holds_only_its_own_potential_to_the_new_cap(int number, int[] draws, string expected)
+    {
+        var kennel = new Kennel();
+        var pet = kennel.Pet();
+        (pet.AttUp, pet.HpUp, pet.SpeedUp, pet.AttUpMax, pet.HpUpMax, pet.SpeedUpMax) = (90, 450, 90, 80, 400, 80);
+        kennel.Dice.Next(draws);
+        pet.RandomUpMax(number);
+        Assert.Equal(expected, $"{pet.AttUp}/{pet.AttUpMax} {pet.HpUp}/{pet.HpUpMax} {pet.SpeedUp}/{pet.SpeedUpMax}");
+    }
+
     [Fact]
     public void The_factory_bounds_and_stamps_a_pet_and_may_give_the_autumn_trait()
     {
@@ -157,12 +180,28 @@ public class PetMakeUpTests
     [InlineData(0, 0, 0)]
     public void Loading_cuts_impossible_caps_and_empties_short_point_lists(int word, int savedCap, int cap)
     {
-        var record = Veteran();
-        (record.GongMingID, record.AttUp, record.AttUpMax) = (word, savedCap, savedCap);
-        (record.HpUp, record.HpUpMax, record.SpeedUpMax, record.FPointId) = (640, 650, 201, [5, 2]);
-        var pet = new Kennel().Owned.Load(record);
-        Assert.Equal((cap, cap, 600, 600, 200), (pet.AttUp, pet.AttUpMax, pet.HpUp, pet.HpUpMax, pet.SpeedUpMax));
-        Assert.Empty(pet.FirstPoints);
+        var kennel = new Kennel();
+        var reserve = new Reserve(kennel.Owned);
+        reserve.Load([Record()]);
+        var card = reserve.PetZooList[0];
+        var owned = kennel.Owned.Load(Record());
+        var cardPets = kennel.Owned.PetCenterList.Count;
+        reserve.LingYang(card);
+
+        // An owned pet, a reserve card and the pet adopted from it.
+        foreach (var pet in new[] { owned, card, kennel.Owned.PetCenterList[cardPets] })
+        {
+            Assert.Equal((cap, cap, 600, 600, 200), (pet.AttUp, pet.AttUpMax, pet.HpUp, pet.HpUpMax, pet.SpeedUpMax));
+            Assert.Empty(pet.FirstPoints);
+        }
+
+        PetSave Record()
+        {
+            var record = Veteran();
+            (record.GongMingID, record.AttUp, record.AttUpMax) = (word, savedCap, savedCap);
+            (record.HpUp, record.HpUpMax, record.SpeedUpMax, record.FPointId) = (640, 650, 201, [5, 2]);
+            return record;
+        }
     }
 
     [Fact]

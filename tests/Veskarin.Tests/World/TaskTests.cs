@@ -50,12 +50,13 @@ public class TaskTests
     }
 
     [Fact]
-    public void Every_beaten_pet_is_a_roll_and_a_stage_moves_on_only_once_a_battle()
+    public void Every_beaten_pet_is_a_roll_and_a_task_counts_nothing_more_once_its_stage_is_met()
     {
         using var game = Adventure.Start(tables =>
         {
             var stages = tables.Tasks[TaskIds.GirlsBell].JieDuan;
             stages[2].WuPin = stages[1].WuPin;
+            stages[1].WuPin[0].value = 2;
             tables.Tasks[TaskIds.WildCats].JieDuan[1].WuPin[0].chance = 0;
         });
         var (bell, cats) = (game.Manage.Tasks[TaskIds.GirlsBell], game.Manage.Tasks[TaskIds.WildCats]);
@@ -63,9 +64,10 @@ public class TaskTests
         cats.JieDuanChange(1);
         game.EnterMap(MapIds.Outskirts);
 
-        Assert.Equal("系统：战斗胜利！\n信物1/1\n信物2/1\n信物3/1\n", game.BeatCard()[0]);
+        // All three beaten pets carry the item, but the second one meets the stage.
+        Assert.Equal("系统：战斗胜利！\n信物1/2\n信物2/2\n", game.BeatCard()[0]);
         Assert.Equal((2, 0), (bell.JieDuan, bell.Wupin[0]));
-        Assert.Contains("获得宠物经验", game.BeatCard()[1]);
+        Assert.Equal("系统：战斗胜利！\n信物1/2\n信物2/2\n", game.BeatCard()[0]);
         Assert.Equal([cats], game.Manage.Tasks.TaskListJieShou);
     }
 }

@@ -112,12 +112,12 @@ public class VictoryTests
     }
 
     [Fact]
-    public void The_dummy_gives_experience_but_no_souls_and_no_blank_page()
+    public void The_dummy_gives_experience_and_an_empty_page_where_souls_would_be()
     {
         using var game = Adventure.Start();
         game.EnterMap(MapIds.Outskirts);
 
-        Assert.Equal(2, game.Beat("MuZhuang").Count);
+        Assert.Equal("系统：", game.Beat("MuZhuang")[2]);
         Assert.Equal((3 * (50 + 4), 0), (game.Manage.Inventory.Exp, game.Manage.Inventory.HunList.Sum(souls => souls.value)));
     }
 

@@ -210,5 +210,7 @@ public sealed class BattleSoak : IDisposable
         public override int Range(int min, int max) => source.Range(min, max);
 
         public override float Range(float min, float max) => source.Range(min, max);
+
+        public override float Between(float min, float max) => source.Between(min, max);
     }
 }

@@ -85,7 +85,7 @@ public sealed class EvolutionLab
         }
     }
 
-    /// <summary>Offers the fusion, which uses up a fusion stone and the partner.</summary>
+    /// <summary>Offers the fusion, which uses up a fusion stone and the partner, locked or not.</summary>
     public void FitUp()
     {
         if (list.enterpethangup is not { } pet || enterpetfit is not { } other)
@@ -93,9 +93,10 @@ public sealed class EvolutionLab
             return;
         }
 
-        if (other.suoding || FusionStone.value < 1)
+        // The partner's lock is not consulted: the player picks the partner by hand, then confirms.
+        if (FusionStone.value < 1)
         {
-            ui.Toasts.TIP(other.suoding ? UnlockFirst : "融合石不足");
+            ui.Toasts.TIP("融合石不足");
         }
         else if (EvolutionRules.OfKind(pet, Pet.Evolution.Fit).Find(rule => rule.value == other.Pet.id) is { } rule)
         {

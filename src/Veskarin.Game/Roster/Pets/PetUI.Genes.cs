@@ -223,7 +223,8 @@ public partial class PetUI
         }
         else if (QualitY == Quality.Epic && count is 1 or 2 && random.Range(0, 20) == 0)
         {
-            (Five, PreFix) = (true, GiftedTitle);
+            // A gold slot among fewer than three earns no title, here as at every recompute, so the name holds.
+            Five = true;
         }
         else if (QualitY == Quality.Rare && --pity.GongMingDiaoLuo <= 0)
         {

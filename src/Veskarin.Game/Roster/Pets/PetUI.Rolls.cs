@@ -42,6 +42,7 @@ public partial class PetUI
 
     /// <summary>
     /// Rolls one cap around its centre: 1 attack, 2 hit points, 3 speed. The farther it was, the lower it may fall.
+    /// Only that cap's potential is held to it; another number rolls nothing.
     /// </summary>
     public void RandomUpMax(int number)
     {
@@ -50,19 +51,22 @@ public partial class PetUI
             case Potential.Attack when HasWord:
                 const int Centre = WordCapFactor * AttackCentre;
                 AttUpMax = StretchedByWord(Scatter(25)) + Centre - Context.Random.Range(0, PullBack(AttUpMax, Centre));
+                AttUp = Math.Min(AttUp, AttUpMax);
                 break;
             case Potential.Attack:
                 AttUpMax = AttackCentre + Scatter(25) - PullBack(AttUpMax, AttackCentre);
+                AttUp = Math.Min(AttUp, AttUpMax);
                 break;
             case Potential.Hp:
                 HpUpMax = HpCentre + Scatter(50) - PullBack(HpUpMax, HpCentre);
+                HpUp = Math.Min(HpUp, HpUpMax);
                 break;
             case Potential.Speed:
                 SpeedUpMax = SpeedCentre + Scatter(50) - PullBack(SpeedUpMax, SpeedCentre);
+                SpeedUp = Math.Min(SpeedUp, SpeedUpMax);
                 break;
         }
 
-        LimitPotentials();
         UpData(true);
     }
 
@@ -101,7 +105,7 @@ public partial class PetUI
 
     private int PullBack(int cap, int centre) => Context.Random.Between(0, Math.Abs(cap - centre));
 
-    private int StretchedByWord(int value) => Rounding.ToInt(Context.Random.Range(1f, WordCapFactor) * value);
+    private int StretchedByWord(int value) => Rounding.ToInt(Context.Random.Between(1f, WordCapFactor) * value);
 
     private void LimitPotentials() =>
         (AttUp, HpUp, SpeedUp) = (Math.Min(AttUp, AttUpMax), Math.Min(HpUp, HpUpMax), Math.Min(SpeedUp, SpeedUpMax));

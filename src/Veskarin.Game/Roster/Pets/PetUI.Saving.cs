@@ -42,16 +42,12 @@ public partial class PetUI
         Uniques = [.. Uniques],
     };
 
-    /// <summary>Completes a pet made by <see cref="OwnedPets.NewPetsLoad"/>. Caps that no roll can give are cut down.</summary>
+    /// <summary>Completes a pet made by <see cref="OwnedPets.NewPetsLoad"/>.</summary>
     public void Load(PetSave load)
     {
         (savenumber, suoding, like, Light, Uniques) = (load.number, load.suoding, load.like, load.Light, load.Uniques);
         (Year, Month, Day, World) = (load.Year, load.Month, load.Day, load.World);
         LoadGodAndUp(load);
-        AttUpMax = Math.Min(AttUpMax, HighestAttackCap(withWord: load.GongMingID > 0));
-        HpUpMax = Math.Min(HpUpMax, HighestHpCap);
-        SpeedUpMax = Math.Min(SpeedUpMax, HighestSpeedCap);
-        LimitPotentials();
         LoadMakeUp(load);
     }
 
@@ -76,9 +72,17 @@ public partial class PetUI
         static List<int> Whole(List<int> slots) => slots.Count < HeldPoint.Slots ? NoPoints() : slots;
     }
 
-    protected void LoadGodAndUp(PetSave load) => SetGodAndUp(
-        load.AttUp, load.HpUp, load.SpeedUp, load.AttUpMax, load.HpUpMax, load.SpeedUpMax,
-        load.FPointId, load.FPointLevel, load.LPointId, load.LPointLevel, load.IsGod);
+    /// <summary>Installs a record's potentials, caps, blessing points and god mark; caps that no roll can give are cut down.</summary>
+    protected void LoadGodAndUp(PetSave load)
+    {
+        SetGodAndUp(
+            load.AttUp, load.HpUp, load.SpeedUp, load.AttUpMax, load.HpUpMax, load.SpeedUpMax,
+            load.FPointId, load.FPointLevel, load.LPointId, load.LPointLevel, load.IsGod);
+        AttUpMax = Math.Min(AttUpMax, HighestAttackCap(withWord: load.GongMingID > 0));
+        HpUpMax = Math.Min(HpUpMax, HighestHpCap);
+        SpeedUpMax = Math.Min(SpeedUpMax, HighestSpeedCap);
+        LimitPotentials();
+    }
 
     protected void LoadMakeUp(PetSave load) =>
         SetDL([.. load.DNA], load.five, load.gongming, load.MoreFive, load.Love, load.LoveExp, load.GongMingID);

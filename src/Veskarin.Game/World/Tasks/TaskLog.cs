@@ -22,12 +22,15 @@ public sealed class TaskLog
     /// <summary>Whether every requirement of a task's current stage is met.</summary>
     public static bool JieDuanWanCheng(TaskUI task) => task.Lines.Index().All(line => task.Wupin[line.Index] >= line.Item.value);
 
-    /// <summary>Moves a task on if its stage is met; for whoever has just added to its counts.</summary>
-    public static void AdvanceIfMet(TaskUI task)
+    /// <summary>Moves a task on if its stage is met, for whoever has just added to its counts, and tells whether it did.</summary>
+    public static bool AdvanceIfMet(TaskUI task)
     {
-        if (JieDuanWanCheng(task))
+        if (!JieDuanWanCheng(task))
         {
-            task.JieDuanChange(1);
+            return false;
         }
+
+        task.JieDuanChange(1);
+        return true;
     }
 }

@@ -47,27 +47,35 @@ public sealed class FieldVictory(
     }
 
     /// <summary>
-    /// Every beaten pet is one chance at each item that it carries. Tasks move on only when all have been counted.
+    /// Every beaten pet is one chance at each item that it carries. A task moves on as soon as its stage is met,
+    /// and counts nothing more in this battle.
     /// </summary>
     private void CountTaskItems(EnemyTeam enemies, Summary summary)
     {
-        List<TaskUI> helped = [];
-        foreach (var task in tasks.TaskListJieShou)
+        // A task that is completed leaves the list.
+        foreach (var task in tasks.TaskListJieShou.ToList())
+        {
+            Count(task);
+        }
+
+        void Count(TaskUI task)
         {
             foreach (var (i, line) in task.Lines.Index().Where(entry => entry.Item.value != 0))
             {
-                var found = enemies.Pets.Count(species => species?.id == line.enemy && Random.Percent(line.chance));
-                for (var n = 0; n < found; n++)
+                foreach (var species in enemies.Pets)
                 {
+                    if (species?.id != line.enemy || !Random.Percent(line.chance))
+                    {
+                        continue;
+                    }
+
                     summary.Outcome.Append($"{line.wupinname}{++task.Wupin[i]}/{line.value}\n");
-                    helped.Add(task);
+                    if (TaskLog.AdvanceIfMet(task))
+                    {
+                        return;
+                    }
                 }
             }
-        }
-
-        foreach (var task in helped.Distinct())
-        {
-            TaskLog.AdvanceIfMet(task);
         }
     }
 

@@ -12,9 +12,8 @@ public sealed class Summary
     /// <summary>Items, genes and experience.</summary>
     public StringBuilder Gains { get; } = new();
 
+    /// <summary>Souls and gold souls. Only wild teams leave them, yet the page is always turned, empty or not.</summary>
     public StringBuilder Souls { get; } = new();
 
-    /// <summary>Only wild teams leave souls, so the last page may have nothing to tell.</summary>
-    public Page[] Pages =>
-        [.. new[] { Outcome, Gains, Souls }.Where(text => text.Length > 0).Select(text => Story.Notice($"{text}"))];
+    public Page[] Pages => [.. new[] { Outcome, Gains, Souls }.Select(text => Story.Notice($"{text}"))];
 }

@@ -1,3 +1,4 @@
+using Veskarin.DevTools.Driving;
 using Veskarin.Game.Core;
 using Veskarin.Game.Roster;
 using Veskarin.Tests.Fixtures;
@@ -66,6 +67,27 @@ public class PetCentreTests
         game.Step();
         Assert.Equal(pets[1..], tab.List.Grid.Items);
         Assert.Equal((false, false, 3), (tab.deleteall, pets[1].delete, game.Manage.Catalog.PetList[0].Value));
+    }
+
+    [Fact]
+    public void A_press_held_still_anywhere_on_the_tab_counts_from_where_it_came_to_rest()
+    {
+        using var game = new TestGame();
+        var tab = game.Manage.Centre.PetsTab;
+        var tile = game.Tile(game.OpenCentreWith(0, 0)[0]).Bounds.Centre;
+
+        game.PressAt(tile);
+        game.Wait(0.6f);
+        game.Scene.Input.Move(tile - new Vector2(0, 60));
+        game.Wait(0.7f);
+        Assert.False(tab.deleteall);
+        game.Wait(0.4f);
+        Assert.True(tab.deleteall);
+        game.Release();
+
+        game.Tap("PetColorClear");
+        game.HoldAt(game.FindAll("Hint").Single(hint => hint.IsWithin(tab.Root)).Bounds.Centre, 1.1f);
+        Assert.True(tab.deleteall);
     }
 
     [Fact]

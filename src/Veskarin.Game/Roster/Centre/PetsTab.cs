@@ -30,7 +30,7 @@ public sealed class PetsTab
     private readonly Node deleteTools;
     private readonly Label deleteCount;
 
-    /// <summary>How long the pointer has been held still on the grid.</summary>
+    /// <summary>How long the pointer has been held still on the pet centre while the tab is open.</summary>
     private float deletetime;
 
     public PetsTab(Node parent, GameUi ui, OwnedPets owned, PlayerEnterTeam team)
@@ -87,13 +87,15 @@ public sealed class PetsTab
         NameSearch.Matches(pet.petnamestr(), search)
         || Array.Exists(pet.Pet.Skills, skill => NameSearch.Matches(skill.SkillName, search));
 
-    /// <summary>The main loop's step: a long press on the grid enters the multi-delete mode with nothing selected.</summary>
+    /// <summary>
+    /// The main loop's step: a press held still anywhere on the open tab for a second enters the multi-delete mode with
+    /// nothing selected. A press that moves starts the count again once it rests.
+    /// </summary>
     public void Update(float seconds)
     {
         var (input, before) = (ui.Scene.Input, deletetime);
-        deletetime = petopen && input.IsHeldStill ? deletetime + seconds : 0;
-        if (before <= LongPressSeconds && deletetime > LongPressSeconds
-            && input.HitTest(input.Position)?.Enclosing<ScrollView>() == List.Scroll)
+        deletetime = petopen && input.IsStill && IsOnTab(input.HitTest(input.Position)) ? deletetime + seconds : 0;
+        if (before <= LongPressSeconds && deletetime > LongPressSeconds)
         {
             SetDeleteMode(true);
         }
@@ -115,6 +117,9 @@ public sealed class PetsTab
 
     /// <summary>Leaves the multi-delete mode.</summary>
     public void PetColorClear() => SetDeleteMode(false);
+
+    /// <summary>Whether a node is part of the pet centre, which shows the tab; the screens over it are not.</summary>
+    private bool IsOnTab(Node? node) => node is not null && (node == ui.Screens.TrainCanvas || IsOnTab(node.Parent));
 
     private static void Dress(PetTile tile, PetUI pet)
     {

@@ -91,6 +91,26 @@ public class PetCentreTests
     }
 
     [Fact]
+    public void In_the_multi_delete_mode_a_search_narrows_the_grid_and_a_sort_ends_the_mode()
+    {
+        using var game = new TestGame();
+        var pets = game.OpenCentreWith(0, 1, 0);
+        var tab = game.Manage.Centre.PetsTab;
+        game.Hold(game.Tile(pets[2]), 1.1f);
+
+        game.Tap("SouSuoPeT");
+        game.Type("宠物1");
+        Assert.Equal([pets[1]], tab.List.Grid.Items);
+        game.Tap(game.Tile(pets[1]));
+        Assert.Equal([pets[1], pets[2]], tab.DeletePets);
+
+        game.Tap("PetOrderDrop");
+        game.Tap("Option1");
+        game.Until(() => !game.Manage.Ui.Loading.Panel.IsOpen);
+        Assert.Equal((false, false), (tab.deleteall, pets[1].delete));
+    }
+
+    [Fact]
     public void A_deleted_pet_is_gone_from_every_holder()
     {
         using var game = new TestGame();

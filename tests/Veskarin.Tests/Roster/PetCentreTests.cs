@@ -179,6 +179,7 @@ public class PetCentreTests
 
         game.Tap("GoZoo");
         Assert.False(manage.Ui.Screens.PlayerTeamCanvas.IsOpen);
+        Assert.Equal(2, game.Texts.Count(text => text is "宠物1" or "不懈努力的\n宠物2"));
         game.Tap("QuZhu");
         game.Tap("OK");
         game.Tap("LingYang");

@@ -206,7 +206,7 @@ public sealed class Manage
         Town.Doctor.OnTap = Villagers.ZhiLiaoBTN;
         Town.Guide.OnTap = Guide.XiangDao;
         Town.Shop.OnTap = MasterShop.OpenMasterShop;
-        Town.Quartermaster.OnTap = Field.Quartermaster.OnTap = () => Quartermaster.JunXuGuanBTN(Quartermaster.Open);
+        Town.Quartermaster.OnTap = () => Quartermaster.JunXuGuanBTN(Quartermaster.Open);
         Choice.Changed += HintAtLead;
         Owned.ListChanged += HintAtLead;
 

@@ -156,7 +156,6 @@ public sealed class Travel
         around.Scenery.SetWeather(weather);
         around.Scenery.ShowWeather();
         around.Regions.Show();
-        around.Field.Quartermaster.Active = place.liexi;
         battles.SetBackground(map.FightImage);
         ui.Scene.Stage.Platform.ReleaseUnusedAssets();
     }

@@ -97,6 +97,20 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Fact]
+    public void LoadingIntoThePresentWorldAddsThePetsShareToTheBarAfterTheirFrame()
+    {
+        using var game = disk.Open(new(2025, 5, 1), tables);
+        var (loading, bars) = (game.Manage.Ui.Loading, new List<float>());
+        game.Tap("StarBTN");
+        game.Until(() =>
+        {
+            bars.Add(loading.PanelSlider.Value);
+            return !loading.Panel.IsOpen;
+        });
+        Assert.Equal([0.6f, 1], bars.SkipWhile(bar => bar != 0.6f).Take(2));
+    }
+
+    [Fact]
     public void WithoutADateTheGameStaysOnItsDayInThePastAndTheTimeKeeperLeadsBack()
     {
         disk.WriteSave(Finished.Replace("\"Month\": 3", "\"Month\": 5"));

@@ -289,6 +289,7 @@ public sealed class Manage
     private void Build()
     {
         _instance = this;
+        Travel.YCAll();
         Ui.Screens.TownCanvas.XianShi();
         Ui.Screens.FootCanvas.XianShi();
         Ui.Screens.StarCanvas.XianShi();

@@ -23,24 +23,27 @@ public sealed class ReservePanel
     /// <summary>The reserve's panel.</summary>
     public Panel PetZooCanvas { get; }
 
-    public void Show(bool shown)
+    public void Show()
     {
-        PetZooCanvas.IsOpen = shown;
+        PetZooCanvas.IsOpen = true;
         list.Show(reserve.PetZooList);
     }
+
+    /// <summary>Puts the cards away.</summary>
+    public void CloasPetZoo() => PetZooCanvas.IsOpen = false;
 
     /// <summary>Adopts the pet.</summary>
     private void LingYang(PetZooUI pet)
     {
         reserve.LingYang(pet);
-        Show(true);
+        Show();
     }
 
     /// <summary>Expels the pet.</summary>
     private void QuZhu(PetZooUI pet) => ui.queRen.Ask("是否使驱逐该宠物，驱逐后该宠物将会彻底消失。）", () =>
     {
         reserve.QuZhu(pet);
-        Show(true);
+        Show();
     });
 
     private sealed class Card : Advance

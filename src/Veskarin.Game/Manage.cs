@@ -206,7 +206,7 @@ public sealed class Manage
         Town.Doctor.OnTap = Villagers.ZhiLiaoBTN;
         Town.Guide.OnTap = Guide.XiangDao;
         Town.Shop.OnTap = MasterShop.OpenMasterShop;
-        Town.Quartermaster.OnTap = Field.Quartermaster.OnTap = () => Quartermaster.JunXuGuanBTN(Quartermaster.Open);
+        Town.Quartermaster.OnTap = () => Quartermaster.JunXuGuanBTN(Quartermaster.Open);
         Choice.Changed += HintAtLead;
         Owned.ListChanged += HintAtLead;
 
@@ -289,6 +289,7 @@ public sealed class Manage
     private void Build()
     {
         _instance = this;
+        Travel.YCAll();
         Ui.Screens.TownCanvas.XianShi();
         Ui.Screens.FootCanvas.XianShi();
         Ui.Screens.StarCanvas.XianShi();

@@ -26,7 +26,9 @@ public sealed class InputRouter(Scene scene)
     private Node? pressed;
     private Node? listening;
     private Vector2 pressedAt;
+    private Vector2 restingAt;
     private bool wandered;
+    private bool movedThisFrame;
     private bool scrolling;
 
     /// <summary>Raised just before a button's handler runs.</summary>
@@ -39,8 +41,11 @@ public sealed class InputRouter(Scene scene)
     /// <summary>What a press that began in this frame hit, even if it has ended already.</summary>
     public Node? JustPressed { get; private set; }
 
-    /// <summary>The pointer is down and has stayed where it was pressed.</summary>
-    public bool IsHeldStill => IsDown && !wandered;
+    /// <summary>
+    /// The pointer is down and did not move in this frame, as a finger in the stationary phase: one that has dragged
+    /// and come to rest again is still from then on.
+    /// </summary>
+    public bool IsStill => IsDown && !movedThisFrame;
 
     /// <summary>How long the present or last press has lasted.</summary>
     public float HeldSeconds { get; private set; }
@@ -88,7 +93,7 @@ public sealed class InputRouter(Scene scene)
 
     internal void Dispatch(float seconds)
     {
-        JustPressed = null;
+        (JustPressed, movedThisFrame) = (null, false);
         HeldSeconds += IsDown ? seconds : 0;
         if (Focus is { IsVisible: false })
         {
@@ -119,7 +124,8 @@ public sealed class InputRouter(Scene scene)
             return;
         }
 
-        (IsDown, HeldSeconds, pressedAt, wandered, scrolling) = (true, 0, Position, false, false);
+        (IsDown, HeldSeconds, pressedAt, restingAt, wandered, scrolling) = (true, 0, Position, Position, false, false);
+        movedThisFrame = true; // The frame of a press is its beginning, not yet a rest.
         JustPressed = pressed = HitTest(Position);
         Armed = ButtonAt(Position);
         if (Focus != Armed)
@@ -147,6 +153,11 @@ public sealed class InputRouter(Scene scene)
         }
 
         wandered |= Vector2.Distance(point, pressedAt) > Slop;
+        if (Vector2.Distance(point, restingAt) > Slop)
+        {
+            (restingAt, movedThisFrame) = (point, true);
+        }
+
         if (wandered && ScrollerOf(pressed) is { } list)
         {
             list.Offset += (scrolling ? rise : point.Y - pressedAt.Y) * list.DragRate(pressed!);

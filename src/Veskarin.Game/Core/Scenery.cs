@@ -79,14 +79,10 @@ public sealed class Scenery
         };
         TianQI.Color = Rgba.Grey(weather == TianQi.大雾 ? ByPhase(1, 0.7f, 0.4f) : ByPhase(1, 0.8f, 0.6f));
 
+        // A dungeon's picture keeps its sprite and colour in any weather.
         if (weather is TianQi.下雨 or TianQi.雷暴 or TianQi.大雾 && !place.fuben)
         {
             FieldImag.Sprite = "Map/YinTian";
-        }
-
-        // Rain alone darkens a dungeon too.
-        if (weather is TianQi.下雨 || (weather is TianQi.雷暴 or TianQi.大雾 && !place.fuben))
-        {
             FieldImag.Color = ByPhase(FieldImag.Color, Rgba.Grey(0.7f), Rgba.Grey(0.4f));
         }
 

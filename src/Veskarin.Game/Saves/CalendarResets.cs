@@ -10,9 +10,13 @@ public readonly record struct CalendarResets(bool NewDay, bool NewWeek, bool New
     {
         var today = now.Date;
         var monday = DateOnly.FromDayNumber(Math.Max(0, today.DayNumber - now.DaysSinceMonday));
+
+        // Without a known day of the week no week is known to have begun; the other periods still are.
         return year < today.Year
             ? new(NewDay: true, NewWeek: true, NewMonth: true, NewYear: true)
-            : new(SavedBefore(today), SavedBefore(monday), SavedBefore(new(today.Year, today.Month, 1)), NewYear: false);
+            : new(
+                SavedBefore(today), now.DaysSinceMonday >= 0 && SavedBefore(monday),
+                SavedBefore(new(today.Year, today.Month, 1)), NewYear: false);
 
         bool SavedBefore(DateOnly date) => (year, month, day).CompareTo((date.Year, date.Month - 1, date.Day)) < 0;
     }

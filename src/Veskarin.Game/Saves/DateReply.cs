@@ -5,10 +5,13 @@ namespace Veskarin.Game.Saves;
 /// <param name="Header">The "Date" header of whatever answer came.</param>
 public readonly record struct DateReply(bool Succeeded, string? Header)
 {
+    /// <summary>
+    /// None without a header, or with one that names no real day: the game then stays on the day it had, which renews
+    /// nothing and keeps the save's era.
+    /// </summary>
     public NetworkDate? Date => NetworkDate.Parse(Header);
 
-    /// <summary>A malformed date counts as no answer.</summary>
-    public bool IsOnline => Succeeded && (Header is null || Date is not null);
+    public bool IsOnline => Succeeded;
 
     /// <summary>Asks the endpoint and blocks until it answers or the time is up.</summary>
     public static DateReply Fetch(string endpoint, TimeSpan timeout) =>

@@ -21,6 +21,12 @@ public sealed class SaveFiles(DataDirectory files, string key)
 
     public string PathOf(string file) => files.PathOf(file);
 
+    /// <summary>The file text of a save's JSON, under the key setting.</summary>
+    public byte[] SavePasswprd(ReadOnlySpan<byte> content) => SaveCipher.SavePasswprd(content, key);
+
+    /// <summary>A save's JSON from its file text, under the key setting.</summary>
+    public byte[] LoadPasswprd(Span<byte> content) => SaveCipher.LoadPasswprd(content, key);
+
     /// <summary>The file that a slot is loaded from; none when the slot is empty.</summary>
     public string? Find(string slot) => Array.Find([Slots.FileOf(slot), Slots.OldFileOf(slot)], files.Exists);
 
@@ -30,7 +36,7 @@ public sealed class SaveFiles(DataDirectory files, string key)
         try
         {
             var json = encrypted
-                ? SaveCipher.LoadPasswprd(Unmarked(files.ReadBytes(file)), key)
+                ? LoadPasswprd(Unmarked(files.ReadBytes(file)))
                 : Encoding.UTF8.GetBytes(files.Read(file));
             return JsonSerializer.Deserialize(Unmarked(json), Lenient)?.saveLoads;
         }
@@ -48,7 +54,7 @@ public sealed class SaveFiles(DataDirectory files, string key)
         var json = new ArrayBufferWriter<byte>(BytesPerPet * (record.petSaves.Count + 64));
         using var writer = new Utf8JsonWriter(json, PlainFiles.Readable with { SkipValidation = true });
         JsonSerializer.Serialize(writer, new SL { saveLoads = record }, SaveJson.Default.SL);
-        var text = SaveCipher.SavePasswprd(json.WrittenSpan, key);
+        var text = SavePasswprd(json.WrittenSpan);
         return slots.Select(Slots.FileOf).FirstOrDefault(file => !files.TryWrite(file, text));
     }
 

@@ -11,6 +11,9 @@ public sealed class SaveLoader(GameUi ui, LiveGame game, SaveFiles files, Calend
     /// <summary>The share of the bar that the pets take.</summary>
     private const float PetsShare = 0.9f;
 
+    /// <summary>Where the bar starts again while the pets are fitted to the present world.</summary>
+    private const float PresentWorldShare = 0.6f;
+
     /// <summary>Raised when the game stands.</summary>
     public event Action? Loaded;
 
@@ -133,7 +136,8 @@ public sealed class SaveLoader(GameUi ui, LiveGame game, SaveFiles files, Calend
         if (reply.IsOnline && save.worldtime == GameDate.PresentWorld)
         {
             game.Date.TimeWorld = GameDate.PresentWorld;
-            foreach (var frame in travel.EnterEra(barFrom: 0.6f))
+            Bar.Value = PresentWorldShare;
+            foreach (var frame in travel.EnterEra(loading: true))
             {
                 yield return frame;
             }

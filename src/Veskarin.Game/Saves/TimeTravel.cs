@@ -30,14 +30,22 @@ public sealed class TimeTravel(GameUi ui, GameDate date, OwnedPets owned, TaskLo
         }
     }
 
-    /// <summary>Fits the pets and the maps to the era just set, while the loading bar runs on from a value.</summary>
-    internal IEnumerable<Wait> EnterEra(float barFrom)
+    /// <summary>
+    /// Fits the pets and the maps to the era just set. The journey shows how far it has come before each batch's frame;
+    /// a load goes on from where its bar stands and adds each batch's share after the frame.
+    /// </summary>
+    internal IEnumerable<Wait> EnterEra(bool loading)
     {
-        var pets = owned.PetCenterList;
+        var (pets, bar) = (owned.PetCenterList, ui.Loading.PanelSlider);
         foreach (var (index, batch) in pets.Chunk(PetsPerFrame).Index())
         {
-            ui.Loading.PanelSlider.Value = barFrom + (float)index * PetsPerFrame / pets.Count;
+            if (!loading)
+            {
+                bar.Value = (float)index * PetsPerFrame / pets.Count;
+            }
+
             yield return Wait.Frame;
+            bar.Value += loading ? (float)PetsPerFrame / pets.Count : 0;
             Array.ForEach(batch, pet => pet.UpData(true));
         }
 
@@ -63,7 +71,7 @@ public sealed class TimeTravel(GameUi ui, GameDate date, OwnedPets owned, TaskLo
         ui.Loading.Show($"BackGround/{date.TimeWorld}");
         var (bar, stage) = (ui.Loading.PanelSlider, ui.Scene.Stage);
         var departure = stage.Time;
-        foreach (var frame in EnterEra(barFrom: 0))
+        foreach (var frame in EnterEra(loading: false))
         {
             yield return frame;
         }

@@ -50,7 +50,7 @@ public class GameCoreTests
     [InlineData(TianQi.大雾, ShiJian.傍晚, false, "Map/YinTian", 0.7f, 0.6f, 0.7f, "周围飘起了大雾")]
     [InlineData(TianQi.雷暴, ShiJian.晚上, false, "Map/YinTian", 0.4f, 0.6f, 0.6f, "打雷了")]
     [InlineData(TianQi.下雪, ShiJian.晚上, false, "Map/YeWan", 1, 0.4f, 0.6f, "下雪了")]
-    [InlineData(TianQi.下雨, ShiJian.傍晚, true, "Map/BaiTian", 0.7f, 0.6f, 0.8f, "下雨了")]
+    [InlineData(TianQi.下雨, ShiJian.傍晚, true, "Map/BaiTian", 1, 0.6f, 0.8f, "下雨了")]
     [InlineData(TianQi.雷暴, ShiJian.傍晚, true, "Map/BaiTian", 1, 1, 0.8f, "打雷了")]
     public void WeatherIsLitForThePhase(
         TianQi weather, ShiJian phase, bool dungeon, string sky, float field, float map, float overlay, string toast)

@@ -18,12 +18,15 @@ public class CollectionTests
         game.Tap("宠物2");
         Assert.Contains(
             "野外\n生命：12.5  攻击：3  速度：3\n专属技能：技能3\n一技能：技能0\n二技能：技能1\n三技能：技能2\n可能的特性：\u00a0憨厚\u00a0灵敏", game.Texts);
-        Assert.Equal(Rgba.Black, ((Image)game.Find("Portraits/Light")).Color);
+        Assert.Equal([(Rgba.Black, 1f), (Rgba.Black, 1f)], Looks("Portraits/Light", "AtlasPet/Portrait"));
         game.Tap("宠物3");
-        Assert.Equal(Rgba.White, ((Image)game.Find("Portraits/Light")).Color);
+        Assert.Equal([(Rgba.White, 1f)], Looks("Portraits/Light"));
 
         game.Tap("AtlasBTN");
         Assert.True(game.CanTap("CangKuBTN"));
+
+        IEnumerable<(Rgba, float)> Looks(params string[] pictures) =>
+            pictures.Select(picture => game.Find(picture) is Image image ? (image.Color, image.Opacity) : default);
     }
 
     [Fact]

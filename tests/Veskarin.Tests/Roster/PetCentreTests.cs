@@ -1,3 +1,4 @@
+using Veskarin.DevTools.Driving;
 using Veskarin.Game.Core;
 using Veskarin.Game.Roster;
 using Veskarin.Tests.Fixtures;
@@ -69,6 +70,47 @@ public class PetCentreTests
     }
 
     [Fact]
+    public void A_press_held_still_anywhere_on_the_tab_counts_from_where_it_came_to_rest()
+    {
+        using var game = new TestGame();
+        var tab = game.Manage.Centre.PetsTab;
+        var tile = game.Tile(game.OpenCentreWith(0, 0)[0]).Bounds.Centre;
+
+        game.PressAt(tile);
+        game.Wait(0.6f);
+        game.Scene.Input.Move(tile - new Vector2(0, 60));
+        game.Wait(0.7f);
+        Assert.False(tab.deleteall);
+        game.Wait(0.4f);
+        Assert.True(tab.deleteall);
+        game.Release();
+
+        game.Tap("PetColorClear");
+        game.HoldAt(game.FindAll("Hint").Single(hint => hint.IsWithin(tab.Root)).Bounds.Centre, 1.1f);
+        Assert.True(tab.deleteall);
+    }
+
+    [Fact]
+    public void In_the_multi_delete_mode_a_search_narrows_the_grid_and_a_sort_ends_the_mode()
+    {
+        using var game = new TestGame();
+        var pets = game.OpenCentreWith(0, 1, 0);
+        var tab = game.Manage.Centre.PetsTab;
+        game.Hold(game.Tile(pets[2]), 1.1f);
+
+        game.Tap("SouSuoPeT");
+        game.Type("宠物1");
+        Assert.Equal([pets[1]], tab.List.Grid.Items);
+        game.Tap(game.Tile(pets[1]));
+        Assert.Equal([pets[1], pets[2]], tab.DeletePets);
+
+        game.Tap("PetOrderDrop");
+        game.Tap("Option1");
+        game.Until(() => !game.Manage.Ui.Loading.Panel.IsOpen);
+        Assert.Equal((false, false), (tab.deleteall, pets[1].delete));
+    }
+
+    [Fact]
     public void A_deleted_pet_is_gone_from_every_holder()
     {
         using var game = new TestGame();
@@ -137,6 +179,7 @@ public class PetCentreTests
 
         game.Tap("GoZoo");
         Assert.False(manage.Ui.Screens.PlayerTeamCanvas.IsOpen);
+        Assert.Equal(2, game.Texts.Count(text => text is "宠物1" or "不懈努力的\n宠物2"));
         game.Tap("QuZhu");
         game.Tap("OK");
         game.Tap("LingYang");

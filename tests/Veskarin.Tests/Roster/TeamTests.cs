@@ -66,6 +66,33 @@ public class TeamTests
     }
 
     [Fact]
+    public void A_held_preset_stays_filled_until_the_press_ends_or_leaves_it()
+    {
+        using var game = new TestGame();
+        game.OpenCentreWith(0);
+        game.Tap("TeamBTN");
+        game.Tap("TeamAdd");
+        var (preset, pets) = (game.Manage.Presets.List[0], game.Find("PlayerTeam/Pets"));
+        var fill = (Image)game.FindAll("PlayerTeam/Pets/Progress").Single();
+
+        game.Press(pets);
+        game.Wait(0.5f);
+        Assert.InRange(fill.FillAmount, 0.4f, 0.6f);
+        game.Wait(1);
+        Assert.Equal((1f, true), (fill.FillAmount, preset.delete));
+        game.Release();
+        Assert.Equal((0f, true), (fill.FillAmount, preset.delete));
+
+        game.Tap(pets);
+        game.Press(pets);
+        game.Wait(0.5f);
+        game.Scene.Input.Move(game.Find("PetBTN").Bounds.Centre);
+        game.Wait(1);
+        game.Release();
+        Assert.Equal((0f, false), (fill.FillAmount, preset.delete));
+    }
+
+    [Fact]
     public void A_club_holds_a_pet_once_and_sends_only_the_fit_without_gaps()
     {
         using var game = new TestGame();

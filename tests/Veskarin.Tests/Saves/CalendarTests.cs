@@ -48,17 +48,32 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Wed, 21 Oct 2015 07:28:00 GMT", true)]
-    [InlineData("Wed, 21 Okt 2015 07:28:00 GMT", false)]
-    [InlineData("Wed, 31 Nov 2015 07:28:00 GMT", false)]
-    [InlineData("Wednesday, 21-Oct-15 07:28:00 GMT", false)]
-    [InlineData("soon", false)]
-    public void AMalformedDateCountsAsOffline(string header, bool online)
+    [InlineData("Wed, 21 Oct 2015 07:28:00 GMT", "2015-10-21", "Wed")]
+    [InlineData("xyz, 21 Oct 2015 07:28:00 GMT", "2015-10-21", "xyz")]
+    [InlineData("Wed, 21 Okt 2015 07:28:00 GMT", null, null)]
+    [InlineData("Wed, 31 Nov 2015 07:28:00 GMT", null, null)]
+    [InlineData("Wednesday, 21-Oct-15 07:28:00 GMT", null, null)]
+    [InlineData("soon", null, null)]
+    public void ADateIsCutAtItsFixedPlacesAndAnAnswerCountsEvenWithoutOne(string header, string? day, string? week)
     {
         using var server = new DateServer(header);
         var reply = DateReply.Fetch(server.Url, TimeSpan.FromMinutes(1));
-        Assert.Equal((true, online), (reply.Succeeded, reply.IsOnline));
-        Assert.Equal(online ? new NetworkDate(new(2015, 10, 21), "Wed") : null, reply.Date);
+        Assert.True(reply.IsOnline);
+        Assert.Equal(day is null ? null : new NetworkDate(DateOnly.Parse(day), week!), reply.Date);
+    }
+
+    [Theory]
+    [InlineData("Xyz, 07 May 2025 07:28:00 GMT", "2025-05-07", true)]
+    [InlineData("Wed, 31 Apr 2025 07:28:00 GMT", "2025-04-29", false)]
+    [InlineData("Wed, 07", "2025-04-29", false)]
+    public void AnUnknownWeekdayRenewsAllButTheWeeklyPacksAndAnUnreadableDayRenewsNothing(
+        string header, string today, bool dailyRenewed)
+    {
+        using var game = disk.Open(date: null, tables);
+        var (date, packs) = (game.Manage.Date, game.Manage.Catalog.DropList);
+        game.Manage.Calendar.Resume(disk.ReadSave(), new DateReply(Succeeded: true, header));
+        Assert.Equal((true, DateOnly.Parse(today)), (date.net, date.Today));
+        Assert.Equal((dailyRenewed, false), (packs[0].HuoQu, packs[1].HuoQu));
     }
 
     [Fact]
@@ -79,6 +94,20 @@ public sealed class CalendarTests : IDisposable
         Assert.Equal((1, 1), (manage.Place.liexiID, new RewardCode(manage.RiftProgress.Rows[0].item).Index));
         Assert.Equal("新地图4", manage.MapCards.Maps[4].map.Name);
         Assert.Single(manage.MapCards.Maps[4].map.PetWights, encounter => encounter.id == SpeciesIds.MayVisitor);
+    }
+
+    [Fact]
+    public void LoadingIntoThePresentWorldAddsThePetsShareToTheBarAfterTheirFrame()
+    {
+        using var game = disk.Open(new(2025, 5, 1), tables);
+        var (loading, bars) = (game.Manage.Ui.Loading, new List<float>());
+        game.Tap("StarBTN");
+        game.Until(() =>
+        {
+            bars.Add(loading.PanelSlider.Value);
+            return !loading.Panel.IsOpen;
+        });
+        Assert.Equal([0.6f, 1], bars.SkipWhile(bar => bar != 0.6f).Take(2));
     }
 
     [Fact]

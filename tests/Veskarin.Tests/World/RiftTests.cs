@@ -74,7 +74,7 @@ public class RiftTests
     }
 
     [Fact]
-    public void The_quartermaster_pays_each_earned_row_once_a_month()
+    public void The_quartermaster_stands_in_the_town_alone_and_pays_each_earned_row_once_a_month()
     {
         using var game = Adventure.Start();
         var (manage, rifts) = (game.Manage, game.Manage.RiftProgress);
@@ -83,6 +83,8 @@ public class RiftTests
         rifts.StockRows(1);
         rifts.LieXiGongXian = 1999;
         game.EnterRift("WangLingLieXi");
+        Assert.False(game.CanTap("JunXuGuanBTN"));
+        game.Tap("FieldBack");
         game.Tap("JunXuGuanBTN");
         foreach (var row in Enumerable.Range(0, 8).Append(1))
         {

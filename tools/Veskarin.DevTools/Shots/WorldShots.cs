@@ -147,6 +147,15 @@ public static class WorldShots
         game.Manage.Dungeons.Proceed();
         game.Wait(2);
         shoot(game, "dungeon");
+
+        var (manage, phase) = (game.Manage, game.Manage.Clock.shiJian);
+        manage.Clock.shiJian = ShiJian.晚上;
+        manage.Scenery.TianQiClear();
+        manage.Scenery.SetWeather(TianQi.下雨);
+        manage.Scenery.ShowWeather();
+        game.Wait(1.2f);
+        shoot(game, "dungeon-night-rain");
+        manage.Clock.shiJian = phase;
         game.Tap("BackFuBen");
         game.Tap("OK");
         game.Tap("FieldBack");
@@ -164,6 +173,7 @@ public static class WorldShots
         game.Wait(23);
         shoot(game, "rift");
 
+        game.Tap("FieldBack");
         game.Tap("JunXuGuanBTN");
         game.Tap("Row0/BTN");
         shoot(game, "quartermaster");

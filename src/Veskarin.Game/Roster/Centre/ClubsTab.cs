@@ -67,6 +67,9 @@ public sealed class ClubsTab
         }
     }
 
+    /// <summary>Puts the club list away with its tab. The open club stays open for the tab's next visit.</summary>
+    public void CloseClub() => Refresh();
+
     public void OpenWarClub() => BTN(clubs.StarWarClub);
 
     /// <summary>Opens a club's details.</summary>

@@ -162,12 +162,20 @@ public sealed class PetCentre
         ShowReserve(false);
         PresetsTab.CloseTeam();
         PetsTab.SetPetTransform();
-        ClubsTab.Refresh();
+        ClubsTab.CloseClub();
     }
 
     private void ShowReserve(bool shown)
     {
-        ReservePanel.Show(shown);
+        if (shown)
+        {
+            ReservePanel.Show();
+        }
+        else
+        {
+            ReservePanel.CloasPetZoo();
+        }
+
         ui.Screens.PlayerTeamCanvas.IsOpen = !shown;
         reserveButton.MarkChosen(shown);
         tabs.ForEach(tab => tab.Button.MarkChosen(tab.Panel.IsOpen && !shown));

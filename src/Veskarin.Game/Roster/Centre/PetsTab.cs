@@ -15,6 +15,9 @@ public sealed class PetsTab
     private const int PetsPerSortFrame = 100;
     private const float HintHeight = 48;
 
+    /// <summary>In the multi-delete mode its buttons take a row of their own under the search and the sort.</summary>
+    private const float DeleteRowHeight = Theme.Target + 16;
+
     /// <summary>More than any species id or level, so that favourites sort before all others.</summary>
     private const int FavouriteLead = 1000;
 
@@ -26,18 +29,17 @@ public sealed class PetsTab
     private readonly Dropdown PetOrderDrop;
 
     private readonly Label hint;
-    private readonly Node tools;
     private readonly Node deleteTools;
     private readonly Label deleteCount;
 
-    /// <summary>How long the pointer has been held still on the grid.</summary>
+    /// <summary>How long the pointer has been held still on the pet centre while the tab is open.</summary>
     private float deletetime;
 
     public PetsTab(Node parent, GameUi ui, OwnedPets owned, PlayerEnterTeam team)
     {
         (this.ui, this.owned, this.team) = (ui, owned, team);
         Root = Screens.Layer(parent, "PetListBackground").With(
-            tools = new Node("Tools")
+            new Node("Tools")
             {
                 (SouSuoPeT = Controls.Search("SouSuoPeT", "搜索名字或技能").At(Theme.Margin, CentreLayout.ToolsTop, 660, Theme.Target)),
                 (PetOrderDrop = Controls.Dropdown("PetOrderDrop", "按种类排序", "按等级排序")
@@ -45,18 +47,19 @@ public sealed class PetsTab
             }.Stretch(),
             deleteTools = new Node("DeleteTools")
             {
-                (deleteCount = new Label("Count", Theme.Heading).At(80, CentreLayout.ToolsTop, 330, Theme.Target)),
-                Controls.Plain(nameof(PetColorClear), "取消", PetColorClear).At(416, CentreLayout.ToolsTop, 180, Theme.Target),
-                Controls.Danger(nameof(DeleteTeamBTN), "删除", DeleteTeamBTN).At(608, CentreLayout.ToolsTop, 180, Theme.Target),
-                Controls.Danger(nameof(AllDeleteBTN), "直接删除", AllDeleteBTN).At(800, CentreLayout.ToolsTop, 250, Theme.Target),
+                (deleteCount = new Label("Count", Theme.Heading).At(80, CentreLayout.ListTop, 330, Theme.Target)),
+                Controls.Plain(nameof(PetColorClear), "取消", PetColorClear).At(416, CentreLayout.ListTop, 180, Theme.Target),
+                Controls.Danger(nameof(DeleteTeamBTN), "删除", DeleteTeamBTN).At(608, CentreLayout.ListTop, 180, Theme.Target),
+                Controls.Danger(nameof(AllDeleteBTN), "直接删除", AllDeleteBTN).At(800, CentreLayout.ListTop, 250, Theme.Target),
             }.Stretch(),
-            hint = new Label("Hint", Theme.Note.Centred()).Pin(Align.Top, 0, 10 - CentreLayout.ListTop, 1000, HintHeight),
+            hint = new Label("Hint", Theme.Note.Centred()),
             List = new(PetTile.Grid("PetList", owned.Context, BTN, Dress),
                 CentreLayout.ListTop + HintHeight - 6, CentreLayout.ListBottom));
 
         SouSuoPeT.Changed += SouSuoPet;
         PetOrderDrop.Changed += ChangeOeder;
         owned.ListChanged += SetPetTransform;
+        ShowMode();
     }
 
     /// <summary>Raised by a tap on a tile outside the multi-delete mode.</summary>
@@ -87,13 +90,15 @@ public sealed class PetsTab
         NameSearch.Matches(pet.petnamestr(), search)
         || Array.Exists(pet.Pet.Skills, skill => NameSearch.Matches(skill.SkillName, search));
 
-    /// <summary>The main loop's step: a long press on the grid enters the multi-delete mode with nothing selected.</summary>
+    /// <summary>
+    /// The main loop's step: a press held still anywhere on the open tab for a second enters the multi-delete mode with
+    /// nothing selected. A press that moves starts the count again once it rests.
+    /// </summary>
     public void Update(float seconds)
     {
         var (input, before) = (ui.Scene.Input, deletetime);
-        deletetime = petopen && input.IsHeldStill ? deletetime + seconds : 0;
-        if (before <= LongPressSeconds && deletetime > LongPressSeconds
-            && input.HitTest(input.Position)?.Enclosing<ScrollView>() == List.Scroll)
+        deletetime = petopen && input.IsStill && IsOnTab(input.HitTest(input.Position)) ? deletetime + seconds : 0;
+        if (before <= LongPressSeconds && deletetime > LongPressSeconds)
         {
             SetDeleteMode(true);
         }
@@ -115,6 +120,9 @@ public sealed class PetsTab
 
     /// <summary>Leaves the multi-delete mode.</summary>
     public void PetColorClear() => SetDeleteMode(false);
+
+    /// <summary>Whether a node is part of the pet centre, which shows the tab; the screens over it are not.</summary>
+    private bool IsOnTab(Node? node) => node is not null && (node == ui.Screens.TrainCanvas || IsOnTab(node.Parent));
 
     private static void Dress(PetTile tile, PetUI pet)
     {
@@ -203,7 +211,10 @@ public sealed class PetsTab
 
     private void ShowMode()
     {
-        (tools.Active, deleteTools.Active) = (!deleteall, deleteall);
+        deleteTools.Active = deleteall;
+        var hintTop = CentreLayout.ListTop - 10 + (deleteall ? DeleteRowHeight : 0);
+        hint.Pin(Align.Top, 0, -hintTop, 1000, HintHeight);
+        List.StartAt(hintTop + HintHeight + 4);
         List.Color = deleteall ? Rgba.Black : Rgba.White;
         deleteCount.Text = $"已选中 {DeletePets.Count()} 只";
         hint.Text = deleteall ? "点选要删除的宠物，上锁的宠物不会被删除" : $"共 {owned.PetCenterList.Count} 只　点选宠物可以上阵、升级，长按可以多选删除";

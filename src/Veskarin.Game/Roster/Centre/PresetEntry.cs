@@ -2,7 +2,10 @@ using Veskarin.Game.Ui;
 
 namespace Veskarin.Game.Roster;
 
-/// <summary>One preset. Holding its pets for a second marks it for deletion; pressing them again unmarks it.</summary>
+/// <summary>
+/// One preset. Holding its pets for a second marks it for deletion; pressing them again unmarks it. The fill follows the
+/// press until it ends, so that a held preset stays visibly held once it is marked.
+/// </summary>
 public sealed class PresetEntry : Image, IPressListener
 {
     private const float HoldSeconds = 1;
@@ -80,12 +83,12 @@ public sealed class PresetEntry : Image, IPressListener
             return;
         }
 
+        var before = t;
         t += seconds;
-        progress.FillAmount = t / HoldSeconds;
-        if (t > HoldSeconds)
+        progress.FillAmount = Math.Min(t / HoldSeconds, 1);
+        if (before <= HoldSeconds && t > HoldSeconds)
         {
             deleteMark.Active = preset.delete = true;
-            Exit();
         }
     }
 }

@@ -23,24 +23,27 @@ public sealed class ReservePanel
     /// <summary>The reserve's panel.</summary>
     public Panel PetZooCanvas { get; }
 
-    public void Show(bool shown)
+    public void Show()
     {
-        PetZooCanvas.IsOpen = shown;
+        PetZooCanvas.IsOpen = true;
         list.Show(reserve.PetZooList);
     }
+
+    /// <summary>Puts the cards away.</summary>
+    public void CloasPetZoo() => PetZooCanvas.IsOpen = false;
 
     /// <summary>Adopts the pet.</summary>
     private void LingYang(PetZooUI pet)
     {
         reserve.LingYang(pet);
-        Show(true);
+        Show();
     }
 
     /// <summary>Expels the pet.</summary>
     private void QuZhu(PetZooUI pet) => ui.queRen.Ask("是否使驱逐该宠物，驱逐后该宠物将会彻底消失。）", () =>
     {
         reserve.QuZhu(pet);
-        Show(true);
+        Show();
     });
 
     private sealed class Card : Advance
@@ -48,15 +51,23 @@ public sealed class ReservePanel
         private PetZooUI pet = null!;
 
         public Card(Catalog catalog, Tooltip tooltip, Action<PetZooUI> adopt, Action<PetZooUI> expel)
-            : base("BackPet", catalog, tooltip) =>
+            : base("BackPet", catalog, tooltip)
+        {
+            // Room for the title above the name, at the same height as the race icon's middle when there is none.
+            NameLabel.Style = Theme.Heading with { Size = 34, LineHeight = 1.15f };
+            NameLabel.At(344, 16, 540, 84);
             this.With(
                 Controls.Danger(nameof(QuZhu), "驱逐", () => expel(pet)).Pin(Align.BottomRight, -184, 26, 148, Theme.Target),
                 Controls.Main(nameof(LingYang), "领养", () => adopt(pet)).Pin(Align.BottomRight, -24, 26, 148, Theme.Target));
+        }
 
         public void Show(PetZooUI shown)
         {
             pet = shown;
             UpDataDL(pet);
         }
+
+        /// <summary>A reserve pet's title stands on a line of its own above its name.</summary>
+        protected override string Title(PetUI petUI) => petUI.PreFix == "" ? petUI.Pet.name : $"{petUI.PreFix}\n{petUI.Pet.name}";
     }
 }

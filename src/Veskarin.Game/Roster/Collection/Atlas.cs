@@ -57,9 +57,8 @@ public sealed class Atlas
         }
     }
 
-    /// <summary>A species not yet obtained is a faint silhouette.</summary>
-    private static void Shade(Image picture, bool obtained) =>
-        (picture.Color, picture.Opacity) = obtained ? (Rgba.White, 1) : (Rgba.Black, 0.4f);
+    /// <summary>A species not yet obtained is a black silhouette.</summary>
+    private static void Shade(Image picture, bool obtained) => picture.Color = obtained ? Rgba.White : Rgba.Black;
 
     /// <summary>Describes a species. Only the portraits are kept from a player who has not obtained it.</summary>
     private void SetAtlasText(Pet pet)

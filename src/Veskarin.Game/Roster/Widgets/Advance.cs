@@ -43,6 +43,9 @@ public class Advance : Panel
             noSlots = new Label("NoSlots", Theme.Note, "没有基因插槽").At(280, 168, 300, 92));
     }
 
+    /// <summary>The pet's name.</summary>
+    protected Label NameLabel => petname;
+
     /// <summary>Shows or hides the card.</summary>
     public void XianYin(bool xianshi) => IsOpen = xianshi;
 
@@ -50,7 +53,7 @@ public class Advance : Panel
     public void UpDataDL(PetUI petUI)
     {
         petimage.Sprite = petUI.Portrait;
-        petname.Text = petUI.petnamestr();
+        petname.Text = Title(petUI);
         PetPinZhi.Color = petUI.PinZhiColor();
         race.Sprite = PetSprites.Race(petUI.Pet.race);
         (att.Text, speed.Text) = ($"{petUI.Att}", $"{petUI.Speed}");
@@ -59,4 +62,7 @@ public class Advance : Panel
         slots.Show(petUI);
         noSlots.Active = petUI.DNASlot.Length == 0;
     }
+
+    /// <summary>What the name label shows of a pet.</summary>
+    protected virtual string Title(PetUI petUI) => petUI.petnamestr();
 }

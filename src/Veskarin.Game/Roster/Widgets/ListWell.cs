@@ -10,7 +10,7 @@ public sealed class ListWell<TItem, TTile> : Image where TTile : Node
     private const float Width = 1044;
     private const float Border = 8;
 
-    private readonly float top;
+    private float top;
     private readonly Label emptyLine;
 
     public ListWell(RecyclingGrid<TItem, TTile> grid, float top, float bottom, string whenEmpty = "")
@@ -39,6 +39,14 @@ public sealed class ListWell<TItem, TTile> : Image where TTile : Node
     }
 
     public void ScrollToEnd() => Scroll.Offset = Scroll.Range;
+
+    /// <summary>Moves the upper edge and keeps the lower one, both measured from the parent's top.</summary>
+    public void StartAt(float upper)
+    {
+        var bottom = top + Size.Y;
+        top = upper;
+        EndAt(bottom);
+    }
 
     /// <summary>Moves the lower edge, measured from the parent's top.</summary>
     public void EndAt(float bottom)

@@ -35,7 +35,6 @@ public sealed class FieldView
                 (Tasks = Tool("XianShiTask", "Ui/Tasks", "任务")),
                 (Rest = Tool("XiuXi", "Ui/Rest", "休息")),
                 (remedy = Tool("Remedy", "Ui/Heal", "治疗")),
-                (Quartermaster = Tool("JunXuGuanBTN", "Ui/Gift", "军需官").Inactive()),
             }.Pin(Align.Top, 0, -ToolTop, 0, ToolHeight));
         remedy.With(
             remedyback = new Image("remedyback", new Skin(Rgba.White, Theme.PlainButton.Radius)) { Color = Rgba.Clear }
@@ -74,8 +73,6 @@ public sealed class FieldView
 
     /// <summary>The clock on that shade.</summary>
     public Label remedytext { get; }
-
-    public Button Quartermaster { get; }
 
     /// <summary>A dungeon has walls, its few cards stand in the middle, and the only way out is its own.</summary>
     public void SetDungeon(bool inside)

@@ -39,6 +39,22 @@ public sealed class Travel
 
     private Screens Screens => ui.Screens;
 
+    /// <summary>Hides the main screens and stands the player nowhere, with the spawner's clock at rest.</summary>
+    public void YCAll()
+    {
+        (around.Encounters.t, place.mapbool) = (0, false);
+        ui.Dialogue.CloseDuiHua();
+        foreach (var screen in new[]
+        {
+            Screens.TownCanvas, Screens.MapListAanvas, Screens.FieldCanvas, Screens.TrainCanvas, Screens.BattleCanvas,
+            Screens.PlayerTeamCanvas, Screens.PetDetailCanvas, Screens.CangKuCanvas, Screens.ShopCanvas,
+            Screens.AtlasCanvas, Screens.MasterShopCanvas, Screens.AltarCanvas,
+        })
+        {
+            screen.YinCang();
+        }
+    }
+
     /// <summary>Opens the map list.</summary>
     public void GoOut()
     {
@@ -156,7 +172,6 @@ public sealed class Travel
         around.Scenery.SetWeather(weather);
         around.Scenery.ShowWeather();
         around.Regions.Show();
-        around.Field.Quartermaster.Active = place.liexi;
         battles.SetBackground(map.FightImage);
         ui.Scene.Stage.Platform.ReleaseUnusedAssets();
     }

@@ -24,6 +24,8 @@ public sealed class BattleScreenTests
         arena.Dice.Next(13, 12);
         arena.Play("BTN3");
         Assert.Equal((1, 4, "20 0 0 | 700 900"), (arena.Enemy.Slot, arena.Battle.RoundText, arena.Losses));
+        Assert.Equal("效果83", ((Label)game.FindAll("EnemyAwaitPet1/Caught/Text").Single()).Text);
+        Assert.Empty(game.FindAll("EnemyAwaitPet1/Die"));
 
         game.Tap("BTN3");
         Assert.Equal("每次对战可以捕捉一只宠物", game.Toast);

@@ -54,6 +54,17 @@ public static class BattleShots
         battle.Weather.Call(Skill.Weather.Snow, power: 0);
         shoot(game, "battle-fallen");
 
+        using var catching = Open();
+        var caught = catching.Manage.Battles.Enemy.Active;
+        (caught.HpNow, catching.Manage.Battles.RoundText) = (caught.Hp / 5, 90);
+        catching.Act("BTN6");
+        catching.Tap("BTN3");
+        catching.Until(() => caught.BuZhuo);
+        catching.Wait(0.3f);
+        shoot(catching, "battle-caught");
+        catching.UntilChoice();
+        shoot(catching, "battle-caught-standby");
+
         using var grand = Open(giants: true);
         shoot(grand, "battle-giants");
     }

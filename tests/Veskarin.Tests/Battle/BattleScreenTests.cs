@@ -34,6 +34,28 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void TheEnemysLongestSkillNameRisesClearOfItsStandbys()
+    {
+        using var arena = new Arena(tables: fixture => fixture.Skills[10].SkillName = "五个字招式");
+        var game = arena.Game;
+        var tiles = new[] { "EnemyAwaitPet1", "EnemyAwaitPet2" }.Select(tile => game.FindAll(tile).Single().Bounds).ToList();
+        var risen = 0;
+        game.Tap("BTN0");
+        game.Until(() =>
+        {
+            foreach (var tip in game.FindAll("Tip").OfType<Label>().Where(tip => tip.PlainText == "五个字招式"))
+            {
+                var text = new Rect(tip.Bounds.Centre - tip.Layout.Size / 2, tip.Bounds.Centre + tip.Layout.Size / 2);
+                Assert.All(tiles, tile => Assert.True(tile.Intersect(text).IsEmpty, $"{text} crosses {tile}"));
+                risen++;
+            }
+
+            return !arena.Battle.JeiDuan;
+        });
+        Assert.True(risen > 10);
+    }
+
+    [Fact]
     public void CooldownsStunsAndPrisonsRefuseSilently()
     {
         using var arena = new Arena(allies: 2);

@@ -21,7 +21,12 @@ public static class BattleShots
         shoot(game, "battle-skill-tooltip");
         game.Release();
 
+        // The enemy is the faster, and names its skill first.
+        var enemySkills = battle.Enemy.Active.pet.Skills.Select(skill => skill.SkillName).ToList();
         game.Tap("BTN0");
+        game.Until(() => battle.View.Enemy.Places[0].Texts.OfType<Label>().Any(tip => enemySkills.Contains(tip.PlainText)));
+        game.Wait(0.6f);
+        shoot(game, "battle-enemy-skill");
         game.Until(() => battle.Enemy.Active.Animation == PetClip.Hurt);
         game.Wait(0.15f);
         shoot(game, "battle-strike");

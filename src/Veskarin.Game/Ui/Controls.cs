@@ -22,6 +22,7 @@ public static class Controls
     public static Button Captioned(string name, string sprite, string text, Action? onTap = null) =>
         Captioned(name, sprite, text, out _, onTap);
 
+    /// <summary>A button with an icon above its caption, for a caller that changes the icon later.</summary>
     public static Button Captioned(string name, string sprite, string text, out Image icon, Action? onTap = null) =>
         new(name, onTap, Theme.PlainButton)
         {

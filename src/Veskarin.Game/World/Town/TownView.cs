@@ -12,6 +12,7 @@ public sealed class TownView
 
     private readonly Image sky = new Image("Sky", Scenery.Sky(ShiJian.白天)).Stretch();
     private readonly Image village = Controls.Backdrop("Town/Village");
+    private readonly Image sunBeams = new Image("SunBeams", "Town/SunBeams").Stretch();
     private readonly List<Image> spots = [];
 
     public TownView(Screens screens)
@@ -19,6 +20,7 @@ public sealed class TownView
         screens.TownCanvas.With(
             sky,
             village,
+            sunBeams,
             Gate = Spot("GoOut", "Town/Gate", "外出冒险", 315, 230, 450, 380, Theme.MainButton),
             Altar = Spot("ZhongShenBTN", "Town/Altar", "众神祭坛", 25, 440, 270, 275),
             Base = Spot("HangUpBTN", "Town/Base", "宠物基地", 770, 465, 300, 255),
@@ -103,6 +105,7 @@ public sealed class TownView
             _ => new Rgba(0.42f, 0.46f, 0.66f),
         };
         sky.Sprite = Scenery.Sky(phase);
+        sunBeams.Active = phase == ShiJian.白天;
         village.Color = light;
 
         // What can be tapped stands in lamplight.

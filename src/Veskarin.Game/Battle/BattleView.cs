@@ -8,6 +8,7 @@ public sealed class BattleView
 {
     private const float CardWidth = 246;
     private const float CardHeight = 230;
+    private const float EnemyTextsShift = -100;
 
     private static readonly Vector2 EnemySpot = new(230, 52);
     private static readonly Vector2 PlayerSpot = new(-10, -348);
@@ -79,6 +80,9 @@ public sealed class BattleView
             // Texts start at an active pet's chest, and low on a tile, since they rise.
             place.Texts.Position = place.Stage.Bounds.Centre + new Vector2(0, place.Stage.Parent == root ? 170 : -90);
         }
+
+        // The enemy's rise beside its standbys' tiles, where the longest skill name still clears them.
+        Enemy.Places[0].Texts.Position += new Vector2(EnemyTextsShift, 0);
 
         root.Attach(new EveryFrame(_ => Refresh()));
     }

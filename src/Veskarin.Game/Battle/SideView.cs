@@ -1,4 +1,5 @@
 using Veskarin.Game.BattleActor;
+using Veskarin.Game.Core;
 using Veskarin.Game.Roster;
 using Veskarin.Game.Ui;
 
@@ -123,17 +124,36 @@ public sealed class SideView
         return badge.Pin(Align.TopRight, 12, 12, 64, 64);
     }
 
+    /// <summary>A pet that has been caught waits out the battle on its tile under its effect's name and icon.</summary>
+    private static Pill CaughtMark() =>
+        new("Caught", height: 48)
+        {
+            Skin = new(Theme.Green, 24) { Outline = Theme.Dark, OutlineWidth = 3 },
+            IgnoresPointer = true,
+        };
+
     private static BattlePlace Standby(GameUi ui, Image tile, Func<PetEvent, int?> qualityOf)
     {
         var place = new BattlePlace(ui, new Node("Pet"), iconSize: 62);
         var vacancy = new Label("Vacancy", Theme.Note.Centred(), "空位").Stretch();
         var fainted = PetTile.FaintedMark().Pin(Align.Top, 0, -14, 0, 48).Inactive();
-        place.Stage.Attach(new EveryFrame(_ => fainted.Active = place.Pet is { die: true, BuZhuo: false }));
+        var caught = CaughtMark().Pin(Align.Top, 0, -14, 0, 48).Inactive();
+        place.Stage.Attach(new EveryFrame(_ =>
+        {
+            fainted.Active = place.Pet is { die: true, BuZhuo: false };
+            var mark = place.Pet is { BuZhuo: true } pet ? pet.BuffList.Find(buff => buff.buffRace.BuffID == BuffIds.Caught) : null;
+            caught.Active = mark is not null;
+            if (mark is not null)
+            {
+                (caught.Label.Text, caught.Icon.Sprite) = (mark.buffname, mark.Sprite);
+            }
+        }));
         tile.Sized(TileSize, TileSize).With(
             Controls.Wash(),
             vacancy,
             place.Stage,
             fainted,
+            caught,
             place.Blood.Pin(Align.Bottom, 0, 14, TileSize - 20, 40),
             place.BuffList.Pin(Align.TopLeft, -26, 16, 84, 187));
         if (tile is Button)

@@ -40,7 +40,7 @@ public sealed class Scenery
         FieldImag.Color = place.liexi ? RiftTint : Rgba.White;
         if (!place.fuben)
         {
-            FieldImag.Sprite = ByPhase("Map/BaiTian", "Map/BangWan", "Map/YeWan");
+            FieldImag.Sprite = Sky(clock.shiJian);
         }
 
         if (!place.liexi)
@@ -50,6 +50,14 @@ public sealed class Scenery
 
         Lit?.Invoke(clock.shiJian);
     }
+
+    /// <summary>The clear sky of a day phase, over the fields and the town alike.</summary>
+    public static string Sky(ShiJian phase) => phase switch
+    {
+        ShiJian.白天 => "Map/BaiTian",
+        ShiJian.傍晚 => "Map/BangWan",
+        _ => "Map/YeWan",
+    };
 
     /// <summary>Makes a weather the current one and names it in the header, without changing the pictures.</summary>
     public void SetWeather(TianQi weather)

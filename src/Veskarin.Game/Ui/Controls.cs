@@ -20,9 +20,13 @@ public static class Controls
 
     /// <summary>A button with an icon above its caption.</summary>
     public static Button Captioned(string name, string sprite, string text, Action? onTap = null) =>
+        Captioned(name, sprite, text, out _, onTap);
+
+    /// <summary>A button with an icon above its caption, for a caller that changes the icon later.</summary>
+    public static Button Captioned(string name, string sprite, string text, out Image icon, Action? onTap = null) =>
         new(name, onTap, Theme.PlainButton)
         {
-            new Image("Icon", sprite) { Position = new(0, 24) }.Stretch(14, 36),
+            (icon = new Image("Icon", sprite) { Position = new(0, 24) }.Stretch(14, 36)),
             new Label("Text", Theme.Caption, text).Pin(Align.Bottom, 0, 34, 0, 0),
         };
 

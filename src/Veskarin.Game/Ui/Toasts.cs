@@ -9,6 +9,7 @@ public sealed class Toasts
     private static readonly Vector2 Padding = new(80, 56);
 
     private readonly Image plate = new("ToastPlate", Theme.Notice) { IgnoresPointer = true, Active = false };
+    private readonly List<(Panel Screen, Node Spot)> spots = [];
 
     public Toasts(Node root) => root.With(plate, TiPs);
 
@@ -18,6 +19,12 @@ public sealed class Toasts
     /// <summary>The parent of the toast now showing.</summary>
     public Node TiPs { get; } = new("TiPs");
 
+    /// <summary>
+    /// While the screen is open, toasts rise from the spot instead of the canvas's centre, so that they leave in view what
+    /// the player has just changed.
+    /// </summary>
+    public void RiseFrom(Panel screen, Node spot) => spots.Add((screen, spot));
+
     /// <summary>Shows a toast, unless one is still showing: then this one is dropped.</summary>
     public void TIP(string st, float i = 1, int size = 70)
     {
@@ -26,6 +33,7 @@ public sealed class Toasts
             var toast = TipsObj.Instantiate(TiPs);
             toast.SG(st, i, size, crit: false);
             (toast.Scale, toast.Backing) = (Scale, plate);
+            toast.Position = spots.Find(spot => spot.Screen.IsOpen).Spot?.Bounds.Centre ?? Vector2.Zero;
             (plate.Size, plate.Position) = (toast.Layout.Size * Scale + Padding, toast.Position);
             (plate.Opacity, plate.Active) = (1, true);
         }

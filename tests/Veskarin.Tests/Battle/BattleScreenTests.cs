@@ -24,6 +24,8 @@ public sealed class BattleScreenTests
         arena.Dice.Next(13, 12);
         arena.Play("BTN3");
         Assert.Equal((1, 4, "20 0 0 | 700 900"), (arena.Enemy.Slot, arena.Battle.RoundText, arena.Losses));
+        Assert.Equal("效果83", ((Label)game.FindAll("EnemyAwaitPet1/Caught/Text").Single()).Text);
+        Assert.Empty(game.FindAll("EnemyAwaitPet1/Die"));
 
         game.Tap("BTN3");
         Assert.Equal("每次对战可以捕捉一只宠物", game.Toast);
@@ -59,6 +61,28 @@ public sealed class BattleScreenTests
         game.Tap("BTN3");
         game.Until(() => wild.BuZhuo);
         Assert.Equal(3, wild.jump);
+    }
+
+    [Fact]
+    public void TheEnemysLongestSkillNameRisesClearOfItsStandbys()
+    {
+        using var arena = new Arena(tables: fixture => fixture.Skills[10].SkillName = "五个字招式");
+        var game = arena.Game;
+        var tiles = new[] { "EnemyAwaitPet1", "EnemyAwaitPet2" }.Select(tile => game.FindAll(tile).Single().Bounds).ToList();
+        var risen = 0;
+        game.Tap("BTN0");
+        game.Until(() =>
+        {
+            foreach (var tip in game.FindAll("Tip").OfType<Label>().Where(tip => tip.PlainText == "五个字招式"))
+            {
+                var text = new Rect(tip.Bounds.Centre - tip.Layout.Size / 2, tip.Bounds.Centre + tip.Layout.Size / 2);
+                Assert.All(tiles, tile => Assert.True(tile.Intersect(text).IsEmpty, $"{text} crosses {tile}"));
+                risen++;
+            }
+
+            return !arena.Battle.JeiDuan;
+        });
+        Assert.True(risen > 10);
     }
 
     [Fact]

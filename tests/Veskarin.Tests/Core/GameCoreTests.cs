@@ -66,6 +66,22 @@ public class GameCoreTests
             (scenery.FieldImag.Sprite, scenery.FieldImag.Color.G, scenery.MapImag.Color.G, scenery.TianQI.Color.G, game.Toast));
     }
 
+    [Fact]
+    public void TheTownStandsUnderTheFieldsSkyAtEveryPhase()
+    {
+        using var game = new TestGame();
+        var skies = new List<string>();
+        for (var phase = 0; phase < 3; phase++)
+        {
+            game.Manage.Clock.SkipPhase();
+            game.Step();
+            skies.Add(((Image)game.FindAll("TownCanvas/Sky").Single()).Sprite!);
+            Assert.Equal(game.Manage.Scenery.FieldImag.Sprite, skies[^1]);
+        }
+
+        Assert.Equal(3, skies.Distinct().Count());
+    }
+
     [Theory]
     [InlineData("""{ "DateEndpoint": "http://127.0.0.1/" }""", true)]
     [InlineData("""{ "key": "short" }""", false)]

@@ -35,6 +35,18 @@ public sealed class NurtureTests : IDisposable
         inventory.GoldSouls(1).Load(26);
         Open(DetailsTab.Stats);
         game.Refuses("LevelUpBTN", "升级所需物品不足");
+        var (costs, plates) = (game.Find("LevelUpMask").Bounds, 0);
+        game.Until(() =>
+        {
+            foreach (var plate in game.FindAll("ToastPlate"))
+            {
+                Assert.True(plate.Bounds.Intersect(costs).IsEmpty, $"The toast covers the price at {plate.Bounds}.");
+                plates++;
+            }
+
+            return game.Toast == "";
+        });
+        Assert.True(plates > 10);
         inventory.GoldSouls(1).Load(30);
         game.Manage.Tamer.SetLevel(24, 0);
         game.Refuses("LevelUpBTN", "宠物等级不可超过玩家等级");

@@ -1,6 +1,7 @@
 using Veskarin.DevTools.Driving;
 using Veskarin.Game.Core;
 using Veskarin.Tests.Fixtures;
+using Veskarin.Tests.Roster;
 
 namespace Veskarin.Tests.World;
 
@@ -39,6 +40,7 @@ public class CounterTests
         fragments.ChangeItem(44);
         game.Tap("OpenMasterShop");
         Assert.Empty(game.FindAll("Gene49"));
+        Assert.Equal("攻击增加10%", game.TooltipOf("Gene9/Well"));
         Assert.Equal("基因碎片不足", game.ToastOf(() => game.Tap("Gene9/BTN")));
 
         fragments.ChangeItem(1);

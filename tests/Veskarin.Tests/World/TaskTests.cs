@@ -31,6 +31,24 @@ public class TaskTests
         IEnumerable<int> Listed() => Enumerable.Range(0, 11).Where(id => game.FindAll($"Task{id}").Any());
     }
 
+    [Theory]
+    [InlineData(1, "YiJieShouTask", "0/10")]
+    [InlineData(2, "YiJieShouTask", "1/10")]
+    [InlineData(11, "YiJieShouTask", "10/10")]
+    [InlineData(12, "YiWanChengTask", "10/10")]
+    public void The_main_quest_counts_the_masters_beaten_out_of_ten_and_a_side_quest_its_steps(int stage, string tab, string count)
+    {
+        using var game = new TestGame();
+        game.Manage.Tasks.Main.JieDuanChange(stage);
+        game.Manage.Tasks[TaskIds.GhostsMemory].JieDuanChange(2);
+
+        game.Tap("XianShiTask");
+        game.Tap(tab);
+        Assert.Equal(count, ((Label)game.Find("Task0/Progress/Value")).Text);
+        game.Tap("YiJieShouTask");
+        Assert.Equal("2/5", ((Label)game.Find("Task5/Progress/Value")).Text);
+    }
+
     [Fact]
     public void A_record_restores_its_task_even_if_the_stage_has_gained_lines_since()
     {

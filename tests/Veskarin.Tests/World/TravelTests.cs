@@ -135,8 +135,10 @@ public class TravelTests
         game.Tap("ShanQuan");
         game.Wait(414.5f);
         Assert.Equal((lead.Hp, "1:5"), (lead.HpNow, manage.Field.remedytext.Text));
+        Assert.Empty(game.FindAll("Remedy/Icon"));
 
         game.Wait(66);
         Assert.Equal((true, "", 0), (game.CanTap("Remedy"), manage.Field.remedytext.Text, manage.HealAll.remedytime));
+        Assert.Single(game.FindAll("Remedy/Icon"));
     }
 }

@@ -21,7 +21,12 @@ public static class BattleShots
         shoot(game, "battle-skill-tooltip");
         game.Release();
 
+        // The enemy is the faster, and names its skill first.
+        var enemySkills = battle.Enemy.Active.pet.Skills.Select(skill => skill.SkillName).ToList();
         game.Tap("BTN0");
+        game.Until(() => battle.View.Enemy.Places[0].Texts.OfType<Label>().Any(tip => enemySkills.Contains(tip.PlainText)));
+        game.Wait(0.6f);
+        shoot(game, "battle-enemy-skill");
         game.Until(() => battle.Enemy.Active.Animation == PetClip.Hurt);
         game.Wait(0.15f);
         shoot(game, "battle-strike");
@@ -53,6 +58,17 @@ public static class BattleShots
         game.Act("PlayerAwaitPet1");
         battle.Weather.Call(Skill.Weather.Snow, power: 0);
         shoot(game, "battle-fallen");
+
+        using var catching = Open();
+        var caught = catching.Manage.Battles.Enemy.Active;
+        (caught.HpNow, catching.Manage.Battles.RoundText) = (caught.Hp / 5, 90);
+        catching.Act("BTN6");
+        catching.Tap("BTN3");
+        catching.Until(() => caught.BuZhuo);
+        catching.Wait(0.3f);
+        shoot(catching, "battle-caught");
+        catching.UntilChoice();
+        shoot(catching, "battle-caught-standby");
 
         using var grand = Open(giants: true);
         shoot(grand, "battle-giants");

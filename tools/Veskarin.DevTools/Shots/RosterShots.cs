@@ -59,6 +59,10 @@ public static class RosterShots
         game.Step(4);
         game.Tap("ChangeMiaoShuBTN1");
         shoot(game, "details-stats");
+        game.Tap("LevelUpBTN");
+        game.Wait(0.3f);
+        shoot(game, "details-toast");
+        game.Until(() => game.Toast == "");
         foreach (var tab in new[] { "genes", "potentials", "blessing" })
         {
             game.Tap("DetailsChange");

@@ -1,5 +1,6 @@
 using Veskarin.Desktop;
 using Veskarin.DevTools.Driving;
+using Veskarin.Game.Ui;
 
 namespace Veskarin.DevTools.Shots;
 
@@ -42,6 +43,7 @@ public static class ShotsCommand
                 game.Step();
                 window.Screenshot(game.Stage, Path.Combine(directory, "screens", name + ".png"));
                 ReportSmallText(game, name);
+                ReportCrossingText(game, name);
             });
         }
 
@@ -58,6 +60,40 @@ public static class ShotsCommand
         return 0;
 
         bool Wanted(string part) => only is null || only == part;
+    }
+
+    /// <summary>
+    /// Names two texts in view whose letters run into each other. A tooltip is meant to cover what it explains, and a
+    /// floating text to pass over what it rises from, so neither counts.
+    /// </summary>
+    private static void ReportCrossingText(Driver game, string screen)
+    {
+        const float Tolerance = 4;
+        var tooltip = game.IsInMainScene ? game.Manage.Ui.Tooltip.ZhuShi : null;
+        var texts = game.Scene.Readable()
+            .Where(label => label is not Tips && (tooltip is null || !label.IsWithin(tooltip)))
+            .Select(label => (label, Boxes: LetterBoxes(label))).ToList();
+        for (var i = 0; i < texts.Count; i++)
+        {
+            for (var j = i + 1; j < texts.Count; j++)
+            {
+                if (texts[i].Boxes.Exists(a => texts[j].Boxes.Exists(b => a.Intersect(b) is { Size: { X: > Tolerance, Y: > Tolerance } })))
+                {
+                    Console.WriteLine($"{screen}: {texts[i].label.Path} \"{texts[i].label.PlainText.ReplaceLineEndings(" ")}\""
+                        + $" crosses {texts[j].label.Path} \"{texts[j].label.PlainText.ReplaceLineEndings(" ")}\"");
+                }
+            }
+        }
+
+        // Where the painter sets each letter, from the cap height to the baseline.
+        static List<Rect> LetterBoxes(Label label)
+        {
+            var (layout, place) = (label.Layout, label.Placement);
+            var top = place.Rect.Max.Y - (place.Rect.Size.Y - layout.Size.Y * place.Scale) * (1 - label.Style.Align.Y);
+            return [.. layout.Glyphs.Where(glyph => !char.IsWhiteSpace(glyph.Char)).Select(glyph => new Rect(
+                new(place.Rect.Min.X + glyph.X * place.Scale, top - glyph.Baseline * place.Scale),
+                new(place.Rect.Min.X + glyph.Right * place.Scale, top - (glyph.Baseline - 0.8f * glyph.Size) * place.Scale)))];
+        }
     }
 
     private static void ReportSmallText(Driver game, string screen)

@@ -25,6 +25,10 @@ public static class TownShots
         shoot(game, "confirm");
         game.Tap("QueRenBack");
 
+        manage.Clock.shiJian = ShiJian.傍晚;
+        manage.Scenery.TianQiClear();
+        shoot(game, "town-dusk");
+
         manage.Clock.shiJian = ShiJian.晚上;
         manage.Scenery.TianQiClear();
         manage.Tamer.ChangeMainExp(400);

@@ -128,6 +128,10 @@ public static class WorldShots
         game.Tap("ShopBTN");
         game.Tap("OpenMasterShop");
         shoot(game, "shop-genes");
+        game.Press(game.Find("Gene6/Well"));
+        game.Wait(0.5f);
+        shoot(game, "shop-genes-hold");
+        game.Release();
         game.Tap("OpenItemShop");
         shoot(game, "shop-items");
         game.Scroll(game.Find("ShopListCanvas"), 5000);

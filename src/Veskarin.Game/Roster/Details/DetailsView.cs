@@ -62,6 +62,9 @@ public sealed class DetailsView
             DNACanvas = new GenesTab(catalog, inventory, ui.Tooltip),
             QianLiCanvas = new PotentialsTab(inventory),
             GodCanvas = new BlessingTab(inventory, ui.Tooltip));
+
+        // Above the pet, and clear of the price of its next level.
+        ui.Toasts.RiseFrom(Root, ModelHolder);
     }
 
     public Panel Root { get; }

@@ -34,8 +34,9 @@ public sealed class FieldView
                 (Pets = Tool("TrainBTN", "Ui/Pets", "宠物")),
                 (Tasks = Tool("XianShiTask", "Ui/Tasks", "任务")),
                 (Rest = Tool("XiuXi", "Ui/Rest", "休息")),
-                (remedy = Tool("Remedy", "Ui/Heal", "治疗")),
+                (remedy = Controls.Captioned("Remedy", "Ui/Heal", "治疗", out var heart).Sized(160, ToolHeight)),
             }.Pin(Align.Top, 0, -ToolTop, 0, ToolHeight));
+        RemedyIcon = heart;
         remedy.With(
             remedyback = new Image("remedyback", new Skin(Rgba.White, Theme.PlainButton.Radius)) { Color = Rgba.Clear }
                 .Pin(Align.Top, 0, -8, 144, 76),
@@ -67,6 +68,9 @@ public sealed class FieldView
 
     /// <summary>The heal-all button.</summary>
     public Button remedy { get; }
+
+    /// <summary>Its heart, which gives way to the clock while it cools down.</summary>
+    public Image RemedyIcon { get; }
 
     /// <summary>The shade over its icon while it cools down; the caption stays clear.</summary>
     public Image remedyback { get; }

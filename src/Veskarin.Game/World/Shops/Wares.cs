@@ -29,7 +29,7 @@ public sealed class Wares(Catalog catalog, Rewards rewards, Tooltip tooltip)
         tooltip.Explain(tile.Well, code.Kind switch
         {
             RewardKind.Pet => catalog.PetList[code.Index].JianJie,
-            RewardKind.Gene => catalog.DNAList[code.Index].JieShao,
+            RewardKind.Gene => GeneTexts.OnTile(catalog.DNAList[code.Index]),
             RewardKind.Item => catalog.ItemList[code.Index].JieShao,
             _ => "",
         });

@@ -25,7 +25,6 @@ internal sealed class TaskRow : Button
             }.Pin(Align.Left, 26, 0, 100, 56),
             new Label("Name", Theme.Body with { Size = 40 }, task.task.NAME).Pin(Align.Left, 150, 0, 480, 70),
             progress = Controls.Bar("Progress", Theme.Green, out stage).Pin(Align.Right, -28, 0, 270, 48));
-        progress.Max = task.LastStage;
     }
 
     public void Mark(TaskUI? chosen) => Skin = chosen == task ? Chosen : Theme.Frame;
@@ -34,7 +33,12 @@ internal sealed class TaskRow : Button
     {
         Active = task.zhuangTai == state;
         Color = task.IsComplete ? CompletedTint : Rgba.White;
-        progress.Value = task.JieDuan;
-        stage.Text = $"{Math.Min(task.JieDuan, task.LastStage)}/{task.LastStage}";
+        // The main quest counts the masters beaten, one counted stage each, out of the ten that the chief speaks of;
+        // a side quest counts its steps.
+        var (done, of) = task.task.ID == TaskIds.Main
+            ? task.CountedStages
+            : (Math.Min(task.JieDuan, task.LastStage), task.LastStage);
+        (progress.Max, progress.Value) = (of, done);
+        stage.Text = $"{done}/{of}";
     }
 }

@@ -38,6 +38,16 @@ public sealed class TaskUI
     /// <summary>The stage at which the task is complete.</summary>
     public int LastStage => task.JieDuan.Count - 1;
 
+    /// <summary>The stages that ask for items to be counted, and how many of them are behind the current stage.</summary>
+    public (int Passed, int Of) CountedStages
+    {
+        get
+        {
+            var counted = task.JieDuan.Index().Where(stage => stage.Item.WuPin.Exists(line => line.value >= 1)).ToList();
+            return (counted.Count(stage => stage.Index < JieDuan), counted.Count);
+        }
+    }
+
     /// <summary>Moves on by i stages: the first step accepts the task, and the last stage completes it.</summary>
     public void JieDuanChange(int i)
     {

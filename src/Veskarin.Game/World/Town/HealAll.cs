@@ -36,6 +36,7 @@ public sealed class HealAll(GameUi ui, FieldView view, Whereabouts place, Action
         remedytime = cooling ? seconds : 0;
         view.remedy.Interactable = !cooling;
         view.remedyback.Color = cooling ? Shade : Rgba.Clear;
+        view.RemedyIcon.Active = !cooling;
         view.remedytext.Text = cooling ? view.remedytext.Text : "";
         if (cooling && countdown?.IsRunning != true)
         {

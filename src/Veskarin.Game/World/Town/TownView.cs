@@ -10,13 +10,17 @@ public sealed class TownView
 {
     public const string Name = "城镇";
 
+    private readonly Image sky = new Image("Sky", Scenery.Sky(ShiJian.白天)).Stretch();
     private readonly Image village = Controls.Backdrop("Town/Village");
+    private readonly Image sunBeams = new Image("SunBeams", "Town/SunBeams").Stretch();
     private readonly List<Image> spots = [];
 
     public TownView(Screens screens)
     {
         screens.TownCanvas.With(
+            sky,
             village,
+            sunBeams,
             Gate = Spot("GoOut", "Town/Gate", "外出冒险", 315, 230, 450, 380, Theme.MainButton),
             Altar = Spot("ZhongShenBTN", "Town/Altar", "众神祭坛", 25, 440, 270, 275),
             Base = Spot("HangUpBTN", "Town/Base", "宠物基地", 770, 465, 300, 255),
@@ -97,13 +101,15 @@ public sealed class TownView
         var light = phase switch
         {
             ShiJian.白天 => Rgba.White,
-            ShiJian.傍晚 => new(1, 0.84f, 0.72f),
-            _ => new Rgba(0.58f, 0.62f, 0.84f),
+            ShiJian.傍晚 => new(0.94f, 0.7f, 0.6f),
+            _ => new Rgba(0.42f, 0.46f, 0.66f),
         };
+        sky.Sprite = Scenery.Sky(phase);
+        sunBeams.Active = phase == ShiJian.白天;
         village.Color = light;
 
         // What can be tapped stands in lamplight.
-        spots.ForEach(spot => spot.Color = light.Mix(Rgba.White, 0.55f));
+        spots.ForEach(spot => spot.Color = light.Mix(Rgba.White, 0.3f));
     }
 
     private static Button Menu(string name, string icon, string caption) =>

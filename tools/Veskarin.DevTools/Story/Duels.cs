@@ -38,8 +38,17 @@ public sealed class Duels(Player player)
 
         Victory? victory = null;
         battle.Won += Note;
-        Play(battle, new Tactics(battle, covets ?? (_ => false)));
-        battle.Won -= Note;
+        player.Game.Stepped += WatchTheEnemy;
+        try
+        {
+            Play(battle, new Tactics(battle, covets ?? (_ => false), player.Notes));
+        }
+        finally
+        {
+            player.Game.Stepped -= WatchTheEnemy;
+            battle.Won -= Note;
+        }
+
         player.Read();
 
         Fought++;
@@ -54,6 +63,18 @@ public sealed class Duels(Player player)
         return true;
 
         void Note(Victory won) => victory = won;
+
+        // The name of a skill rises from the pet that uses it.
+        void WatchTheEnemy()
+        {
+            if (battle.IsRunning && battle.Enemy.Active is { } enemy)
+            {
+                foreach (var text in battle.View.Enemy.Places[0].Texts.OfType<Label>())
+                {
+                    player.Notes.NoteSkill(enemy.pet.name, text.PlainText);
+                }
+            }
+        }
     }
 
     private void Play(Battles battle, Tactics tactics)
@@ -69,6 +90,7 @@ public sealed class Duels(Player player)
             }
 
             player.Tap(button);
+            tactics.Heed(player.Game.Toast);
         }
     }
 }

@@ -16,6 +16,8 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
 
     private Manage Manage => player.Manage;
 
+    private Notebook Notes => player.Notes;
+
     /// <summary>Visits people in turn, with a sound team.</summary>
     public void Visit(params string[] npcs)
     {
@@ -35,12 +37,13 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
         Visit(npc);
     }
 
-    /// <summary>Chats with somebody until they mention the way to a map.</summary>
+    /// <summary>Chats with somebody until the map list shows the way to a map.</summary>
     public void AskTheWay(string npc, int map)
     {
-        while (!Manage.MapCards.IsShown(map))
+        while (!Notes.KnownMaps.Contains(map))
         {
             Visit(npc);
+            roads.LookAtMapList();
         }
     }
 
@@ -64,7 +67,7 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
     /// <summary>The first try comes once the tamer has the level of the strongest wild pets around the master.</summary>
     public void Beat(Master master)
     {
-        ReachLevel(roads.MapOf(roads.HomeOf(master.Key)).MaxLevel - 1);
+        ReachLevel(Notes.Card(roads.HomeOf(master.Key).Map).MaxLevel - 1);
         Persist(() => Challenge(master.Key));
     }
 
@@ -111,10 +114,10 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
         switch (material.Code)
         {
             case { Kind: RewardKind.GoldSouls, Index: var species }:
-                hunter.Hunt(species, Enough);
+                hunter.Hunt(Manage.Catalog.PetList[species].name, Enough); // The lesson's price names the species.
                 break;
             case { Kind: RewardKind.Item, Index: ItemIds.MagicStone }:
-                hunter.Hunt(Manage.Catalog.MapList[MapIds.MagicValley].PetWights.MaxBy(wild => wild.wight)!.id, Enough);
+                hunter.Hunt(Commonest(MapIds.MagicValley), Enough);
                 break;
             case { Kind: RewardKind.Item, Index: ItemIds.FusionStone } when !Enough():
                 hunter.Train(until: () => AffordableOffer(material.Code) is not null);
@@ -124,6 +127,14 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
                 hunter.Train(Enough);
                 break;
         }
+    }
+
+    /// <summary>The species met most often on a map, or else the first that the atlas places there.</summary>
+    private string Commonest(int map)
+    {
+        var met = Enumerable.Range(0, Notes.Regions(map)).SelectMany(region => Notes.Met(new(map, region)));
+        return met.CountBy(species => species).MaxBy(entry => entry.Value).Key
+            ?? Notes.NamedOn(map).FirstOrDefault()?.name ?? throw new PlayException($"Nothing is known to live on map {map}.");
     }
 
     private bool IsShort(Material material) => material.Stock(Manage.Inventory) < material.Amount;

@@ -46,9 +46,9 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
     public bool IsFitFor(float might) =>
         Manage.Pets.LeadIsReady && Team.Sum(Appraisal.MightLeft) >= Math.Min(might, 0.9f * Might);
 
-    /// <summary>A wild pet that would earn souls for a pupil in the pet base.</summary>
+    /// <summary>A wild pet that would earn souls for a pupil in the pet base. Its card shows its quality, if any.</summary>
     public bool WantsAsSpare(PetEvent wild) =>
-        wild.Quality == PetUI.Quality.Good
+        (player.Notes.EnemyQuality ?? Notebook.AverageQuality) == PetUI.Quality.Good
         && Pupils.Exists(pupil => pupil.Pet.id == wild.pet.id)
         && !Owned.Any(pet => pet.Pet.id == wild.pet.id && Lodging.EarnsSouls(pet.QualitY));
 

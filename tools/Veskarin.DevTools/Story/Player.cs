@@ -12,12 +12,16 @@ public sealed class Player(int seed) : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("veskarin-story-");
     private Driver? game;
+    private Notebook? notes;
     private TimeSpan earlierSittings;
     private (TimeSpan Time, string Complaint) deadline = (TimeSpan.MaxValue, "");
 
     public Driver Game => game ?? throw new PlayException("The game is not running.");
 
     public Manage Manage => Game.Manage;
+
+    /// <summary>What the player has read and seen, kept from one sitting to the next.</summary>
+    public Notebook Notes => notes ??= new(this);
 
     /// <summary>The game time of all sittings together.</summary>
     public TimeSpan Time => earlierSittings + TimeSpan.FromSeconds(game?.Stage.Time ?? 0);

@@ -36,6 +36,7 @@ public sealed class Duels(Player player)
             throw new PlayException($"No battle began. {player.Game.Toast}");
         }
 
+        // The victory's summary shows who was caught; the count is kept for the referee.
         Victory? victory = null;
         battle.Won += Note;
         player.Game.Stepped += WatchTheEnemy;
@@ -79,6 +80,7 @@ public sealed class Duels(Player player)
 
     private void Play(Battles battle, Tactics tactics)
     {
+        // The speed button and the round's pill show these.
         var (round, taps) = (0, 0);
         for (player.Game.UntilChoice(); battle.IsRunning; player.Game.UntilChoice())
         {

@@ -83,7 +83,7 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
         }
     }
 
-    /// <summary>Fights everybody once who gives a daily gift for it.</summary>
+    /// <summary>Fights everybody once who gives a daily gift for it; each says from what tamer level on.</summary>
     public void MakeTheRounds()
     {
         var challengers = Challenger.All.Where(npc => npc.Gate <= Manage.Tamer.Levle).Select(npc => npc.Key);
@@ -137,6 +137,7 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
             ?? Notes.NamedOn(map).FirstOrDefault()?.name ?? throw new PlayException($"Nothing is known to live on map {map}.");
     }
 
+    /// <summary>The lesson lists its price, and the bag what the player has of it.</summary>
     private bool IsShort(Material material) => material.Stock(Manage.Inventory) < material.Amount;
 
     private bool Challenge(string npc)
@@ -145,6 +146,7 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
         return duels.Finish();
     }
 
+    /// <summary>The master's shop lists its offers with their prices, and the bag shows what the player has.</summary>
     private ShopOffer? AffordableOffer(RewardCode ware) => Manage.Catalog.ShopOffers
         .Find(offer => offer.teamID == ware.Code && Manage.Inventory.Items[offer.Currency].value >= offer.Ecpend);
 

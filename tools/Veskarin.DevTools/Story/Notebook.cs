@@ -264,7 +264,7 @@ public sealed class Notebook(Player player)
         }
     }
 
-    /// <summary>Notes a text that rose from an enemy, if it is the name of a skill.</summary>
+    /// <summary>Notes a text that rose from an enemy, if it is the name of a skill rather than a number or a word.</summary>
     public void NoteSkill(string species, string text)
     {
         skillNames ??= [.. Manage.Catalog.SkillList.Select(skill => skill.SkillName)];
@@ -315,6 +315,7 @@ public sealed class Notebook(Player player)
     {
         var lines = text.Split('\n');
         string[] skills = [.. lines.Where(line => line is ['一' or '二' or '三', '技', '能', '：', ..]).Select(line => line[4..])];
+        // The page shows the species' stats and skills, which is all that the player's rules of thumb take from its record.
         var species = Manage.Catalog.PetList.Find(pet => pet.name == name && pet.FS)
             ?? throw new PlayException($"The atlas shows {name}, which is no species.");
         atlas[name] = new(species, [.. Haunts(lines[0])], skills);

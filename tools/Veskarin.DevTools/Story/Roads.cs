@@ -123,7 +123,7 @@ public sealed class Roads(Player player)
         GoHome();
         player.Tap("GoOut");
 
-        // A new phase of the day lays the cards out afresh.
+        // A new phase of the day lays the cards out afresh; the player waits for it when the clock is about to turn.
         player.Game.Until(() => Manage.Clock.shijian < WorldClock.PhaseSeconds - SecondsToChoose);
         Notes.ReadMapList();
         player.Tap(player.Game.FindAll($"Map{map}").Single());

@@ -66,6 +66,7 @@ public static class StoryCommand
             throw new PlayException($"{Row()}\nStuck in {chapter.Title}: {fault.Message}", fault.InnerException);
         }
 
+        // For the reader of the report, not for the player.
         string Row()
         {
             var team = player.Manage.Pets.Members.OfType<PetUI>().Select(pet => $"{pet.Pet.name} {pet.Level}");

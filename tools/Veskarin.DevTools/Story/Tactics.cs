@@ -27,8 +27,10 @@ public sealed class Tactics(Battles battle, Predicate<PetEvent> covets, Notebook
 
     private readonly HashSet<PetEvent> tooGreat = [];
 
+    /// <summary>The player's own pet, whose card, skill cards and tiles show all of this.</summary>
     private PetEvent Ally => battle.Player.Active;
 
+    /// <summary>Read only for what its card shows; its species' skills come from the notebook.</summary>
     private PetEvent Enemy => battle.Enemy.Active;
 
     /// <summary>A stunned pet can only skip its round or make way.</summary>

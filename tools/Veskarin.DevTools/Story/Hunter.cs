@@ -167,6 +167,10 @@ public sealed class Hunter(Player player, Roads roads, Keeper keeper, Duels duel
         return Appraisal.Might(met.Count > 0 ? met : told.Count > 0 ? told : Notes.Atlas, Notes.Card(spot.Map).MaxLevel - 1);
     }
 
-    /// <summary>How common a species is in a region, in the weather that its map's card showed and at this hour.</summary>
-    private float Weight(Spot spot, string species) => Notes.Share(spot, species, Notes.WeatherOf(spot.Map), Notes.Phase);
+    /// <summary>How common a species is in a region at this hour, in the weather of the header or of the map's card.</summary>
+    private float Weight(Spot spot, string species)
+    {
+        var isHere = Manage.Place is { mapbool: true, InMap: { } map } && map.id == spot.Map;
+        return Notes.Share(spot, species, isHere ? Notes.Weather : Notes.WeatherOf(spot.Map), Notes.Phase);
+    }
 }

@@ -1,7 +1,9 @@
+using System.Globalization;
 using Veskarin.DevTools.Driving;
 using Veskarin.Game;
 using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
+using Veskarin.Game.Ui;
 using Veskarin.Game.World;
 
 namespace Veskarin.DevTools.Story;
@@ -13,6 +15,9 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
     private const float Progress = 1.05f;
 
     private static readonly TimeSpan AWhile = TimeSpan.FromMinutes(15);
+
+    /// <summary>How long the player trains before looking in the shop again for what they could not afford.</summary>
+    private static readonly TimeSpan ShopRound = TimeSpan.FromMinutes(3);
 
     private Manage Manage => player.Manage;
 
@@ -74,14 +79,7 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
     public void ReachLevel(int level) => hunter.Train(until: () => Manage.Tamer.Levle >= level);
 
     /// <summary>Spends whatever the shop takes for experience.</summary>
-    public void BuyExperience()
-    {
-        var experience = RewardCode.Of(RewardKind.TamerExp);
-        while (AffordableOffer(experience) is not null)
-        {
-            Buy(experience);
-        }
-    }
+    public void BuyExperience() => Shop(RewardCode.Of(RewardKind.TamerExp), asOftenAsCan: true);
 
     /// <summary>Fights everybody once who gives a daily gift for it; each says from what tamer level on.</summary>
     public void MakeTheRounds()
@@ -120,8 +118,12 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
                 hunter.Hunt(Commonest(MapIds.MagicValley), Enough);
                 break;
             case { Kind: RewardKind.Item, Index: ItemIds.FusionStone } when !Enough():
-                hunter.Train(until: () => AffordableOffer(material.Code) is not null);
-                Buy(material.Code);
+                while (!Shop(material.Code, asOftenAsCan: false))
+                {
+                    var retry = player.Time + ShopRound;
+                    hunter.Train(until: () => player.Time >= retry);
+                }
+
                 break;
             default:
                 hunter.Train(Enough);
@@ -146,16 +148,34 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
         return duels.Finish();
     }
 
-    /// <summary>The master's shop lists its offers with their prices, and the bag shows what the player has.</summary>
-    private ShopOffer? AffordableOffer(RewardCode ware) => Manage.Catalog.ShopOffers
-        .Find(offer => offer.teamID == ware.Code && Manage.Inventory.Items[offer.Currency].value >= offer.Ecpend);
-
-    private void Buy(RewardCode ware)
+    /// <summary>Buys a ware at the master's shop, once or as often as the purse allows, and tells whether it could.</summary>
+    private bool Shop(RewardCode ware, bool asOftenAsCan)
     {
-        var offer = AffordableOffer(ware) ?? throw new PlayException($"{Manage.Rewards.Name(ware)} cannot be afforded.");
         roads.CallOn("OpenMasterShop");
         player.Tap("OpenItemShop");
-        player.Tap(player.Game.FindAll($"Offer{Manage.Catalog.ShopOffers.IndexOf(offer)}/BTN").Single());
+        var bought = false;
+        while ((asOftenAsCan || !bought) && AffordableButton(Manage.Rewards.Name(ware)) is { } button)
+        {
+            player.Tap(button);
+            bought = true;
+        }
+
         player.Tap("CloseMasterShop");
+        return bought;
+    }
+
+    /// <summary>The button of an offer of the open counter whose price the purse above the counter covers.</summary>
+    private Node? AffordableButton(string ware)
+    {
+        var shown = player.Game.Scene.Root.ShownNodes();
+        var purse = shown.OfType<Pill>().Where(pill => pill.Name.StartsWith("Item", StringComparison.Ordinal))
+            .ToDictionary(pill => pill.Icon.Sprite ?? "", pill => Number(pill.Label.PlainText.Split(' ')[^1]));
+        return shown.OfType<TextButton>().FirstOrDefault(button => button.Name == "BTN"
+            && button.Parent?.Name.StartsWith("Offer", StringComparison.Ordinal) == true
+            && button.Parent.OfType<Label>().Any(label => label.Name == "Name" && label.PlainText == ware)
+            && button.OfType<Image>().FirstOrDefault(icon => icon.Name == "Currency") is { } currency
+            && purse.GetValueOrDefault(currency.Sprite ?? "") >= Number(button.Label.PlainText.TrimStart('x')));
+
+        static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
     }
 }

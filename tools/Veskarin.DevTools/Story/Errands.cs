@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Veskarin.DevTools.Driving;
 using Veskarin.Game;
 using Veskarin.Game.Battle;
@@ -9,12 +10,15 @@ using Veskarin.Game.World;
 namespace Veskarin.DevTools.Story;
 
 /// <summary>Dealings with the world's people: tasks, directions, challenges, lessons and shopping.</summary>
-public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hunter, Duels duels)
+public sealed partial class Errands(Player player, Roads roads, Keeper keeper, Hunter hunter, Duels duels)
 {
     /// <summary>After a defeat the next try comes once the team is this much mightier, or after a while.</summary>
     private const float Progress = 1.05f;
 
     private static readonly TimeSpan AWhile = TimeSpan.FromMinutes(15);
+
+    /// <summary>The tamer level from which each challenger who has turned the player away will fight.</summary>
+    private readonly Dictionary<string, int> advised = [];
 
     /// <summary>How long the player trains before looking in the shop again for what they could not afford.</summary>
     private static readonly TimeSpan ShopRound = TimeSpan.FromMinutes(3);
@@ -81,14 +85,32 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
     /// <summary>Spends whatever the shop takes for experience.</summary>
     public void BuyExperience() => Shop(RewardCode.Of(RewardKind.TamerExp), asOftenAsCan: true);
 
-    /// <summary>Fights everybody once who gives a daily gift for it; each says from what tamer level on.</summary>
+    /// <summary>
+    /// Fights everybody once who gives a daily gift for it. A challenger who finds the tamer too weak says from what
+    /// level on to come back, and is left alone until then.
+    /// </summary>
     public void MakeTheRounds()
     {
-        var challengers = Challenger.All.Where(npc => npc.Gate <= Manage.Tamer.Levle).Select(npc => npc.Key);
-        foreach (var npc in Master.All.Select(master => master.Key).Concat(challengers))
+        foreach (var master in Master.All)
         {
             keeper.Tend();
-            Challenge(npc);
+            Challenge(master.Key);
+        }
+
+        foreach (var npc in Challenger.All.Select(npc => npc.Key).Where(npc => advised.GetValueOrDefault(npc) <= Manage.Tamer.Levle))
+        {
+            keeper.Tend();
+            roads.Visit(npc);
+            if (Manage.Battles.IsRunning)
+            {
+                duels.Finish();
+            }
+            else
+            {
+                advised[npc] = player.Heard.Select(line => Advice().Match(line)).FirstOrDefault(match => match.Success) is { } said
+                    ? int.Parse(said.Groups[1].Value, CultureInfo.InvariantCulture)
+                    : throw new PlayException($"{npc} neither fought nor said when to come back: {string.Join(" ", player.Heard)}");
+            }
         }
     }
 
@@ -178,4 +200,7 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
 
         static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
     }
+
+    [GeneratedRegex("至少要等到(\\d+)级")]
+    private static partial Regex Advice();
 }

@@ -88,8 +88,15 @@ public sealed class Player(int seed) : IDisposable
     /// <summary>The same for a control that may first have to be scrolled into view.</summary>
     public void Tap(Node node) => Tap(() => Game.Tap(Game.Reveal(node)));
 
+    /// <summary>The pages that the dialogue box showed after the last tap.</summary>
+    public List<string> Heard { get; private set; } = [];
+
     /// <summary>Reads the dialogue box to its end, if it is open.</summary>
-    public void Read() => Wait(Game.Read().Count * SecondsPerPage);
+    public void Read()
+    {
+        Heard = Game.Read();
+        Wait(Heard.Count * SecondsPerPage);
+    }
 
     public void Dispose()
     {

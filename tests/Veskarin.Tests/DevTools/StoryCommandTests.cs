@@ -1,5 +1,6 @@
 using Veskarin.DevTools.Driving;
 using Veskarin.DevTools.Story;
+using Veskarin.Game.Core;
 using Veskarin.Game.Saves;
 using Veskarin.Tests.Fixtures;
 
@@ -32,6 +33,34 @@ public class StoryCommandTests
 
         Assert.Equal(28, Goals.Missed(player.Manage, new Plot(player)).Count());
         Assert.Contains("Not done within", Assert.Throws<PlayException>(() => player.Wait(2)).Message);
+    }
+
+    [Fact]
+    public void The_player_learns_the_world_from_the_atlas_and_the_field_and_knows_nothing_more()
+    {
+        using var player = new Player(seed: 1);
+        player.SitDown();
+        Plot.CollectGifts(player);
+        new PetScreens(player).Field([.. player.Manage.Owned.PetCenterList]);
+        var (notes, roads, catalog) = (player.Notes, new Roads(player), player.Manage.Catalog);
+        var outskirts = catalog.MapList[MapIds.Outskirts];
+        var nightly = catalog.PetList.First(pet => pet.FS && pet.Way == outskirts.Name + outskirts.QuYu[0] + "（夜晚）");
+        var home = new Spot(MapIds.Outskirts);
+
+        Assert.All(roads.Open, spot => Assert.Equal(MapIds.Outskirts, spot.Map));
+        Assert.Null(notes.HomeOf("NaNa"));
+        Assert.Equal(catalog.PetList.Count(pet => pet.FS), notes.Atlas.Count);
+        var (place, when, later) = Assert.Single(notes.Page(nightly.name)!.Haunts);
+        Assert.Equal((outskirts.Name + outskirts.QuYu[0], false), (place, later));
+        Assert.Equal([ShiJian.晚上], when);
+
+        // Until the player has stood in the region, its name is unknown, and so are the species that the atlas puts there.
+        Assert.Equal(0, notes.Share(home, nightly.name, null, ShiJian.晚上));
+        roads.GoTo(home);
+        Assert.Equal(home, notes.HomeOf("NaNa"));
+        Assert.Equal(outskirts.QuYu.Count, notes.Regions(MapIds.Outskirts));
+        Assert.Equal(0, notes.Share(home, nightly.name, null, ShiJian.白天));
+        Assert.True(notes.Share(home, nightly.name, null, ShiJian.晚上) > 0);
     }
 
     [Fact]

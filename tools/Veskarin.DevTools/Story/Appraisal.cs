@@ -39,9 +39,9 @@ public static class Appraisal
 
     public static float Promise(Pet species) => Might(species, GrownLevel);
 
-    /// <summary>The might of an ordinary wild team of a map.</summary>
-    public static float Might(Map map, Catalog catalog) =>
-        EnemyTeam.Slots * map.PetWights.Average(wild => Might(catalog.PetList[wild.id], map.MaxLevel - 1));
+    /// <summary>The might of an ordinary wild team whose pets are of these species, at that level.</summary>
+    public static float Might(IReadOnlyCollection<Pet> species, int level) =>
+        EnemyTeam.Slots * species.Average(wild => Might(wild, level));
 
     private static float Might(Pet species, int level) =>
         Might(species, EnemyStats.Of(species, level, (int)PetUI.Quality.Good, GrowthVector.Of(Pet.GrowUp.BB)));

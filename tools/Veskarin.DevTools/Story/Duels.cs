@@ -36,10 +36,20 @@ public sealed class Duels(Player player)
             throw new PlayException($"No battle began. {player.Game.Toast}");
         }
 
+        // The victory's summary shows who was caught; the count is kept for the referee.
         Victory? victory = null;
         battle.Won += Note;
-        Play(battle, new Tactics(battle, covets ?? (_ => false)));
-        battle.Won -= Note;
+        player.Game.Stepped += WatchTheEnemy;
+        try
+        {
+            Play(battle, new Tactics(battle, covets ?? (_ => false), player.Notes));
+        }
+        finally
+        {
+            player.Game.Stepped -= WatchTheEnemy;
+            battle.Won -= Note;
+        }
+
         player.Read();
 
         Fought++;
@@ -54,10 +64,23 @@ public sealed class Duels(Player player)
         return true;
 
         void Note(Victory won) => victory = won;
+
+        // The name of a skill rises from the pet that uses it.
+        void WatchTheEnemy()
+        {
+            if (battle.IsRunning && battle.Enemy.Active is { } enemy)
+            {
+                foreach (var text in battle.View.Enemy.Places[0].Texts.OfType<Label>())
+                {
+                    player.Notes.NoteSkill(enemy.pet.name, text.PlainText);
+                }
+            }
+        }
     }
 
     private void Play(Battles battle, Tactics tactics)
     {
+        // The speed button and the round's pill show these.
         var (round, taps) = (0, 0);
         for (player.Game.UntilChoice(); battle.IsRunning; player.Game.UntilChoice())
         {
@@ -69,6 +92,7 @@ public sealed class Duels(Player player)
             }
 
             player.Tap(button);
+            tactics.Heed(player.Game.Toast);
         }
     }
 }

@@ -1,20 +1,31 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Veskarin.DevTools.Driving;
 using Veskarin.Game;
 using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
+using Veskarin.Game.Ui;
 using Veskarin.Game.World;
 
 namespace Veskarin.DevTools.Story;
 
 /// <summary>Dealings with the world's people: tasks, directions, challenges, lessons and shopping.</summary>
-public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hunter, Duels duels)
+public sealed partial class Errands(Player player, Roads roads, Keeper keeper, Hunter hunter, Duels duels)
 {
     /// <summary>After a defeat the next try comes once the team is this much mightier, or after a while.</summary>
     private const float Progress = 1.05f;
 
     private static readonly TimeSpan AWhile = TimeSpan.FromMinutes(15);
 
+    /// <summary>The tamer level from which each challenger who has turned the player away will fight.</summary>
+    private readonly Dictionary<string, int> advised = [];
+
+    /// <summary>How long the player trains before looking in the shop again for what they could not afford.</summary>
+    private static readonly TimeSpan ShopRound = TimeSpan.FromMinutes(3);
+
     private Manage Manage => player.Manage;
+
+    private Notebook Notes => player.Notes;
 
     /// <summary>Visits people in turn, with a sound team.</summary>
     public void Visit(params string[] npcs)
@@ -35,12 +46,13 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
         Visit(npc);
     }
 
-    /// <summary>Chats with somebody until they mention the way to a map.</summary>
+    /// <summary>Chats with somebody until the map list shows the way to a map.</summary>
     public void AskTheWay(string npc, int map)
     {
-        while (!Manage.MapCards.IsShown(map))
+        while (!Notes.KnownMaps.Contains(map))
         {
             Visit(npc);
+            roads.LookAtMapList();
         }
     }
 
@@ -64,30 +76,41 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
     /// <summary>The first try comes once the tamer has the level of the strongest wild pets around the master.</summary>
     public void Beat(Master master)
     {
-        ReachLevel(roads.MapOf(roads.HomeOf(master.Key)).MaxLevel - 1);
+        ReachLevel(Notes.Card(roads.HomeOf(master.Key).Map).MaxLevel - 1);
         Persist(() => Challenge(master.Key));
     }
 
     public void ReachLevel(int level) => hunter.Train(until: () => Manage.Tamer.Levle >= level);
 
     /// <summary>Spends whatever the shop takes for experience.</summary>
-    public void BuyExperience()
-    {
-        var experience = RewardCode.Of(RewardKind.TamerExp);
-        while (AffordableOffer(experience) is not null)
-        {
-            Buy(experience);
-        }
-    }
+    public void BuyExperience() => Shop(RewardCode.Of(RewardKind.TamerExp), asOftenAsCan: true);
 
-    /// <summary>Fights everybody once who gives a daily gift for it.</summary>
+    /// <summary>
+    /// Fights everybody once who gives a daily gift for it. A challenger who finds the tamer too weak says from what
+    /// level on to come back, and is left alone until then.
+    /// </summary>
     public void MakeTheRounds()
     {
-        var challengers = Challenger.All.Where(npc => npc.Gate <= Manage.Tamer.Levle).Select(npc => npc.Key);
-        foreach (var npc in Master.All.Select(master => master.Key).Concat(challengers))
+        foreach (var master in Master.All)
         {
             keeper.Tend();
-            Challenge(npc);
+            Challenge(master.Key);
+        }
+
+        foreach (var npc in Challenger.All.Select(npc => npc.Key).Where(npc => advised.GetValueOrDefault(npc) <= Manage.Tamer.Levle))
+        {
+            keeper.Tend();
+            roads.Visit(npc);
+            if (Manage.Battles.IsRunning)
+            {
+                duels.Finish();
+            }
+            else
+            {
+                advised[npc] = player.Heard.Select(line => Advice().Match(line)).FirstOrDefault(match => match.Success) is { } said
+                    ? int.Parse(said.Groups[1].Value, CultureInfo.InvariantCulture)
+                    : throw new PlayException($"{npc} neither fought nor said when to come back: {string.Join(" ", player.Heard)}");
+            }
         }
     }
 
@@ -111,14 +134,18 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
         switch (material.Code)
         {
             case { Kind: RewardKind.GoldSouls, Index: var species }:
-                hunter.Hunt(species, Enough);
+                hunter.Hunt(Manage.Catalog.PetList[species].name, Enough); // The lesson's price names the species.
                 break;
             case { Kind: RewardKind.Item, Index: ItemIds.MagicStone }:
-                hunter.Hunt(Manage.Catalog.MapList[MapIds.MagicValley].PetWights.MaxBy(wild => wild.wight)!.id, Enough);
+                hunter.Hunt(Commonest(MapIds.MagicValley), Enough);
                 break;
             case { Kind: RewardKind.Item, Index: ItemIds.FusionStone } when !Enough():
-                hunter.Train(until: () => AffordableOffer(material.Code) is not null);
-                Buy(material.Code);
+                while (!Shop(material.Code, asOftenAsCan: false))
+                {
+                    var retry = player.Time + ShopRound;
+                    hunter.Train(until: () => player.Time >= retry);
+                }
+
                 break;
             default:
                 hunter.Train(Enough);
@@ -126,6 +153,15 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
         }
     }
 
+    /// <summary>The species met most often on a map, or else the first that the atlas places there.</summary>
+    private string Commonest(int map)
+    {
+        var met = Enumerable.Range(0, Notes.Regions(map)).SelectMany(region => Notes.Met(new(map, region)));
+        return met.CountBy(species => species).MaxBy(entry => entry.Value).Key
+            ?? Notes.NamedOn(map).FirstOrDefault()?.name ?? throw new PlayException($"Nothing is known to live on map {map}.");
+    }
+
+    /// <summary>The lesson lists its price, and the bag what the player has of it.</summary>
     private bool IsShort(Material material) => material.Stock(Manage.Inventory) < material.Amount;
 
     private bool Challenge(string npc)
@@ -134,15 +170,37 @@ public sealed class Errands(Player player, Roads roads, Keeper keeper, Hunter hu
         return duels.Finish();
     }
 
-    private ShopOffer? AffordableOffer(RewardCode ware) => Manage.Catalog.ShopOffers
-        .Find(offer => offer.teamID == ware.Code && Manage.Inventory.Items[offer.Currency].value >= offer.Ecpend);
-
-    private void Buy(RewardCode ware)
+    /// <summary>Buys a ware at the master's shop, once or as often as the purse allows, and tells whether it could.</summary>
+    private bool Shop(RewardCode ware, bool asOftenAsCan)
     {
-        var offer = AffordableOffer(ware) ?? throw new PlayException($"{Manage.Rewards.Name(ware)} cannot be afforded.");
         roads.CallOn("OpenMasterShop");
         player.Tap("OpenItemShop");
-        player.Tap(player.Game.FindAll($"Offer{Manage.Catalog.ShopOffers.IndexOf(offer)}/BTN").Single());
+        var bought = false;
+        while ((asOftenAsCan || !bought) && AffordableButton(Manage.Rewards.Name(ware)) is { } button)
+        {
+            player.Tap(button);
+            bought = true;
+        }
+
         player.Tap("CloseMasterShop");
+        return bought;
     }
+
+    /// <summary>The button of an offer of the open counter whose price the purse above the counter covers.</summary>
+    private Node? AffordableButton(string ware)
+    {
+        var shown = player.Game.Scene.Root.ShownNodes();
+        var purse = shown.OfType<Pill>().Where(pill => pill.Name.StartsWith("Item", StringComparison.Ordinal))
+            .ToDictionary(pill => pill.Icon.Sprite ?? "", pill => Number(pill.Label.PlainText.Split(' ')[^1]));
+        return shown.OfType<TextButton>().FirstOrDefault(button => button.Name == "BTN"
+            && button.Parent?.Name.StartsWith("Offer", StringComparison.Ordinal) == true
+            && button.Parent.OfType<Label>().Any(label => label.Name == "Name" && label.PlainText == ware)
+            && button.OfType<Image>().FirstOrDefault(icon => icon.Name == "Currency") is { } currency
+            && purse.GetValueOrDefault(currency.Sprite ?? "") >= Number(button.Label.PlainText.TrimStart('x')));
+
+        static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+    }
+
+    [GeneratedRegex("至少要等到(\\d+)级")]
+    private static partial Regex Advice();
 }

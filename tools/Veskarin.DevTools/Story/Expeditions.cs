@@ -10,6 +10,9 @@ public sealed class Expeditions(Player player, Roads roads, Keeper keeper, Hunte
     /// <summary>The keys of the rifts' entrances, by rift.</summary>
     private static readonly string[] Entrances = ["HanBingLieXi", "HuoYanLieXi", "WangLingLieXi"];
 
+    /// <summary>What the button of a card says that offers a way rather than a fight.</summary>
+    private const string Choice = "选择";
+
     private readonly HashSet<int> cleared = [];
 
     private Manage Manage => player.Manage;
@@ -21,10 +24,11 @@ public sealed class Expeditions(Player player, Roads roads, Keeper keeper, Hunte
     {
         screens.Enlist();
         roads.Visit(entrance);
+        // Once the dungeon is cleared its field stays empty; the team bar shows who still stands.
         var (run, party) = (Manage.Dungeons, keeper.Team);
         while (!run.IsComplete && party.Exists(pet => pet.HpNow > 0))
         {
-            if (run.Stage.FuBenTeams[0].Direct >= 0)
+            if (player.Notes.Cards.First().FightButton.Label.PlainText == Choice)
             {
                 TakeTheFirstOpenWay();
                 continue;
@@ -35,7 +39,7 @@ public sealed class Expeditions(Player player, Roads roads, Keeper keeper, Hunte
                 screens.Regroup();
             }
 
-            duels.Fight(Manage.EnemyTeams.Cards.First());
+            duels.Fight(player.Notes.Cards.First());
         }
 
         var isCleared = run.IsComplete;
@@ -53,7 +57,7 @@ public sealed class Expeditions(Player player, Roads roads, Keeper keeper, Hunte
     {
         while (!duels.HasBeaten(until))
         {
-            // Going home would cost the card of a boss or a king.
+            // Going home would cost the card of a boss or a king. The field shows whether it is the rift's.
             if (!Manage.Place.liexi || (keeper.IsDue && Lord() is null))
             {
                 keeper.Tend();
@@ -74,7 +78,8 @@ public sealed class Expeditions(Player player, Roads roads, Keeper keeper, Hunte
         }
     }
 
-    private EnemyTeam? Lord() => Manage.EnemyTeams.Cards.FirstOrDefault(card => card.TeamType != TeamType.Ordinary);
+    /// <summary>A lord's card wears a name and a picture of its own.</summary>
+    private EnemyTeam? Lord() => player.Notes.Cards.FirstOrDefault(card => card.TeamType != TeamType.Ordinary);
 
     /// <summary>The rift's spring heals as often as one likes.</summary>
     private void Drink()
@@ -85,11 +90,11 @@ public sealed class Expeditions(Player player, Roads roads, Keeper keeper, Hunte
         }
     }
 
-    /// <summary>The ways that ask most of the pets come first, and the last asks nothing.</summary>
+    /// <summary>The ways that ask most of the pets come first, and the last asks nothing. A way taken clears the cards.</summary>
     private void TakeTheFirstOpenWay()
     {
-        var stage = Manage.Dungeons.FuBenJieDuan;
-        foreach (var card in Manage.EnemyTeams.Cards.ToList().TakeWhile(_ => Manage.Dungeons.FuBenJieDuan == stage))
+        var ways = player.Notes.Cards.ToList();
+        foreach (var card in ways.TakeWhile(_ => !ways[0].IsDestroyed))
         {
             player.Tap(card.FightButton);
         }

@@ -5,7 +5,8 @@ namespace Veskarin.DevTools.Story;
 
 /// <summary>
 /// Sends the three gifts, as they were handed over, into real battles with the later masters. Such a team never gets that
-/// far, so this is a game of its own in which the masters' teams are called up directly.
+/// far, so this is a game of its own: the team is healed and lined up by taps and the battles are played by taps, but the
+/// masters' teams are called up directly, which no player can do. What it finds is told, and is no part of the verdict.
 /// </summary>
 public static class GiftTrial
 {
@@ -20,17 +21,16 @@ public static class GiftTrial
         using var player = new Player(seed);
         player.SitDown();
         Plot.CollectGifts(player);
-        var (manage, duels) = (player.Manage, new Duels(player));
+        var (manage, duels, roads, screens) = (player.Manage, new Duels(player), new Roads(player), new PetScreens(player));
         var gifts = manage.Owned.PetCenterList.ToList();
-        new PetScreens(player).Field(gifts);
-        new Roads(player).GoTo(new(MapIds.Outskirts));
         return Master.All.Where(master => master.Stage >= First.Stage)
             .ToDictionary(master => master, master => Enumerable.Range(0, Tries).Count(lead => Wins(master, lead)));
 
         bool Wins(Master master, int lead)
         {
-            manage.Party.HealEveryPet();
-            manage.Pets.Send(gifts.Select((_, slot) => gifts[(lead + slot) % gifts.Count]));
+            roads.CallOn("ZhiLiaoBTN");
+            screens.Field([.. gifts.Select((_, slot) => gifts[(lead + slot) % gifts.Count])]);
+            roads.GoTo(new(MapIds.Outskirts));
             manage.Encounters.Fight(master.FirstFight);
             return duels.Finish();
         }

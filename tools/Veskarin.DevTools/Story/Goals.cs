@@ -5,7 +5,10 @@ using Veskarin.Game.World;
 
 namespace Veskarin.DevTools.Story;
 
-/// <summary>What a played game must have come to, and what makes it a fair one.</summary>
+/// <summary>
+/// What a played game must have come to, and what makes it a fair one. This is the referee, not the player, and so it may
+/// look inside the game.
+/// </summary>
 public static class Goals
 {
     private const double LargestShare = 0.25;

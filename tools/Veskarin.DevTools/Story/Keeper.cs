@@ -21,6 +21,7 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
     public List<PetUI> Pupils =>
         [.. Owned.OrderByDescending(Appraisal.Promise).DistinctBy(pet => pet.Pet.id).Take(BattleSide.Size)];
 
+    /// <summary>The team bar shows the team; the pet centre shows every pet that the player owns, with its stats.</summary>
     public List<PetUI> Team => [.. Manage.Pets.Members.OfType<PetUI>()];
 
     public float Might => Team.Sum(Appraisal.Might);
@@ -33,7 +34,7 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
     /// <summary>The species that a pet was last sent to evolve into.</summary>
     public int? Evolved { get; private set; }
 
-    /// <summary>The evolutions by level or intimacy that are open now.</summary>
+    /// <summary>The evolutions by level or intimacy that are open now, as the evolution lab shows a pet's ways.</summary>
     private IEnumerable<(PetUI Pet, PetEvolution Rule)> Evolutions => Owned.SelectMany(pet => pet.Pet.PetEvolutions
         .Where(rule => rule.evolution != Pet.Evolution.Time && EvolutionRules.Holds(rule, pet, Manage.Clock.shiJian))
         .Select(rule => (pet, rule)));
@@ -46,9 +47,9 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
     public bool IsFitFor(float might) =>
         Manage.Pets.LeadIsReady && Team.Sum(Appraisal.MightLeft) >= Math.Min(might, 0.9f * Might);
 
-    /// <summary>A wild pet that would earn souls for a pupil in the pet base.</summary>
+    /// <summary>A wild pet that would earn souls for a pupil in the pet base. Its card shows its quality, if any.</summary>
     public bool WantsAsSpare(PetEvent wild) =>
-        wild.Quality == PetUI.Quality.Good
+        (player.Notes.EnemyQuality ?? Notebook.AverageQuality) == PetUI.Quality.Good
         && Pupils.Exists(pupil => pupil.Pet.id == wild.pet.id)
         && !Owned.Any(pet => pet.Pet.id == wild.pet.id && Lodging.EarnsSouls(pet.QualitY));
 
@@ -78,6 +79,7 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
     /// <summary>Evolves a pet that is ready. It starts again at level 1, so one that the team can spare goes first.</summary>
     public void Evolve()
     {
+        // The lab names the species that a way leads to, and the atlas describes it.
         var (pet, rule) = Evolutions.MinBy(way => (way.Pet.Enterteam, -Appraisal.Promise(Manage.Catalog.PetList[way.Rule.petid])));
         roads.GoHome();
         screens.Evolve(pet, rule.evolution);
@@ -95,6 +97,7 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
         }
     }
 
+    /// <summary>The details show the price of the next level beside the button.</summary>
     private bool CanRise(PetUI pet) =>
         pet.Level < Math.Min(PetUI.MaxLevel, Manage.Tamer.Levle) && LevelCost.Of(pet).CanBePaid(Manage.Inventory, pet);
 
@@ -125,6 +128,7 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
         }
     }
 
+    /// <summary>The gene lab lists the genes in the bag that a slot takes, with what each adds.</summary>
     private void FitGenes(PetUI pet)
     {
         var genes = Manage.Catalog.DNAList;

@@ -4,7 +4,10 @@ using Veskarin.Game.Roster;
 
 namespace Veskarin.DevTools.Story;
 
-/// <summary>Who should sit in the pet base, so that the pupils' souls come in as evenly as they are needed.</summary>
+/// <summary>
+/// Who should sit in the pet base, so that the pupils' souls come in as evenly as they are needed. The base shows who sits
+/// where and what each slot pays, and the bag how many souls there are.
+/// </summary>
 public sealed class Lodging(Manage manage, IReadOnlyList<PetUI> pupils)
 {
     /// <summary>A pet whose own quality earns plain souls in the slot that pays by quality.</summary>

@@ -12,12 +12,16 @@ public sealed class Player(int seed) : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("veskarin-story-");
     private Driver? game;
+    private Notebook? notes;
     private TimeSpan earlierSittings;
     private (TimeSpan Time, string Complaint) deadline = (TimeSpan.MaxValue, "");
 
     public Driver Game => game ?? throw new PlayException("The game is not running.");
 
     public Manage Manage => Game.Manage;
+
+    /// <summary>What the player has read and seen, kept from one sitting to the next.</summary>
+    public Notebook Notes => notes ??= new(this);
 
     /// <summary>The game time of all sittings together.</summary>
     public TimeSpan Time => earlierSittings + TimeSpan.FromSeconds(game?.Stage.Time ?? 0);
@@ -84,8 +88,15 @@ public sealed class Player(int seed) : IDisposable
     /// <summary>The same for a control that may first have to be scrolled into view.</summary>
     public void Tap(Node node) => Tap(() => Game.Tap(Game.Reveal(node)));
 
+    /// <summary>The pages that the dialogue box showed after the last tap.</summary>
+    public List<string> Heard { get; private set; } = [];
+
     /// <summary>Reads the dialogue box to its end, if it is open.</summary>
-    public void Read() => Wait(Game.Read().Count * SecondsPerPage);
+    public void Read()
+    {
+        Heard = Game.Read();
+        Wait(Heard.Count * SecondsPerPage);
+    }
 
     public void Dispose()
     {

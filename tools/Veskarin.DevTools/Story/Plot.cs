@@ -154,7 +154,7 @@ public sealed class Plot
 
     private void TheLostNest()
     {
-        // A chief whose dog has evolved hands it over anew before he says anything else.
+        // A chief whose dog has evolved hands it over anew before he says anything else. The task list shows the main quest.
         while (!Manage.Tasks.Main.IsComplete)
         {
             roads.CallOn(Chief);
@@ -177,6 +177,7 @@ public sealed class Plot
 
         errands.Persist(() => Expeditions.Delve("MiMiJiDi"));
 
+        // The header shows the tamer's level, and the base's door the level that it waits for.
         bool IsLetIn() => Manage.Tamer.Levle >= PlaceActions.SecretBaseLevel;
     }
 

@@ -7,7 +7,10 @@ using Veskarin.Game.Saves;
 
 namespace Veskarin.DevTools.Story;
 
-/// <summary>All that a save holds of a running game, to be compared with the game that its load gives.</summary>
+/// <summary>
+/// All that a save holds of a running game, to be compared with the game that its load gives. A referee's check, which may
+/// look inside the game.
+/// </summary>
 public sealed class Snapshot(Manage manage)
 {
     /// <summary>How far the clocks may run between the save and the end of the load.</summary>

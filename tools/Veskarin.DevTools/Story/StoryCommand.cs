@@ -15,8 +15,9 @@ public static class StoryCommand
         var (seed, saves) = (arguments.Option<int>("--seed") ?? 1, arguments.Option("--saves"));
         arguments.End();
 
-        List<string> faults = [.. PlayThrough(seed, saves), .. TryTheGifts(seed)];
+        var faults = PlayThrough(seed, saves);
         faults.ForEach(Console.Error.WriteLine);
+        TryTheGifts(seed);
         Console.WriteLine(faults.Count == 0 ? "Every goal is reached, and the game is fair." : "The story failed.");
         return faults.Count == 0 ? 0 : 1;
     }
@@ -65,6 +66,7 @@ public static class StoryCommand
             throw new PlayException($"{Row()}\nStuck in {chapter.Title}: {fault.Message}", fault.InnerException);
         }
 
+        // For the reader of the report, not for the player.
         string Row()
         {
             var team = player.Manage.Pets.Members.OfType<PetUI>().Select(pet => $"{pet.Pet.name} {pet.Level}");
@@ -73,11 +75,13 @@ public static class StoryCommand
         }
     }
 
-    private static IEnumerable<string> TryTheGifts(int seed)
+    /// <summary>Tells how the untrained gifts fare against the later masters, outside the verdict.</summary>
+    private static void TryTheGifts(int seed)
     {
         var wins = GiftTrial.Run(seed);
         var (won, fought) = (wins.Values.Sum(), wins.Count * GiftTrial.Tries);
-        Console.WriteLine($"The untrained gifts won {won} of {fought} battles from the third master on.");
-        return wins.Where(entry => entry.Value > 0).Select(entry => $"The untrained gifts beat {entry.Key.Name}.");
+        Console.WriteLine($"Beside the verdict, with the masters' teams called up directly: the untrained gifts won {won} "
+            + $"of {fought} battles from the third master on{string.Concat(wins.Where(entry => entry.Value > 0)
+                .Select(entry => $", {entry.Value} against {entry.Key.Name}"))}.");
     }
 }

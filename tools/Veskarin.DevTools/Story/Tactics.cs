@@ -5,9 +5,13 @@ using Veskarin.Game.Roster;
 
 namespace Veskarin.DevTools.Story;
 
-/// <summary>Which button to tap in a round. It judges by skills, races and hit points, and knows nothing of the dice.</summary>
+/// <summary>
+/// Which button to tap in a round. It judges by skills, races and hit points, and knows nothing of the dice. Of the enemy
+/// it knows what its card shows (name, race, level, hit points, attack, speed, effects and, after the insight lesson,
+/// quality) and the skills that the atlas names for its species or that it has been seen to use.
+/// </summary>
 /// <param name="covets">Whether an enemy is to be caught rather than beaten.</param>
-public sealed class Tactics(Battles battle, Predicate<PetEvent> covets)
+public sealed class Tactics(Battles battle, Predicate<PetEvent> covets, Notebook notes)
 {
     private const string Catch = "BTN3", Skip = "BTN6", Flee = "BattleOut";
     private const int RoundsOfPatience = 80;
@@ -18,15 +22,29 @@ public sealed class Tactics(Battles battle, Predicate<PetEvent> covets)
     /// <summary>A status effect that is not yet in place, in strikes of the user's attack.</summary>
     private const float WorthOfAnEffect = 0.5f;
 
+    /// <summary>What the catch button says of an enemy whose quality is too great, which the card may not have shown.</summary>
+    private const string TooGreat = "不朽或传说宠物不能捕捉";
+
+    private readonly HashSet<PetEvent> tooGreat = [];
+
+    /// <summary>The player's own pet, whose card, skill cards and tiles show all of this.</summary>
     private PetEvent Ally => battle.Player.Active;
 
+    /// <summary>Read only for what its card shows; its species' skills come from the notebook.</summary>
     private PetEvent Enemy => battle.Enemy.Active;
 
     /// <summary>A stunned pet can only skip its round or make way.</summary>
     private bool IsStunned => Ally.Ting;
 
+    /// <summary>An unknown quality is taken for the average.</summary>
+    private PetUI.Quality EnemyQuality => notes.EnemyQuality ?? Notebook.AverageQuality;
+
+    /// <summary>The skills known of the enemy's species; of one unknown, a plain blow with its attack.</summary>
+    private List<Skill> EnemySkills => notes.SkillsOf(Enemy.pet.name) is [_, ..] known ? known : [PlainBlow(Enemy.pet.race)];
+
+    /// <summary>Only one pet can be caught in a battle, and the player has seen whether it was.</summary>
     private bool IsCatching =>
-        Enemy.Quality <= PetUI.Quality.Epic && !battle.Enemy.Lineup.Any(pet => pet.BuZhuo) && covets(Enemy);
+        EnemyQuality <= PetUI.Quality.Epic && !tooGreat.Contains(Enemy) && !battle.Enemy.Lineup.Any(pet => pet.BuZhuo) && covets(Enemy);
 
     public string Choose()
     {
@@ -55,18 +73,30 @@ public sealed class Tactics(Battles battle, Predicate<PetEvent> covets)
         return ready.Count == 0 ? Skip : $"BTN{ready.MaxBy(slot => Worth(Ally.pet.Skills[slot]))}";
     }
 
-    private static float Damage(PetEvent user, Skill skill, PetEvent target)
+    /// <summary>Takes in the toast that the last tap raised.</summary>
+    public void Heed(string toast)
+    {
+        if (toast == TooGreat)
+        {
+            tooGreat.Add(Enemy);
+        }
+    }
+
+    private static Skill PlainBlow(Pet.Race race) =>
+        new() { SkillName = "", Enemys = true, AttRatio = 100, Hit = 100, MinValue = 1, MaxValue = 1, Race = race };
+
+    private float Damage(PetEvent user, Skill skill, PetEvent target)
     {
         var strike = Appraisal.Strike(skill, new(user.Hp, user.Att, user.Speed), target.Hp) * user.DamageMore * target.More
             * (target.MianYi.Contains(skill.Race) ? 0 : RaceChart.KeZhiXiShu(skill.Race, target.pet.race));
-        var capped = target.pet.race == Pet.Race.Magic || target.Quality == PetUI.Quality.Legend;
+        var capped = target.pet.race == Pet.Race.Magic || (target == Enemy ? EnemyQuality : target.Quality) == PetUI.Quality.Legend;
         return (capped ? Math.Min(strike, HitPoints.LargestLoss * target.Hp) : strike) * Appraisal.Strikes(skill);
     }
 
     /// <summary>How the trade of blows with the enemy would go for a pet.</summary>
     private float Edge(PetEvent pet) =>
         pet.Hp * pet.pet.Skills.Average(skill => Damage(pet, skill, Enemy))
-        / (1 + Enemy.pet.Skills.Average(skill => Damage(Enemy, skill, pet)));
+        / (1 + EnemySkills.Average(skill => Damage(Enemy, skill, pet)));
 
     private bool PaysToBringIn(PetEvent standby) =>
         !Ally.JinGu && 2 * standby.HpNow > standby.Hp && 2 * Enemy.HpNow > Enemy.Hp

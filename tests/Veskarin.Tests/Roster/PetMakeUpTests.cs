@@ -80,6 +80,7 @@ public class PetMakeUpTests
         kennel.Dice.Next(draws);
         pet.LoadOld();
         Assert.Equal((slots, gold, resonant), (pet.DNASlot.Length, pet.Five, pet.GongMing));
+        Assert.Equal(pet.petnamestr(), kennel.Owned.Load(pet.Save(0)).petnamestr());
     }
 
     [Fact]

@@ -58,6 +58,9 @@ public partial class PetUI
         (GongMing, Five, dnaWord) = (false, false, new());
         DNASlot = EmptySlots(Pet.FS ? RollOldSlots() : GrantSpecialSlots());
         (FirstPointId, FirstPointLevel, LastPointId, LastPointLevel) = (NoPoints(), NoPoints(), NoPoints(), NoPoints());
+
+        // The title its new slots give, as the next load will recompute it, so that its name holds from now on.
+        PreFix = SlotTitle;
         UpData(true);
     }
 

@@ -88,6 +88,12 @@ public class PetCentreTests
         game.Tap("PetColorClear");
         game.HoldAt(game.FindAll("Hint").Single(hint => hint.IsWithin(tab.Root)).Bounds.Centre, 1.1f);
         Assert.True(tab.deleteall);
+
+        // The reserve lies over the tab, which it hides from the player, so a hold there counts nothing.
+        game.Tap("GoZoo");
+        game.HoldAt(game.Manage.Centre.ReservePanel.PetZooCanvas.Bounds.Centre, 1.5f);
+        game.Tap("PetBTN");
+        Assert.False(tab.deleteall);
     }
 
     [Fact]

@@ -69,11 +69,13 @@ public sealed class CalendarTests : IDisposable
     public void AnUnknownWeekdayRenewsAllButTheWeeklyPacksAndAnUnreadableDayRenewsNothing(
         string header, string today, bool dailyRenewed)
     {
+        // The weekly pack was saved as claimable, and keeps that when the week cannot be told.
+        disk.WriteSave(Finished.Replace("\"GiftHave\": [false, false]", "\"GiftHave\": [false, true]"));
         using var game = disk.Open(date: null, tables);
         var (date, packs) = (game.Manage.Date, game.Manage.Catalog.DropList);
         game.Manage.Calendar.Resume(disk.ReadSave(), new DateReply(Succeeded: true, header));
         Assert.Equal((true, DateOnly.Parse(today)), (date.net, date.Today));
-        Assert.Equal((dailyRenewed, false), (packs[0].HuoQu, packs[1].HuoQu));
+        Assert.Equal((dailyRenewed, true), (packs[0].HuoQu, packs[1].HuoQu));
     }
 
     [Fact]

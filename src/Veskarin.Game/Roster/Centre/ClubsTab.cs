@@ -67,7 +67,7 @@ public sealed class ClubsTab
         }
     }
 
-    /// <summary>Puts the club list away with its tab. The open club stays open for the tab's next visit.</summary>
+    /// <summary>Hides the open club's details while its tab is closed; the club stays chosen for the tab's next visit.</summary>
     public void CloseClub() => Refresh();
 
     public void OpenWarClub() => BTN(clubs.StarWarClub);

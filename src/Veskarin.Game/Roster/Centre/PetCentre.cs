@@ -25,7 +25,7 @@ public sealed class PetCentre
 
         var root = ui.Screens.TrainCanvas.Screen("宠物中心", nameof(TrainBackBTN), TrainBackBTN);
         PresetsTab = new PresetsTab(root, ui, presets);
-        PetsTab = new PetsTab(root, ui, owned, team);
+        PetsTab = new PetsTab(root, ui, owned, team, isCovered: () => ReservePanel is { PetZooCanvas.IsOpen: true });
         ClubsTab = new ClubsTab(root, ui, place, clubs, leaveCentre: TrainBackBTN);
         ReservePanel = new ReservePanel(root, ui, owned.Context.Catalog, reserve);
         tabs =
@@ -140,6 +140,7 @@ public sealed class PetCentre
     {
         DropSelections();
         PresetsTab.CloseTeam();
+        ClubsTab.CloseClub();
         ShowReserve(!ReservePanel.PetZooCanvas.IsOpen);
 
         // A pet adopted meanwhile joined the list before it had its title and skills, which the search goes by.

@@ -33,11 +33,13 @@ public sealed class PetsTab
     private readonly Label deleteCount;
 
     /// <summary>How long the pointer has been held still on the pet centre while the tab is open.</summary>
+    private readonly Func<bool> isCovered;
     private float deletetime;
 
-    public PetsTab(Node parent, GameUi ui, OwnedPets owned, PlayerEnterTeam team)
+    /// <param name="isCovered">Whether the reserve lies over the tab, which then counts no press.</param>
+    public PetsTab(Node parent, GameUi ui, OwnedPets owned, PlayerEnterTeam team, Func<bool> isCovered)
     {
-        (this.ui, this.owned, this.team) = (ui, owned, team);
+        (this.ui, this.owned, this.team, this.isCovered) = (ui, owned, team, isCovered);
         Root = Screens.Layer(parent, "PetListBackground").With(
             new Node("Tools")
             {
@@ -97,7 +99,7 @@ public sealed class PetsTab
     public void Update(float seconds)
     {
         var (input, before) = (ui.Scene.Input, deletetime);
-        deletetime = petopen && input.IsStill && IsOnTab(input.HitTest(input.Position)) ? deletetime + seconds : 0;
+        deletetime = petopen && !isCovered() && input.IsStill && IsOnTab(input.HitTest(input.Position)) ? deletetime + seconds : 0;
         if (before <= LongPressSeconds && deletetime > LongPressSeconds)
         {
             SetDeleteMode(true);

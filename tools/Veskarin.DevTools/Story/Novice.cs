@@ -19,6 +19,9 @@ public sealed partial class Novice(Player player)
     /// <summary>Battles between two chats with the people around, before going home, and before a lull sends them to the guide.</summary>
     private const int BattlesBetweenChats = 4, BattlesOfATrip = 8, BattlesOfALull = 12;
 
+    /// <summary>Every so many trips the whole map is walked through again.</summary>
+    private const int TripsBetweenWalks = 3;
+
     /// <summary>The most a newcomer says to one person in a row, hoping for something new; more when told to.</summary>
     private const int Chats = 4, UrgedChats = 8;
 
@@ -26,9 +29,11 @@ public sealed partial class Novice(Player player)
     private readonly PetScreens screens = new(player);
     private readonly NoviceTactics tactics = new(player);
     private readonly HashSet<int> knownMaps = [];
-    private readonly HashSet<string> metPeople = [];
 
-    /// <summary>The short names of people whom the guide has urged the player to talk to.</summary>
+    /// <summary>Where each person was last met, by name.</summary>
+    private readonly Dictionary<string, (int Map, int Region)> met = [];
+
+    /// <summary>The short names of people whom the guide or a task has sent the player to.</summary>
     private readonly HashSet<string> urged = [];
 
     /// <summary>People whose fight was given up as endless.</summary>
@@ -37,7 +42,7 @@ public sealed partial class Novice(Player player)
     /// <summary>Everything read so far, newest last.</summary>
     private readonly List<string> heard = [];
 
-    private int sinceNews, fought, lost;
+    private int sinceNews, fought, lost, trips;
     private int? map;
 
     /// <summary>The tamer level at which a fight with each person was last lost or given up.</summary>
@@ -71,7 +76,7 @@ public sealed partial class Novice(Player player)
         ReadTheTasks();
     }
 
-    /// <summary>Plays on until the master's approval has been won.</summary>
+    /// <summary>Plays on until the master's approval has been won, as the victory's first page says.</summary>
     public void Win(Master master)
     {
         while (Manage.Tasks.Main.JieDuan <= master.Stage)
@@ -83,8 +88,21 @@ public sealed partial class Novice(Player player)
     /// <summary>One trip from the town into the field and back: a walk and a chat, then fights where the walk ended.</summary>
     private void Outing(Master master)
     {
-        GoOut();
-        Walk();
+        trips++;
+        var isNew = GoOut();
+        if (Manage.Place.mapbool && WhereToChallenge() is { } region)
+        {
+            WalkTo(region);
+        }
+        else if (isNew || trips % TripsBetweenWalks == 0)
+        {
+            Walk();
+        }
+        else
+        {
+            ChatAround();
+        }
+
         for (var battles = 1; battles <= BattlesOfATrip && !IsPast(master) && IsFit() && Manage.Place.mapbool; battles++)
         {
             FightAWildTeam();
@@ -114,8 +132,8 @@ public sealed partial class Novice(Player player)
         return isFit;
     }
 
-    /// <summary>Reads the map cards and goes to the newest, or back to the map of last time.</summary>
-    private void GoOut()
+    /// <summary>Reads the map cards and goes to the newest, or back to the map of last time. Tells whether it is new.</summary>
+    private bool GoOut()
     {
         roads.GoHome();
         player.Tap("GoOut");
@@ -124,6 +142,7 @@ public sealed partial class Novice(Player player)
         var fresh = cards.Except(knownMaps).ToList();
         knownMaps.UnionWith(cards);
         map = fresh.Count > 0 ? fresh[^1] : map ?? cards[0];
+        sinceNews = fresh.Count > 0 ? 0 : sinceNews;
 
         // A new phase of the day lays the cards out afresh.
         Game.Until(() => Manage.Clock.shijian < WorldClock.PhaseSeconds - 2);
@@ -132,6 +151,25 @@ public sealed partial class Novice(Player player)
         {
             player.Tap("TownBTN");
         }
+
+        return fresh.Count > 0;
+    }
+
+    /// <summary>The region of this map where somebody was met whom the player is sent to, or would now dare to challenge.</summary>
+    private int? WhereToChallenge() => met
+        .Where(entry => entry.Value.Map == map && entry.Value.Region != Manage.Place.QuYu && DaresToChallenge(entry.Key)
+            && (urged.Contains(entry.Key[^2..]) || entry.Key.Contains("大师", StringComparison.Ordinal)))
+        .Select(entry => (int?)entry.Value.Region).FirstOrDefault();
+
+    private void WalkTo(int region)
+    {
+        while (Manage.Place.mapbool && Manage.Place.QuYu != region)
+        {
+            player.Tap(Manage.Place.QuYu < region ? "NaxtQuYu" : "BackQuYu");
+            Read();
+        }
+
+        ChatAround();
     }
 
     /// <summary>Walks from one end of the map to the other, talking to everybody on the way.</summary>
@@ -152,12 +190,12 @@ public sealed partial class Novice(Player player)
     {
         foreach (var (key, name) in People())
         {
+            met[name] = (map ?? 0, Manage.Place.QuYu);
             if (!DaresToChallenge(name))
             {
                 continue;
             }
 
-            metPeople.Add(name);
             ChatWith(key, name);
             if (!Manage.Place.mapbool)
             {
@@ -214,7 +252,7 @@ public sealed partial class Novice(Player player)
         return !lostAt.TryGetValue(name, out var before) || level > before;
     }
 
-    /// <summary>A level that something read has tied to a person, as in "库奇的宠物都有5级".</summary>
+    /// <summary>A level that something read has told the player to reach before meeting a person, as in "升到5级再去挑战库奇".</summary>
     private int? Advice(string name)
     {
         var shortName = name[^2..];
@@ -245,28 +283,30 @@ public sealed partial class Novice(Player player)
         Battle(null);
     }
 
-    private void Battle(string? master)
+    /// <param name="person">Who started it, if it was not a wild team.</param>
+    private void Battle(string? person)
     {
-        var (stage, wasKnown) = (Manage.Tasks.Main.JieDuan, knownMaps.Count);
+        var stage = Manage.Tasks.Main.JieDuan;
         var (won, fled) = tactics.Finish();
         fought++;
         sinceNews++;
         Read();
-        if (fled && master is not null)
+        if (fled && person is not null)
         {
-            avoided.Add(master);
+            avoided.Add(person);
         }
         else if (!won)
         {
             lost++;
-            if (master is not null)
+            if (person is not null)
             {
-                lostAt[master] = Manage.Tamer.Levle;
-                LostTo[master] = LostTo.GetValueOrDefault(master) + 1;
+                lostAt[person] = Manage.Tamer.Levle;
+                LostTo[person] = LostTo.GetValueOrDefault(person) + 1;
             }
         }
 
-        if (Manage.Tasks.Main.JieDuan != stage || wasKnown != knownMaps.Count)
+        // The victory's first page counts the task's progress.
+        if (Manage.Tasks.Main.JieDuan != stage)
         {
             sinceNews = 0;
         }
@@ -278,8 +318,14 @@ public sealed partial class Novice(Player player)
         roads.GoHome();
         foreach (var pet in Manage.Pets.Members.OfType<PetUI>().ToList())
         {
-            var last = -1;
-            screens.Repeat(pet, DetailsTab.Stats, "LevelUpBTN", () => (last, pet.Level) is var (before, now) && (last = now) != before);
+            // The level up button is tapped until a tap no longer raises the level that the screen shows.
+            var shown = -1;
+            screens.Repeat(pet, DetailsTab.Stats, "LevelUpBTN", () =>
+            {
+                var rose = pet.Level != shown;
+                shown = pet.Level;
+                return rose;
+            });
         }
 
         Talk("ZhiLiaoBTN");
@@ -288,18 +334,35 @@ public sealed partial class Novice(Player player)
             // Nothing has moved for a while: step 6 of the README says that the guide knows the next step.
             sinceNews = 0;
             var hint = string.Join("\n", Talk("XiangDao"));
-            urged.UnionWith(metPeople.Select(name => name[^2..]).Where(name => hint.Contains(name, StringComparison.Ordinal)));
+            Urge(hint);
         }
 
         ReadTheTasks();
     }
 
+    /// <summary>Opens the task list and taps each task in progress to read what it asks.</summary>
     private void ReadTheTasks()
     {
         player.Tap("XianShiTask");
-        HearAll(Game.Texts, pages: false);
+        var rows = Game.FindAll("TaskList").SelectMany(list => list.ShownNodes()).OfType<Button>()
+            .Where(row => row.PointOn() is not null).ToList();
+        foreach (var row in rows)
+        {
+            player.Tap(row);
+            HearAll(Game.Texts, pages: false);
+
+            // The last line of a task's story says what it asks now, often of whom.
+            var story = Game.FindAll("TsaskMiaoShu/Image/Page/Text").OfType<Label>().Select(label => label.PlainText).FirstOrDefault() ?? "";
+            var now = story.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(line => !line.Contains('：')) ?? "";
+            Urge(now);
+        }
+
         player.Tap("YinCangTsak");
     }
+
+    /// <summary>Remembers to look up whoever of the people met a text speaks of.</summary>
+    private void Urge(string text) =>
+        urged.UnionWith(met.Keys.Select(name => name[^2..]).Where(name => text.Contains(name, StringComparison.Ordinal)));
 
     /// <summary>Taps somebody and reads all they say, at a reader's pace.</summary>
     private List<string> Talk(string target)
@@ -333,6 +396,6 @@ public sealed partial class Novice(Player player)
         }
     }
 
-    [GeneratedRegex(@"(\d+)级")]
+    [GeneratedRegex(@"到(\d+)级")]
     private static partial Regex LevelWords();
 }

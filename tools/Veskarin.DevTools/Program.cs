@@ -17,6 +17,7 @@ const string Usage = """
     soak saves [--files N] [--kills N] [--seed N]
     soak taps [COUNT] [--seed N]
     story [--seed N] [--saves DIR]
+    story --novice [--seed N | --seeds FROM-TO] [--verbose]
     bench [GROUP]
     music FILE.wav
     """;

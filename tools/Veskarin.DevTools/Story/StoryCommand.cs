@@ -12,6 +12,11 @@ public static class StoryCommand
     public static int Run(string[] args)
     {
         var arguments = new Arguments(args);
+        if (arguments.Flag("--novice"))
+        {
+            return NoviceCommand.Run(arguments);
+        }
+
         var (seed, saves) = (arguments.Option<int>("--seed") ?? 1, arguments.Option("--saves"));
         arguments.End();
 

@@ -17,7 +17,7 @@ const string Usage = """
     soak saves [--files N] [--kills N] [--seed N]
     soak taps [COUNT] [--seed N]
     story [--seed N] [--saves DIR]
-    bench [GROUP]
+    bench [GROUP...] [--skip GROUP]
     music FILE.wav
     """;
 

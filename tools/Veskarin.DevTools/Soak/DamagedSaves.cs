@@ -73,15 +73,16 @@ public sealed class DamagedSaves
         else
         {
             plant?.Invoke(game.Manage);
+            if (damage is "truncated" or "bit-flipped")
+            {
+                Require(SaveCipher.LoadPasswprd(files.Read(file), key) == SaveCipher.LoadPasswprd(goodFile, key), "Damage went unnoticed.");
+            }
         }
 
-        if (!refused && damage is "truncated" or "bit-flipped")
-        {
-            Require(SaveCipher.LoadPasswprd(files.Read(file), key) == SaveCipher.LoadPasswprd(goodFile, key), "Damage went unnoticed.");
-        }
-
-        var loaded = refused ? new LoadedFile(Encoding.ASCII.GetBytes(goodFile), Encrypted: true, []) : new(content, file == main, damaged);
-        foreach (var fault in Differences(game.Manage, loaded, date).Take(1))
+        var loaded = refused
+            ? new LoadedFile(Encoding.ASCII.GetBytes(goodFile), Encrypted: true, [])
+            : new(content, Encrypted: file == main, damaged);
+        if (Differences(game.Manage, loaded, date).FirstOrDefault() is { } fault)
         {
             var source = refused ? "The manual save, loaded after the refusal," : $"The {damage} file, damaged at {string.Join(" ", damaged)},";
             throw new PlayException($"{source} was loaded wrong: at {fault}.");
@@ -94,8 +95,8 @@ public sealed class DamagedSaves
     /// <summary>Where a game that has just loaded a file holds other than the file says.</summary>
     private IEnumerable<string> Differences(Manage manage, LoadedFile file, DateOnly? date)
     {
-        var layout = file.Encrypted ? "new" : "old";
-        var loading = setOnLoading.GetOrAdd($"{layout} {date?.ToString("O") ?? "offline"}", _ => new(() => SetOnLoading(file.Encrypted, date)));
+        var occasion = $"{(file.Encrypted ? "new" : "old")} layout, {date?.ToString("O") ?? "offline"}";
+        var loading = setOnLoading.GetOrAdd(occasion, _ => new(() => SetOnLoading(file.Encrypted, date)));
         using var document = Read(file.Content, file.Encrypted);
         var game = JsonSerializer.SerializeToElement(manage.Live.Record(_ => true));
         return AsWritten.Differences(SaveLoads(document), game, loading.Value, file.Damaged);
@@ -116,7 +117,8 @@ public sealed class DamagedSaves
             game.Read();
             using var file = Read(content, encrypted);
             var record = JsonSerializer.SerializeToElement(game.Manage.Live.Record(_ => true));
-            return [.. AsWritten.Differences(SaveLoads(file), record, new HashSet<string>(), []).Select(change => AsWritten.KindOf(change[..change.IndexOf(':')]))];
+            var changes = AsWritten.Differences(SaveLoads(file), record, new HashSet<string>(), []);
+            return [.. changes.Select(change => AsWritten.KindOf(change[..change.IndexOf(':')]))];
         }
         finally
         {

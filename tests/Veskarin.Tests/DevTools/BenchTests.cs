@@ -14,7 +14,7 @@ public class BenchTests
     [
         new("fast", "A figure that holds", () => null, report => report.AtMost("a frame", 1, 2, "ms")),
         new("windowed", "Wants what is missing", () => "there is no display", _ => throw new InvalidOperationException()),
-        new("mouse", "Cannot start its helper", () => null, _ => throw new Win32Exception(2, "No such file or directory")),
+        new("mouse", "Cannot start a program it needs", () => null, _ => throw new Win32Exception(2, "No such file or directory")),
         new("clicks", "Was not followed", () => null, _ => throw new PlayException("The game did not follow the clicks.")),
     ];
 

@@ -18,7 +18,7 @@ const string Usage = """
     soak taps [COUNT] [--seed N]
     story [--seed N] [--saves DIR]
     story --novice [--seed N | --seeds FROM-TO] [--verbose]
-    bench [GROUP]
+    bench [GROUP...] [--skip GROUP]
     music FILE.wav
     """;
 

@@ -1,56 +1,97 @@
+using System.ComponentModel;
 using Veskarin.Desktop;
+using Veskarin.DevTools.Driving;
 
 namespace Veskarin.DevTools.Bench;
 
-/// <summary>Prints what the game costs in time and memory, each figure beside its goal, and fails when one is missed.</summary>
+/// <summary>
+/// Prints what the game costs in time and memory, each figure beside its goal. Fails when one is missed, when a group
+/// breaks off, and when a group cannot run, unless it was left out by name.
+/// </summary>
 public static class BenchCommand
 {
     /// <summary>Memory comes first, while this process holds nothing but a window and one game.</summary>
     private static readonly Group[] Groups =
     [
-        new("memory", "Memory", NeedsDisplay: true, InWindow(MemoryBench.Run)),
-        new("process", "The game's own process", NeedsDisplay: true, ProcessBench.Run),
-        new("logic", $"Game logic with {Measure.ManyPets} pets", NeedsDisplay: false, LogicBench.Run),
-        new("pets", $"The grid with {Measure.ManyPets} pets: the longest frame of game logic", NeedsDisplay: false, PetGridBench.Run),
-        new("saves", $"Saving and loading {Measure.ManyPets} pets", NeedsDisplay: false, SaveBench.Run),
-        new("battles", "Battles at speed 4 and 60 frames a second", NeedsDisplay: false, BattleBench.Run),
-        new("motion", "Screens in motion, against one full-screen picture", NeedsDisplay: true, InWindow(ScreenBench.Motion)),
-        new("screens", "Every screen, against one full-screen picture", NeedsDisplay: true, InWindow(ScreenBench.Tours)),
+        new("memory", "Memory", NeedsDisplay, InWindow(MemoryBench.Run)),
+        new("process", "The game's own process", ProcessBench.Lacking, ProcessBench.Run),
+        new("logic", $"Game logic with {Measure.ManyPets} pets", Nothing, LogicBench.Run),
+        new("pets", $"The grid with {Measure.ManyPets} pets: the longest frame of game logic", Nothing, PetGridBench.Run),
+        new("saves", $"Saving and loading {Measure.ManyPets} pets", Nothing, SaveBench.Run),
+        new("battles", "Battles at speed 4 and 60 frames a second", Nothing, BattleBench.Run),
+        new("motion", "Screens in motion, against one full-screen picture", NeedsDisplay, InWindow(ScreenBench.Motion)),
+        new("screens", "Every screen, against one full-screen picture", NeedsDisplay, InWindow(ScreenBench.Tours)),
     ];
 
-    private static bool HasDisplay => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+    public static int Run(string[] args) => Run(args, Groups, Console.Out);
 
-    public static int Run(string[] args)
+    /// <param name="args">The groups to run, all by default, and <c>--skip GROUP</c> for each one to leave out.</param>
+    public static int Run(string[] args, IReadOnlyList<Group> groups, TextWriter output)
     {
         var arguments = new Arguments(args);
-        var only = arguments.Next();
-        arguments.End();
-        var groups = Array.FindAll(Groups, group => only is null || only == group.Name);
-        if (groups.Length == 0)
+        HashSet<string> leftOut = [];
+        while (arguments.Option("--skip") is { } name)
         {
-            throw new UsageException($"The groups are {string.Join(", ", Groups.Select(group => group.Name))}.");
+            leftOut.Add(Known(name));
         }
 
+        HashSet<string> wanted = [];
+        while (arguments.Next() is { } name)
+        {
+            wanted.Add(Known(name));
+        }
+
+        arguments.End();
+
 #if DEBUG
-        Console.WriteLine("The goals are set for an optimised build: run with -c Release.");
+        output.WriteLine("The goals are set for an optimised build: run with -c Release.");
 #endif
-        var report = new Report(Console.Out);
-        foreach (var group in groups)
+        var report = new Report(output);
+        foreach (var group in groups.Where(group => wanted.Count == 0 || wanted.Contains(group.Name)))
         {
             report.Heading(group.Title);
-            if (group.NeedsDisplay && !HasDisplay)
+            if (leftOut.Contains(group.Name))
             {
-                report.Skip(group.Name, "there is no display");
+                report.Skip(group.Name, "left out as asked", asked: true);
+            }
+            else if (group.Lacking() is { } reason)
+            {
+                report.Skip(group.Name, reason);
             }
             else
             {
-                group.Run(report);
+                RunOne(group, report);
             }
         }
 
         report.Close();
-        return report.Missed == 0 ? 0 : 1;
+        return report.Holds ? 0 : 1;
+
+        string Known(string name) => groups.Any(group => group.Name == name)
+            ? name
+            : throw new UsageException($"The groups are {string.Join(", ", groups.Select(group => group.Name))}.");
     }
+
+    private static void RunOne(Group group, Report report)
+    {
+        try
+        {
+            group.Run(report);
+        }
+        catch (Win32Exception fault)
+        {
+            report.Skip(group.Name, $"a program it needs could not be started: {fault.Message}");
+        }
+        catch (PlayException fault)
+        {
+            report.Broke(group.Name, fault.Message);
+        }
+    }
+
+    private static string? Nothing() => null;
+
+    internal static string? NeedsDisplay() =>
+        !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } ? null : "there is no display";
 
     private static Action<Report> InWindow(Action<Report, GameWindow> run) => report =>
     {
@@ -59,5 +100,6 @@ public static class BenchCommand
         run(report, window);
     };
 
-    private sealed record Group(string Name, string Title, bool NeedsDisplay, Action<Report> Run);
+    /// <param name="Lacking">What the group needs and does not have; null when it can run.</param>
+    public sealed record Group(string Name, string Title, Func<string?> Lacking, Action<Report> Run);
 }

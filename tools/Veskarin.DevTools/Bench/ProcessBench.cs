@@ -1,13 +1,15 @@
-using System.ComponentModel;
 using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text.Json;
 using Veskarin.DevTools.Driving;
 using Veskarin.Game.Core;
 using Veskarin.Game.Login;
+using Veskarin.Game.Saves;
 
 namespace Veskarin.DevTools.Bench;
 
-/// <summary>Starts the real game in a process of its own, for its first frame and its memory.</summary>
-internal sealed class ProcessBench : IDisposable
+/// <summary>Starts the real game in a process of its own, for its first frame and its memory while it is played.</summary>
+public sealed class ProcessBench : IDisposable
 {
     public const double ResidentGoal = 350;
 
@@ -24,24 +26,40 @@ internal sealed class ProcessBench : IDisposable
         files.Write(GameSettings.FileName, $$"""{ "{{nameof(GameSettings.DateEndpoint)}}": "" }""");
     }
 
+    /// <summary>Why the group cannot run here; null when it can.</summary>
+    public static string? Lacking() =>
+        !OperatingSystem.IsLinux() ? "only on Linux can it be kept away from the player's saves"
+        : BenchCommand.NeedsDisplay()
+        ?? (OnPath(Mouse) ? null : $"{Mouse} is needed to watch and play it, and is not on the PATH");
+
     public static void Run(Report report)
     {
-        if (!OperatingSystem.IsLinux())
+        using var bench = new ProcessBench();
+        var starts = Enumerable.Range(0, Starts).Select(_ => bench.Launch(_ => { }).FirstFrame / 1000).ToList();
+        report.AtMost("the first whole frame", starts.Median(), 1.5, "s", $"{starts.Min():0.00} to {starts.Max():0.00} s");
+        report.AtMost($"most resident, playing with {Measure.ManyPets} pets", bench.Play(), ResidentGoal, "MB");
+    }
+
+    /// <summary>What the game's own files say against its having followed the clicks to its save button; null for nothing.</summary>
+    /// <param name="pets">How many pets the save that it was to load holds.</param>
+    public static string? FaultOf(DataDirectory files, string key, int pets)
+    {
+        var manual = Slots.FileOf(Slots.Manual);
+        if (!files.Exists(manual))
         {
-            report.Skip("the game's own process", "only on Linux can it be kept away from the player's saves");
-            return;
+            return "The game did not follow the clicks: its own data directory holds no manual save.";
         }
 
-        using var bench = new ProcessBench();
         try
         {
-            var starts = Enumerable.Range(0, Starts).Select(_ => bench.Launch(_ => { }).FirstFrame / 1000).ToList();
-            report.AtMost("the first whole frame", starts.Median(), 1.5, "s", $"{starts.Min():0.00} to {starts.Max():0.00} s");
-            report.AtMost($"most resident, playing with {Measure.ManyPets} pets", bench.Play(), ResidentGoal, "MB");
+            using var save = JsonDocument.Parse(SaveCipher.LoadPasswprd(files.Read(manual), key));
+            var count = save.RootElement.GetProperty(nameof(SL.saveLoads)).GetProperty(nameof(SaveLoad.petSaves)).GetArrayLength();
+            return count == pets ? null : $"The game's manual save holds {count} pets, not the {pets} of the save that it was to load.";
         }
-        catch (Win32Exception)
+        catch (Exception fault) when (fault is JsonException or KeyNotFoundException or InvalidOperationException or FormatException
+            or CryptographicException)
         {
-            report.Skip("the game's own process", $"{Mouse} is needed to watch and play it");
+            return $"The game's manual save cannot be read: {fault.Message}";
         }
     }
 
@@ -55,15 +73,23 @@ internal sealed class ProcessBench : IDisposable
 
     private static string WindowOf(Process game) => Xdo($"search --onlyvisible --pid {game.Id}").Trim();
 
-    /// <summary>Loads a large save, scrolls through the pets and saves. A twin without a window says where to click.</summary>
+    /// <summary>
+    /// Loads a large save, scrolls through the pets and saves by hand. A twin without a window, in a data directory of
+    /// its own, says where to click; only the game's own files say whether the clicks took effect.
+    /// </summary>
     private double Play()
     {
-        using var twin = new Driver(new() { Files = files });
+        using var twin = new Driver();
         var start = twin.Find("StarBTN").PointOn()!.Value;
         twin.Begin();
         Veteran.Furnish(twin.Manage, Measure.ManyPets);
-        twin.Manage.Saver.Save("", Game.Saves.Slots.Main);
+        twin.Manage.Saver.Save("", Slots.Main);
+        files.Write(Slots.FileOf(Slots.Main), twin.Stage.Platform.Files.ReadBytes(Slots.FileOf(Slots.Main)));
         AccountFile.Write(files, new() { playerid = "bench", kuaijie = true });
+        if (files.Exists(Slots.FileOf(Slots.Manual)))
+        {
+            throw new PlayException("The game's data directory holds a manual save before it was played.");
+        }
 
         var peak = Launch(game =>
         {
@@ -91,10 +117,13 @@ internal sealed class ProcessBench : IDisposable
             }
         }).Peak;
 
-        return files.Exists(Game.Saves.Slots.FileOf(Game.Saves.Slots.Manual))
-            ? peak
-            : throw new PlayException("The game did not follow the clicks to its save button.");
+        var key = GameSettings.Load(AppContext.BaseDirectory, files).key;
+        return FaultOf(files, key, Measure.ManyPets) is { } fault ? throw new PlayException(fault) : peak;
     }
+
+    private static bool OnPath(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+        .Any(folder => File.Exists(Path.Combine(folder, program)));
 
     /// <returns>Milliseconds to the first whole frame, and the most megabytes that were resident.</returns>
     private (double FirstFrame, double Peak) Launch(Action<Process> play)

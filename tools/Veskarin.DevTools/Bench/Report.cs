@@ -8,6 +8,15 @@ public sealed class Report(TextWriter output)
 
     public int Missed { get; private set; }
 
+    /// <summary>Groups that could not run although nobody asked to leave them out: the run proves less than it claims.</summary>
+    public int Unplanned { get; private set; }
+
+    /// <summary>Groups that broke off with an error, so that some of their figures are missing.</summary>
+    public int Broken { get; private set; }
+
+    /// <summary>Every figure held and every group that was not left out by name ran to its end.</summary>
+    public bool Holds => Missed == 0 && Unplanned == 0 && Broken == 0;
+
     public void Heading(string title) => output.WriteLine($"\n{title}");
 
     /// <param name="detail">What the figure was worked out from.</param>
@@ -17,14 +26,23 @@ public sealed class Report(TextWriter output)
     public void AtLeast(string what, double value, double goal, string unit) =>
         Row(what, value, unit, $">= {goal}", value >= goal, "");
 
-    public void Skip(string what, string reason)
+    /// <param name="asked">The group was left out by name, which fails nothing.</param>
+    public void Skip(string group, string reason, bool asked = false)
     {
         skipped++;
-        output.WriteLine($"  skipped {what}: {reason}");
+        Unplanned += asked ? 0 : 1;
+        output.WriteLine($"  {(asked ? "skipped" : "SKIPPED")} {group}: {reason}");
     }
 
-    public void Close() =>
-        output.WriteLine($"\n{figures - Missed} of {figures} figures hold, {Missed} missed, {skipped} groups skipped.");
+    public void Broke(string group, string reason)
+    {
+        Broken++;
+        output.WriteLine($"  FAILED {group}: {reason}");
+    }
+
+    public void Close() => output.WriteLine(
+        $"\n{figures - Missed} of {figures} figures hold, {Missed} missed, {skipped} groups skipped"
+        + $"{(Unplanned > 0 ? $", {Unplanned} of them unasked" : "")}{(Broken > 0 ? $", {Broken} broke off" : "")}.");
 
     private void Row(string what, double value, string unit, string goal, bool holds, string detail)
     {

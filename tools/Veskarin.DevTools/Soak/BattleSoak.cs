@@ -8,7 +8,11 @@ namespace Veskarin.DevTools.Soak;
 /// <summary>Plays numbered battles through the real buttons, at all speeds and frame rates, with stray taps in between.</summary>
 public sealed class BattleSoak : IDisposable
 {
+    /// <summary>In game time.</summary>
     private const double LongestStall = 30;
+
+    /// <summary>The real time that one frame may take, however busy the machine, before the battle counts as hung.</summary>
+    private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(5);
     private const int MostRoundsWithoutChoice = 200;
 
     /// <summary>Two pets that cannot hurt each other could go on for ever; the player flees from that.</summary>
@@ -22,13 +26,16 @@ public sealed class BattleSoak : IDisposable
     private readonly Battles battle;
     private readonly List<Button> buttons;
     private readonly Button skip, flee, speed, confirm;
+    private readonly Watchdog? watchdog;
     private GameRandom dice = new(0);
     private (int State, double Time) progress;
     private int lastChoiceRound;
     private int victories;
 
-    public BattleSoak(Assets assets)
+    /// <param name="watchdog">Beaten after every frame of a battle, if any.</param>
+    public BattleSoak(Assets assets, Watchdog? watchdog = null)
     {
+        this.watchdog = watchdog;
         game = new Driver(new() { Assets = assets, Random = random });
         game.Begin();
         battle = game.Manage.Battles;
@@ -49,6 +56,9 @@ public sealed class BattleSoak : IDisposable
 
     public int Won { get; private set; }
 
+    /// <summary>The number of the battle being played, or of the last one.</summary>
+    public int Number { get; private set; }
+
     public static int Run(string[] args)
     {
         var arguments = new Arguments(args);
@@ -57,25 +67,45 @@ public sealed class BattleSoak : IDisposable
         var count = arguments.Next<int>() ?? 1000;
         arguments.End();
 
-        using var soak = new BattleSoak(Assets.Shipped);
-        var clock = Stopwatch.StartNew();
-        for (var number = first; number < first + count; number++)
-        {
-            soak.Play(number, steady);
-        }
-
-        var seconds = clock.Elapsed.TotalSeconds;
-        Console.WriteLine($"{count} battles clean ({soak.Won} won), {soak.Rounds} rounds, in {seconds:0.0} s: "
-            + $"{count / seconds:0} battles and {soak.Rounds / seconds:0} rounds a second");
+        Console.WriteLine(Soak(Assets.Shipped, first, count, steady, LongestFrame));
         return 0;
+    }
+
+    /// <summary>Plays a run of numbered battles on a thread of its own, watched in real time.</summary>
+    /// <param name="plant">Changes the game before the first battle: for showing that the checks fire.</param>
+    /// <returns>What the run came to.</returns>
+    /// <exception cref="PlayException">A check failed, or a frame took longer than the limit.</exception>
+    public static string Soak(Assets assets, int first, int count, bool steady, TimeSpan frameLimit, Action<BattleSoak>? plant = null)
+    {
+        var watchdog = new Watchdog(frameLimit);
+        var number = first;
+        return watchdog.Run(Play, () => $"Battle {number} spent more than {frameLimit.TotalSeconds:0.###} s of real time in "
+            + $"one frame; to see it again: {Replay(number, steady)}");
+
+        string Play()
+        {
+            using var soak = new BattleSoak(assets, watchdog);
+            plant?.Invoke(soak);
+            var clock = Stopwatch.StartNew();
+            for (; number < first + count; number++)
+            {
+                soak.Play(number, steady);
+            }
+
+            var seconds = clock.Elapsed.TotalSeconds;
+            return $"{count} battles clean ({soak.Won} won), {soak.Rounds} rounds, in {seconds:0.0} s: "
+                + $"{count / seconds:0} battles and {soak.Rounds / seconds:0} rounds a second";
+        }
     }
 
     /// <summary>Plays one battle, which its number alone decides.</summary>
     /// <param name="steady">At speed 4 and 60 frames a second, without stray taps: for measuring.</param>
     public void Play(int number, bool steady = false)
     {
+        Number = number;
         try
         {
+            watchdog?.Beat();
             dice = new GameRandom(~number);
             game.FrameSeconds = 1f / (steady ? 60 : dice.Pick(FrameRates));
             Enter(number, steady ? 4 : dice.Pick(Speeds));
@@ -84,12 +114,18 @@ public sealed class BattleSoak : IDisposable
         }
         catch (PlayException fault)
         {
-            var replay = $"soak battles 1 --seed {number}{(steady ? " --steady" : "")}";
-            throw new PlayException($"{fault.Message} Round {battle.RoundText}; to see it again: {replay}", fault.InnerException);
+            throw new PlayException(
+                $"{fault.Message} Round {battle.RoundText}; to see it again: {Replay(number, steady)}", fault.InnerException);
+        }
+        finally
+        {
+            watchdog?.Rest();
         }
     }
 
     public void Dispose() => game.Dispose();
+
+    private static string Replay(int number, bool steady) => $"soak battles 1 --seed {number}{(steady ? " --steady" : "")}";
 
     private static void Require(bool holds, string fault)
     {
@@ -166,6 +202,7 @@ public sealed class BattleSoak : IDisposable
     /// <summary>What must hold after every frame.</summary>
     private void Watch()
     {
+        watchdog?.Beat();
         if (!battle.IsRunning || game.Manage.Ui.Loading.Panel.IsOpen)
         {
             return;

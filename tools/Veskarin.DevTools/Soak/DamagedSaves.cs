@@ -1,7 +1,9 @@
+using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Veskarin.DevTools.Driving;
+using Veskarin.Game;
 using Veskarin.Game.Core;
 using Veskarin.Game.Roster;
 using Veskarin.Game.Saves;
@@ -10,7 +12,7 @@ using static Veskarin.DevTools.Soak.SaveSoak;
 namespace Veskarin.DevTools.Soak;
 
 /// <summary>Loads a good save that has been cut short, had bits flipped or had fields changed.</summary>
-internal sealed class DamagedSaves
+public sealed class DamagedSaves
 {
     private const int Pets = 8;
 
@@ -21,9 +23,13 @@ internal sealed class DamagedSaves
 
     private readonly string key;
     private readonly string goodFile;
+    private readonly ConcurrentDictionary<string, Lazy<HashSet<string>>> setOnLoading = [];
+    private readonly Action<Manage>? plant;
 
-    public DamagedSaves()
+    /// <param name="plant">Changes each game once it has loaded, as a faulty loader would: for showing that the checks fire.</param>
+    public DamagedSaves(Action<Manage>? plant = null)
     {
+        this.plant = plant;
         using var game = new Driver();
         game.Begin();
         Veteran.Furnish(game.Manage, Pets);
@@ -38,12 +44,13 @@ internal sealed class DamagedSaves
     public string Try(DataDirectory files, GameRandom random)
     {
         var (main, manual) = (Slots.FileOf(Slots.Main), Slots.FileOf(Slots.Manual));
+        HashSet<string> damaged = [];
         var (damage, file, content) = random.Range(0, 10) switch
         {
             0 or 1 => ("truncated", main, Encoding.ASCII.GetBytes(goodFile[..random.Range(0, goodFile.Length)])),
             2 or 3 => ("bit-flipped", main, Flipped(Encoding.ASCII.GetBytes(goodFile), random)),
-            4 => ("mutated old layout", Slots.OldFileOf(Slots.Main), Mutated(random)),
-            _ => ("mutated", main, SaveCipher.SavePasswprd(Mutated(random), key)),
+            4 => ("mutated old layout", Slots.OldFileOf(Slots.Main), Mutated(random, damaged)),
+            _ => ("mutated", main, SaveCipher.SavePasswprd(Mutated(random, damaged), key)),
         };
         files.Write(file, content);
         files.Write(manual, goodFile);
@@ -61,21 +68,68 @@ internal sealed class DamagedSaves
             Require(game.Manage.Owned.PetCenterList.Count == 0, "A refused file left pets behind.");
             game.Tap("LoadM");
             game.Begin("OK");
+            plant?.Invoke(game.Manage);
         }
-        else if (damage is "truncated" or "bit-flipped")
+        else
         {
-            Require(SaveCipher.LoadPasswprd(files.Read(file), key) == SaveCipher.LoadPasswprd(goodFile, key), "Damage went unnoticed.");
+            plant?.Invoke(game.Manage);
+            if (damage is "truncated" or "bit-flipped")
+            {
+                Require(SaveCipher.LoadPasswprd(files.Read(file), key) == SaveCipher.LoadPasswprd(goodFile, key), "Damage went unnoticed.");
+            }
         }
 
-        if (refused || file == main)
+        var loaded = refused
+            ? new LoadedFile(Encoding.ASCII.GetBytes(goodFile), Encrypted: true, [])
+            : new(content, Encrypted: file == main, damaged);
+        if (Differences(game.Manage, loaded, date).FirstOrDefault() is { } fault)
         {
-            var expected = game.Manage.SaveFiles.Read(refused ? manual : main, encrypted: true)!.petSaves.Count;
-            Require(game.Manage.Owned.PetCenterList.Count == expected, "Pets are missing.");
+            var source = refused ? "The manual save, loaded after the refusal," : $"The {damage} file, damaged at {string.Join(" ", damaged)},";
+            throw new PlayException($"{source} was loaded wrong: at {fault}.");
         }
 
         PlayOn(game);
         return $"{damage}: {(refused ? "refused" : "loaded")}";
     }
+
+    /// <summary>Where a game that has just loaded a file holds other than the file says.</summary>
+    private IEnumerable<string> Differences(Manage manage, LoadedFile file, DateOnly? date)
+    {
+        var occasion = $"{(file.Encrypted ? "new" : "old")} layout, {date?.ToString("O") ?? "offline"}";
+        var loading = setOnLoading.GetOrAdd(occasion, _ => new(() => SetOnLoading(file.Encrypted, date)));
+        using var document = Read(file.Content, file.Encrypted);
+        var game = JsonSerializer.SerializeToElement(manage.Live.Record(_ => true));
+        return AsWritten.Differences(SaveLoads(document), game, loading.Value, file.Damaged);
+    }
+
+    /// <summary>What loading the sound file on that date changes, which is the game's to set on loading any file.</summary>
+    private HashSet<string> SetOnLoading(bool encrypted, DateOnly? date)
+    {
+        var folder = Directory.CreateTempSubdirectory("veskarin-soak-");
+        try
+        {
+            var (files, plain) = (new DataDirectory(folder.FullName), SaveCipher.LoadPasswprd(goodFile, key));
+            var content = encrypted ? Encoding.ASCII.GetBytes(goodFile) : Encoding.UTF8.GetBytes(plain);
+            files.Write(encrypted ? Slots.FileOf(Slots.Main) : Slots.OldFileOf(Slots.Main), content);
+            using var game = new Driver(new() { Files = files, Date = date });
+            game.Tap("StarBTN");
+            game.Until(() => !game.Manage.Ui.Loading.Panel.IsOpen);
+            game.Read();
+            using var file = Read(content, encrypted);
+            var record = JsonSerializer.SerializeToElement(game.Manage.Live.Record(_ => true));
+            var changes = AsWritten.Differences(SaveLoads(file), record, new HashSet<string>(), []);
+            return [.. changes.Select(change => AsWritten.KindOf(change[..change.IndexOf(':')]))];
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private JsonDocument Read(byte[] content, bool encrypted) =>
+        JsonDocument.Parse(encrypted ? SaveCipher.LoadPasswprd(Encoding.ASCII.GetString(content), key) : Encoding.UTF8.GetString(content));
+
+    private static JsonElement SaveLoads(JsonDocument file) => file.RootElement.GetProperty(nameof(SL.saveLoads));
 
     /// <summary>A game is whole if its screens open and it saves a file that loads.</summary>
     private static void PlayOn(Driver game)
@@ -112,7 +166,8 @@ internal sealed class DamagedSaves
     }
 
     /// <summary>Walks down from the root to a random member, a few times over, and drops it or gives it an odd value.</summary>
-    private byte[] Mutated(GameRandom random)
+    /// <param name="damaged">Gets the paths of the members changed or dropped.</param>
+    private byte[] Mutated(GameRandom random, HashSet<string> damaged)
     {
         var root = JsonNode.Parse(SaveCipher.LoadPasswprd(goodFile, key))!;
         var save = root[nameof(SL.saveLoads)]!;
@@ -127,8 +182,14 @@ internal sealed class DamagedSaves
                 index = random.Range(0, Size(parent));
             }
 
+            var member = PathOf(parent, index);
             if (random.Percent(10))
             {
+                if (parent is JsonArray)
+                {
+                    Shift(damaged, member);
+                }
+
                 (parent as JsonArray)?.RemoveAt(index);
                 (parent as JsonObject)?.RemoveAt(index);
             }
@@ -140,10 +201,39 @@ internal sealed class DamagedSaves
             {
                 parent[index] = JsonNode.Parse(random.Pick(OddValues));
             }
+
+            damaged.Add(member);
         }
 
         return Encoding.UTF8.GetBytes(root.ToJsonString());
 
         static int Size(JsonNode? node) => (node as JsonArray)?.Count ?? (node as JsonObject)?.Count ?? 0;
+
+        string PathOf(JsonNode parent, int index)
+        {
+            var above = parent == save ? "" : parent.GetPath()[(save.GetPath().Length)..].Replace('.', '/').Replace("[", "/").Replace("]", "");
+            return $"{above}/{(parent is JsonObject members ? members.ElementAt(index).Key : index)}";
+        }
     }
+
+    /// <summary>Renumbers the damaged paths after the list entry that is removed, which the entries after it move into.</summary>
+    private static void Shift(HashSet<string> damaged, string removed)
+    {
+        var (list, index) = (removed[..removed.LastIndexOf('/')], int.Parse(removed[(removed.LastIndexOf('/') + 1)..]));
+        foreach (var path in damaged.Where(path => path.StartsWith(list + '/')).ToList())
+        {
+            var rest = path[(list.Length + 1)..].Split('/', 2);
+            if (int.TryParse(rest[0], out var entry) && entry >= index)
+            {
+                damaged.Remove(path);
+                if (entry > index)
+                {
+                    damaged.Add($"{list}/{entry - 1}{(rest.Length > 1 ? "/" + rest[1] : "")}");
+                }
+            }
+        }
+    }
+
+    /// <param name="Damaged">The paths of the members that were changed or dropped.</param>
+    private sealed record LoadedFile(byte[] Content, bool Encrypted, IEnumerable<string> Damaged);
 }

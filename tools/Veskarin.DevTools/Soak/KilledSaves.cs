@@ -1,12 +1,13 @@
 using System.Diagnostics;
 using Veskarin.DevTools.Driving;
+using Veskarin.Game;
 using Veskarin.Game.Saves;
 using static Veskarin.DevTools.Soak.SaveSoak;
 
 namespace Veskarin.DevTools.Soak;
 
 /// <summary>Kills another process of this program while it saves without pause, and loads what it leaves.</summary>
-internal sealed class KilledSaves
+public sealed class KilledSaves
 {
     /// <summary>Makes the program the one that is killed; its value is the data directory.</summary>
     public const string VictimOption = "--victim";
@@ -14,9 +15,12 @@ internal sealed class KilledSaves
     private const int Pets = 300;
 
     private readonly string firstFile;
+    private readonly Action<Manage>? plant;
 
-    public KilledSaves()
+    /// <param name="plant">Changes each game once it has loaded, as a faulty loader would: for showing that the checks fire.</param>
+    public KilledSaves(Action<Manage>? plant = null)
     {
+        this.plant = plant;
         using var game = new Driver();
         game.Begin();
         Veteran.Furnish(game.Manage, Pets);
@@ -64,9 +68,11 @@ internal sealed class KilledSaves
             using var game = new Driver(new() { Files = files });
             game.Manage.Loader.Load(slot);
             game.Until(() => !game.Manage.Loader.load);
+            plant?.Invoke(game.Manage);
             var saves = game.Manage.Inventory.Exp;
             Require(saves >= oldest, $"{slot} holds save {saves}, though {oldest} was complete.");
-            Require(game.Manage.Owned.PetCenterList.Count == Pets + saves, $"{slot} mixes two moments.");
+            var pets = game.Manage.Owned.PetCenterList.Count;
+            Require(pets == Pets + saves, $"{slot} mixes two moments: it holds save {saves} and {pets} pets, not {Pets + saves}.");
         }
 
         return leftDraft ? "in the middle of writing a file: nothing lost" : "between files: nothing lost";

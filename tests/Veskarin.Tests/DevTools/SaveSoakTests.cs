@@ -1,0 +1,66 @@
+using Veskarin.DevTools.Driving;
+using Veskarin.DevTools.Soak;
+using Veskarin.Game;
+
+namespace Veskarin.Tests.DevTools;
+
+/// <summary>The save soak must fail on a game that loads a file other than the file says.</summary>
+public class SaveSoakTests
+{
+    /// <summary>By a word of the complaint that it must bring.</summary>
+    private static readonly Dictionary<string, Action<Manage>> Faults = new()
+    {
+        ["/petSaves: the file has 8 entries, the game 7"] = manage => manage.Owned.Remove([manage.Owned.PetCenterList[^1]]),
+        ["/petSaves/6/HpUpMax"] = manage => manage.Owned.PetCenterList[6].HpUpMax++,
+        ["/Exp"] = manage => manage.Inventory.Exp++,
+        ["/TaskSaves/0/JieDuan"] = manage => manage.Tasks.TaskListJinDu[0].JieDuanChange(1),
+        ["/Maps/3"] = manage => manage.MapCards.Maps[3].Shown ^= true,
+    };
+
+    public static TheoryData<string, int> Cases
+    {
+        get
+        {
+            var cases = new TheoryData<string, int>();
+            foreach (var complaint in Faults.Keys)
+            {
+                cases.Add(complaint, Refused);
+                cases.Add(complaint, Loaded);
+            }
+
+            return cases;
+        }
+    }
+
+    /// <summary>Seeds whose damage the loader refuses, so that the manual save is loaded, and whose damage it lets through.</summary>
+    private const int Refused = 1, Loaded = 8;
+
+    [Theory]
+    [InlineData(Refused)]
+    [InlineData(Loaded)]
+    public void Damaged_files_load_as_they_say_or_not_at_all(int seed)
+    {
+        using var files = new Fixtures.TestDisk();
+        Assert.EndsWith(seed == Refused ? "refused" : "loaded", new DamagedSaves().Try(files, new(seed)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_game_that_loads_other_than_its_file_says_fails(string complaint, int seed)
+    {
+        using var files = new Fixtures.TestDisk();
+
+        var fault = Assert.Throws<PlayException>(() => new DamagedSaves(Faults[complaint]).Try(files, new(seed)));
+        Assert.Contains($"was loaded wrong: at {complaint}", fault.Message);
+    }
+
+    [Fact]
+    public void A_killed_save_that_loses_a_pet_fails()
+    {
+        using var files = new Fixtures.TestDisk();
+        var soak = new KilledSaves(manage => manage.Owned.Remove([manage.Owned.PetCenterList[^1]]));
+
+        var fault = Assert.Throws<PlayException>(() => soak.Try(files, new(1)));
+        Assert.Matches("^SLJson mixes two moments: it holds save [0-9]+ and [0-9]+ pets, not [0-9]+\\.$", fault.Message);
+    }
+}

@@ -22,6 +22,11 @@ public static class NoviceCommand
     {
         var (seed, range, verbose) = (arguments.Option<int>("--seed"), arguments.Option("--seeds"), arguments.Flag("--verbose"));
         arguments.End();
+        if (seed is not null && range is not null)
+        {
+            throw new UsageException("Give --seed or --seeds, not both.");
+        }
+
         var seeds = range is null ? [seed ?? 1] : Seeds(range);
 
         var results = new Result[seeds.Length];
@@ -75,9 +80,16 @@ public static class NoviceCommand
     /// <summary>A median half of whose seeds never saw the master fall is never too.</summary>
     private static string Minutes(TimeSpan time) => time > PatienceOfANewcomer ? "∞" : $"{time.TotalMinutes:F0}";
 
-    private static int[] Seeds(string range) => range.Split('-') is [var from, var to]
-        ? [.. Enumerable.Range(Arguments.Parse<int>(from), Arguments.Parse<int>(to) - Arguments.Parse<int>(from) + 1)]
-        : throw new UsageException($"--seeds wants FROM-TO, not {range}.");
+    private static int[] Seeds(string range)
+    {
+        var ends = range.Split('-') is [var from, var to] ? (Arguments.Parse<int>(from), Arguments.Parse<int>(to)) : (1, 0);
+        if (ends.Item2 < ends.Item1)
+        {
+            throw new UsageException($"--seeds wants FROM-TO with FROM no greater than TO, not {range}.");
+        }
+
+        return [.. Enumerable.Range(ends.Item1, ends.Item2 - ends.Item1 + 1)];
+    }
 
     /// <param name="transcript">Where to write what the newcomer reads, if anywhere.</param>
     private static Result Play(int seed, TextWriter? transcript)

@@ -86,7 +86,7 @@ public class ContentCheckTests
                 skill => (skill.BuffID, skill.BuffMubiao, skill.BuffHit, skill.BuffRount) = (Poison, "AttTar", 60, 1),
                 skill => skill.BuffRount = 2, "says 中毒2回合, but BuffRount 2 makes it 3回合"),
             (
-                104, "造成100%攻击的伤害；附加眩晕1回合（无法使用技能，先出手时本回合即生效）。",
+                104, "造成100%攻击的伤害；附加眩晕1回合（无法使用技能，先出手时本回合也生效）。",
                 skill => (skill.BuffID, skill.BuffMubiao, skill.BuffHit, skill.BuffRount) = (Stun, "AttTar", 100, 1),
                 skill => skill.BuffHit = 30, "says 100 for \"N%几率\", but BuffHit is 30"),
             (105, "造成100%攻击的伤害。", _ => { }, skill => skill.WeatherChange = "Moon", "but WeatherChange makes it 月光"),

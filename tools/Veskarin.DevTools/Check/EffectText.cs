@@ -72,8 +72,8 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
         at.Require(description != "", "", $"does not say in brackets what {effect.BuffName} does");
         Described(effect, description, skill.BuffRount, at);
 
-        var placedFirst = description.Contains("先出手时本回合即生效", StringComparison.Ordinal);
-        Agrees(at, placedFirst, Controlling.Contains(effect.Buffraces) && skill.BuffRount >= 0, "先出手时本回合即生效");
+        var placedFirst = description.Contains("先出手时本回合也生效", StringComparison.Ordinal);
+        Agrees(at, placedFirst, Controlling.Contains(effect.Buffraces) && skill.BuffRount >= 0, "先出手时本回合也生效");
     }
 
     /// <summary>The numbers of an effect's description in brackets, or after "其间" for a charge.</summary>

@@ -17,6 +17,40 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
     /// <summary>Kinds that take away the carrier's action, this round too when the user moved first.</summary>
     private static readonly HashSet<Buffrace> Controlling = [Buffrace.眩晕, Buffrace.失控];
 
+    /// <summary>
+    /// The stats that act on every carrier, each with its phrase for a rise and for a fall. Longer phrases come before
+    /// the shorter ones they contain. A blinding takes its share off the hit chance too, so the two are said as one.
+    /// </summary>
+    private static readonly (string Field, Func<BuffRace, int> Value, string Rise, string Fall)[] Stats =
+    [
+        (nameof(BuffRace.CirtDamage), effect => effect.CirtDamage, "暴击伤害提高N%", "暴击伤害降低N%"),
+        (nameof(BuffRace.Cirt), effect => effect.Cirt, "暴击率提高N%", "暴击率降低N%"),
+        (nameof(BuffRace.DamageMore), effect => effect.DamageMore, "伤害提高N%", "伤害降低N%"),
+        (nameof(BuffRace.More), effect => effect.More, "减伤N%", "受伤增加N%"),
+        (nameof(BuffRace.Speed), effect => effect.Speed, "速度提高N%", "速度降低N%"),
+        (nameof(BuffRace.Hit), effect => effect.Hit - (effect.Buffraces == Buffrace.致盲 ? effect.BaiFenBi : 0), "命中提高N%", "命中降低N%"),
+        (nameof(BuffRace.Dodge), effect => effect.Dodge, "闪避提高N%", "闪避降低N%"),
+        (nameof(BuffRace.ReplyLow), effect => effect.ReplyLow, "治疗效果提高N%", "治疗效果降低N%"),
+    ];
+
+    /// <summary>How a description says the share that its kind reads; the other kinds leave that field unread.</summary>
+    private static readonly Dictionary<Buffrace, string> ShareWords = new()
+    {
+        [Buffrace.反弹伤害] = "反弹N%所受伤害",
+        [Buffrace.吸血] = "吸血N%",
+        [Buffrace.盾墙] = "待命队友减伤N%",
+        [Buffrace.受伤回复] = "回复该次伤害N%",
+        [Buffrace.燃烧] = "N%最大生命",
+        [Buffrace.流血] = "N%最大生命",
+        [Buffrace.中毒] = "N%最大生命",
+        [Buffrace.持续掉血] = "N%最大生命",
+        [Buffrace.回血] = "N%最大生命",
+        [Buffrace.对敌伤害] = "N%最大生命",
+        [Buffrace.BooM] = "N%最大生命",
+        [Buffrace.额外] = "N%最大生命",
+        [Buffrace.额外攻击] = "N%最大生命",
+    };
+
     /// <summary>How the text places the skill's effect: its chance, its target, its rounds and its description.</summary>
     public void Placed(Skill skill, BuffRace effect, string text, Place at)
     {
@@ -28,6 +62,11 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
                 strike.Success && strike.Groups[1].Value == when && Count(strike.Groups[2], 0) == effect.GongJiLi,
                 "",
                 $"should say \"{when}回合结束时追加一击（{effect.GongJiLi}%攻击）\" for its {effect.BuffName}");
+            foreach (var (field, value) in Stats.Select(stat => (stat.Field, stat.Value(effect))).Append((nameof(effect.BaiFenBi), effect.BaiFenBi)))
+            {
+                at.Require(value == 0, "", $"cannot say the {field} {value} of {effect.BuffName} in \"追加一击\"");
+            }
+
             return;
         }
 
@@ -81,11 +120,8 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
     {
         var rest = description;
         Consume(ref rest, OfAttackWords(), effect.GongJiLi != 0 ? effect.GongJiLi : Math.Abs(effect.ADD), "GongJiLi", effect, at);
-        Consume(ref rest, OfHpWords(), effect.BaiFenBi, nameof(effect.BaiFenBi), effect, at);
         Consume(ref rest, DelayWords(), rounds, "BuffRount", effect, at);
-        Consume(ref rest, HitsTakenWords(), effect.DamageNumber, nameof(effect.DamageNumber), effect, at);
-        Consume(ref rest, StrikesMadeWords(), effect.AttNumber, nameof(effect.AttNumber), effect, at);
-        Consume(ref rest, BlocksWords(), effect.AttNumber < 0 ? effect.DamageNumber : Math.Min(effect.AttNumber, effect.DamageNumber), nameof(effect.DamageNumber), effect, at);
+        Counted(ref rest, effect, at);
 
         var sequel = effect.MoreBuff >= 0 && buffs.Has(effect.MoreBuff) ? buffs.Rows[effect.MoreBuff] : null;
         var after = FollowOnWords().Match(rest);
@@ -94,15 +130,66 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
         at.Require(said == wanted, "", $"says \"{said ?? "no follow-on"}\" of {effect.BuffName}, but its MoreBuff gives \"{wanted ?? "none"}\"");
         rest = FollowOnWords().Replace(rest, "");
 
-        int[] stats =
-        [
-            Math.Abs(effect.Speed), Math.Abs(effect.More), Math.Abs(effect.DamageMore), Math.Abs(effect.Hit), effect.Dodge,
-            effect.Cirt, effect.CirtDamage, effect.BaiFenBi, Math.Abs(effect.ReplyLow),
-        ];
+        // The share that a kind reads goes first, so that "待命队友减伤" is not taken for the carrier's own.
+        if (ShareWords.GetValueOrDefault(effect.Buffraces) is { } share)
+        {
+            Stated(ref rest, share, effect.BaiFenBi, nameof(effect.BaiFenBi), effect, at);
+        }
+
+        foreach (var (field, value, rise, fall) in Stats)
+        {
+            var change = value(effect);
+            Stated(ref rest, rise, Math.Max(change, 0), field, effect, at);
+            Stated(ref rest, fall, Math.Max(-change, 0), field, effect, at);
+        }
+
         foreach (Match number in Percent().Matches(rest))
         {
-            var value = int.Parse(number.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
-            at.Require(stats.Contains(value), "", $"says {value}% of {effect.BuffName}, a number that its record does not have");
+            at.Require(false, "", $"says {number.Value} of {effect.BuffName}, a number that no field of its record gives");
+        }
+    }
+
+    /// <summary>The hits that it blocks or that wake its carrier, and the strikes after which it ends.</summary>
+    private static void Counted(ref string text, BuffRace effect, Place at)
+    {
+        var blocking = effect.Buffraces is Buffrace.格挡 or Buffrace.屏障;
+        Counted(ref text, BlocksWords(), null, blocking ? effect.DamageNumber : 0, nameof(effect.DamageNumber), "挡下…N次", effect, at);
+        Counted(ref text, HitsTakenWords(), "受伤即醒", blocking ? 0 : effect.DamageNumber, nameof(effect.DamageNumber), "受伤N次后解除", effect, at);
+        Counted(ref text, StrikesMadeWords(), "出手后解除", Math.Max(effect.AttNumber, 0), nameof(effect.AttNumber), "出手N次后解除", effect, at);
+    }
+
+    /// <summary>A count said as "N次", or as its word for once; 0 when the text must not say it.</summary>
+    private static void Counted(ref string text, Regex words, string? once, int value, string field, string phrase, BuffRace effect, Place at)
+    {
+        List<int> said = [.. words.Matches(text).Select(match => Count(match.Groups[1], 0))];
+        if (once is not null && text.Contains(once, StringComparison.Ordinal))
+        {
+            said.Add(1);
+            text = text.Replace(once, "", StringComparison.Ordinal);
+        }
+
+        text = words.Replace(text, "");
+        var wanted = value > 0 ? new[] { value } : [];
+        at.Require(
+            said.SequenceEqual(wanted),
+            "",
+            $"says {(said.Count == 0 ? "nothing" : string.Join(" and ", said))} for \"{phrase}\" of {effect.BuffName}, but its {field} is {value}");
+    }
+
+    /// <summary>A percentage said in a phrase where N stands for it; 0 when the text must not say it.</summary>
+    private static void Stated(ref string text, string phrase, int value, string field, BuffRace effect, Place at)
+    {
+        var words = new Regex(Regex.Escape(phrase).Replace("N", @"(\d+)", StringComparison.Ordinal));
+        List<int> said = [.. words.Matches(text).Select(match => Count(match.Groups[1], 0))];
+        text = words.Replace(text, "");
+        if (value > 0 || said.Count > 0)
+        {
+            at.Require(
+                said.SequenceEqual([value]),
+                "",
+                value > 0
+                    ? $"says {(said.Count == 0 ? "nothing" : string.Join(" and ", said))} for \"{phrase}\" of {effect.BuffName}, but its {field} makes it {value}"
+                    : $"says \"{phrase.Replace("N", $"{said[0]}", StringComparison.Ordinal)}\" of {effect.BuffName}, which its {field} does not give");
         }
     }
 
@@ -126,19 +213,16 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
     [GeneratedRegex(@"(\d+)%攻击")]
     private static partial Regex OfAttackWords();
 
-    [GeneratedRegex(@"(\d+)%最大生命")]
-    private static partial Regex OfHpWords();
-
     [GeneratedRegex(@"(\d+)回合后")]
     private static partial Regex DelayWords();
 
-    [GeneratedRegex(@"受伤(\d+)次")]
+    [GeneratedRegex(@"受伤(\d+)次后解除")]
     private static partial Regex HitsTakenWords();
 
-    [GeneratedRegex(@"出手(\d+)次")]
+    [GeneratedRegex(@"出手(\d+)次后解除")]
     private static partial Regex StrikesMadeWords();
 
-    [GeneratedRegex(@"挡下(\d+)次")]
+    [GeneratedRegex(@"挡下[^，；。\d]*?(\d+)次")]
     private static partial Regex BlocksWords();
 
     [GeneratedRegex(@"结束后[^，；。\d]+\d+回合")]

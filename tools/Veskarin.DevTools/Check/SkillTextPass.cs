@@ -128,6 +128,10 @@ internal sealed partial class SkillTextPass(Content content)
         if (!skill.Enemys)
         {
             at.Require(!match.Success, "", "speaks of damage, but the skill is not an attack");
+
+            // Without an enemy to strike, these turn on the user's own active pet: AttRatio heals it and hurts it alike.
+            at.Require(skill.AttRatio == 0, nameof(skill.AttRatio), "must be 0 for a skill that is not an attack: it would hurt the user's own active pet as much as it heals it, which no text says");
+            at.Require(skill.EnemyHpRatio == 0, nameof(skill.EnemyHpRatio), "must be 0 for a skill that is not an attack: it would hurt the user's own active pet, which no text says");
             return;
         }
 
@@ -166,8 +170,7 @@ internal sealed partial class SkillTextPass(Content content)
         var match = HealWords().Match(outside);
         var terms = match.Groups["terms"].Value.Replace("攻击的生命", "攻击", StringComparison.Ordinal);
         var said = match.Success ? Terms(terms) : [];
-        var fromAttack = skill.AttReply + (skill.Enemys ? 0 : skill.AttRatio);
-        Terms(at, said, "攻击", fromAttack, nameof(skill.AttReply));
+        Terms(at, said, "攻击", skill.AttReply, nameof(skill.AttReply));
         Terms(at, said, "最大生命", skill.HpReply, nameof(skill.HpReply));
         Terms(at, said, "上次损失生命", skill.OldDamageReply, nameof(skill.OldDamageReply));
     }

@@ -103,6 +103,10 @@ public class ContentCheckTests
             (
                 109, "回复40%攻击的生命。", skill => (skill.Enemys, skill.AttRatio, skill.AttReply) = (false, 0, 40),
                 skill => (skill.AttRatio, skill.AttReply) = (40, 0), "says 40 for \"N%攻击\", but AttReply is 0"),
+            (110, Chilled, Chilling, skill => skill.BuffMubiao = "Enemy", "should say \"无论是否命中\""),
+            (
+                111, "回复10%最大生命；清除自身的减益。", skill => (skill.Enemys, skill.AttRatio, skill.HpReply, skill.JingHua, skill.BuffMubiao) = (false, 0, 10, true, "Self"),
+                skill => skill.BuffMubiao = "UsAll", "BuffMubiao UsAll make it \"清除全队的减益\""),
         ];
         foreach (var (row, text, arrange, _, _) in cases)
         {

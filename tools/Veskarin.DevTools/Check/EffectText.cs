@@ -51,6 +51,12 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
         [Buffrace.额外攻击] = "N%最大生命",
     };
 
+    /// <summary>What a text adds when its effect lands on the standbys that the splash hit.</summary>
+    private const string SplashedToo = "被波及的待命敌人同样附加";
+
+    /// <summary>What a text says when its effect lands on the opponent whether or not the strikes hit.</summary>
+    private const string OnMissToo = "无论是否命中";
+
     /// <summary>How the text places the skill's effect: its chance, its target, its rounds and its description.</summary>
     public void Placed(Skill skill, BuffRace effect, string text, Place at)
     {
@@ -82,10 +88,24 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
             BuffTar.Self => ["获得", "在己方场地留下"],
             BuffTar.UsAll => ["全队获得"],
             BuffTar.EnemyAll => ["对敌方全体附加"],
+            BuffTar.AttTar => ["附加"],
             _ => new[] { "附加", "在敌方场地留下", "留下" },
         };
         var verb = match.Groups["verb"].Value;
         at.Require(verbs.Contains(verb), "", $"says \"{verb}{effect.BuffName}\", but BuffMubiao is {skill.BuffMubiao}");
+
+        var left = verb.EndsWith("留下", StringComparison.Ordinal);
+        at.Require(
+            left == effect.Field,
+            "",
+            effect.Field ? $"says \"{verb}{effect.BuffName}\", but it stays on the field: \"留下\"" : $"says \"{verb}\", but {effect.BuffName} leaves with its carrier");
+
+        // An effect on the hit lands on every position that a strike reached; one on the opponent, on a miss too.
+        at.Require(skill.BuffTar != BuffTar.AttTar || skill.Enemys, nameof(skill.BuffMubiao), "AttTar reaches no one, for the skill does not strike");
+        var splashed = skill.BuffTar == BuffTar.AttTar && skill.Enemys && (skill.AllRatio != 0 || skill.All);
+        Agrees(at, text.Contains(SplashedToo, StringComparison.Ordinal), splashed, SplashedToo);
+        var onMiss = skill.BuffTar == BuffTar.Enemy && skill.Enemys && verb == "附加";
+        Agrees(at, text.Contains(OnMissToo, StringComparison.Ordinal), onMiss, OnMissToo);
 
         // The user's own effect is placed even when its roll fails.
         var said = Count(match.Groups["chance"], 100);

@@ -28,6 +28,16 @@ internal sealed partial class SkillTextPass(Content content)
         [Buffrace.眩晕] = "眩晕",
     };
 
+    /// <summary>What purifying takes away, and from whom: harmful effects from the own side, timed helpful ones from enemies.</summary>
+    private static readonly Dictionary<BuffTar, string> PurifyTargets = new()
+    {
+        [BuffTar.Self] = "清除自身的减益",
+        [BuffTar.UsAll] = "清除全队的减益",
+        [BuffTar.Enemy] = "驱散对手的限时增益",
+        [BuffTar.EnemyAll] = "驱散敌方全体的限时增益",
+        [BuffTar.AttTar] = "驱散命中者的限时增益",
+    };
+
     private static readonly (string Phrase, Func<Skill, bool> Holds)[] Flags =
     [
         ("优先出手", skill => skill.XianSshou),
@@ -99,8 +109,10 @@ internal sealed partial class SkillTextPass(Content content)
             Agrees(at, text.Contains(phrase, StringComparison.Ordinal), holds(skill), phrase);
         }
 
-        var purifies = outside.Contains("清除", StringComparison.Ordinal) || outside.Contains("驱散", StringComparison.Ordinal);
-        Agrees(at, purifies, skill.JingHua, "清除/驱散");
+        var purified = PurifyWords().Match(outside) is { Success: true } purifying ? purifying.Value : null;
+        var whom = skill.JingHua ? PurifyTargets.GetValueOrDefault(skill.BuffTar) : null;
+        at.Require(!skill.JingHua || whom is not null, nameof(skill.BuffMubiao), $"{skill.BuffMubiao} leaves the purifying without anyone to purify");
+        at.Require(purified == whom, "", $"says \"{purified ?? "no purifying"}\", but JingHua and BuffMubiao {skill.BuffMubiao} make it \"{whom ?? "none"}\"");
         if (skill.BUFF is { } effect && skill.BuffID >= 0)
         {
             if (skill.Double)
@@ -288,6 +300,9 @@ internal sealed partial class SkillTextPass(Content content)
         public override string ToString() =>
             $"\"{When}{(Percent == 0 ? "" : AsStrike ? $"追加一击（{Percent}%攻击）" : $"再加{Percent}%攻击")}{(CannotMiss ? "且必中" : "")}{(Chance == 0 ? "" : $"几率提高{Chance}%")}\"";
     }
+
+    [GeneratedRegex("(?:清除|驱散)[^，；。（）]*?(?:减益|增益)")]
+    private static partial Regex PurifyWords();
 
     [GeneratedRegex("（[^）]*）")]
     private static partial Regex Brackets();

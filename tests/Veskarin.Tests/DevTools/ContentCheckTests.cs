@@ -68,11 +68,12 @@ public class ContentCheckTests
     [Fact]
     public void A_skill_text_that_disagrees_with_its_numbers_is_reported()
     {
-        const int Poison = 30, Stun = 31, Chill = 32, Sleep = 33;
+        const int Poison = 30, Stun = 31, Chill = 32, Sleep = 33, Fear = 34;
         (tables.Buffs[Poison].BuffName, tables.Buffs[Poison].Buffrace, tables.Buffs[Poison].GongJiLi) = ("中毒", "中毒", 25);
         (tables.Buffs[Stun].BuffName, tables.Buffs[Stun].Buffrace) = ("眩晕", "眩晕");
         (tables.Buffs[Chill].BuffName, tables.Buffs[Chill].Speed, tables.Buffs[Chill].More) = ("冻伤", -35, -10);
         (tables.Buffs[Sleep].BuffName, tables.Buffs[Sleep].Buffrace, tables.Buffs[Sleep].DamageNumber) = ("沉睡", "失控", 1);
+        (tables.Buffs[Fear].BuffName, tables.Buffs[Fear].Buffrace) = ("恐惧", "失控");
         const string Chilled = "造成100%攻击的伤害；附加冻伤1回合（受伤增加10%，速度降低35%）。";
         void Chilling(Skill skill) => (skill.BuffID, skill.BuffMubiao, skill.BuffHit, skill.BuffRount) = (Chill, "AttTar", 100, 1);
         (int Row, string Text, Action<Skill> Arrange, Action<Skill> Break, string Report)[] cases =
@@ -107,6 +108,10 @@ public class ContentCheckTests
             (
                 111, "回复10%最大生命；清除自身的减益。", skill => (skill.Enemys, skill.AttRatio, skill.HpReply, skill.JingHua, skill.BuffMubiao) = (false, 0, 10, true, "Self"),
                 skill => skill.BuffMubiao = "UsAll", "BuffMubiao UsAll make it \"清除全队的减益\""),
+            (
+                112, "造成100%攻击的伤害；附加恐惧1回合（无法行动，先出手时本回合也生效）。",
+                skill => (skill.BuffID, skill.BuffMubiao, skill.BuffHit, skill.BuffRount) = (Fear, "AttTar", 100, 1),
+                _ => tables.Buffs[Fear].Buffrace = "眩晕", "says \"无法行动\" of 恐惧, but its kind 眩晕 does not do that"),
         ];
         foreach (var (row, text, arrange, _, _) in cases)
         {

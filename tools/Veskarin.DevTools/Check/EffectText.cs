@@ -51,6 +51,29 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
         [Buffrace.额外攻击] = "N%最大生命",
     };
 
+    /// <summary>What a kind does, in the words that a description must use for it and only for it.</summary>
+    private static readonly (string Words, Buffrace[] Kinds)[] KindWords =
+    [
+        ("无法行动", [Buffrace.失控]),
+        ("无法使用技能", [Buffrace.眩晕]),
+        ("无法换宠", [Buffrace.禁锢]),
+        ("攻击必中", [Buffrace.必中]),
+        ("生命不会低于1点", [Buffrace.不死]),
+        ("每回合受", [Buffrace.燃烧, Buffrace.流血, Buffrace.中毒, Buffrace.持续掉血]),
+        ("每回合回复", [Buffrace.回血]),
+        ("每回合对敌造成", [Buffrace.对敌伤害]),
+        ("回合后受", [Buffrace.BooM]),
+        ("下一只上场的宠物受", [Buffrace.陷阱]),
+        ("遭重击的回合再受", [Buffrace.额外]),
+        ("击中它可回复", [Buffrace.攻击者吸血]),
+        ("挡下", [Buffrace.格挡, Buffrace.屏障]),
+        ("不分敌我", [Buffrace.屏障]),
+        ("对手的吸血变为自伤", [Buffrace.毒血]),
+        ("不会被吸血", [Buffrace.NoSuck]),
+        ("免疫沉睡与恐惧", [Buffrace.免疫失控]),
+        ("生命上限增加", [Buffrace.生命提高]),
+    ];
+
     /// <summary>What a text adds when its effect lands on the standbys that the splash hit.</summary>
     private const string SplashedToo = "被波及的待命敌人同样附加";
 
@@ -142,6 +165,18 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
         Consume(ref rest, OfAttackWords(), effect.GongJiLi != 0 ? effect.GongJiLi : Math.Abs(effect.ADD), "GongJiLi", effect, at);
         Consume(ref rest, DelayWords(), rounds, "BuffRount", effect, at);
         Counted(ref rest, effect, at);
+
+        foreach (var (words, kinds) in KindWords)
+        {
+            var stated = description.Contains(words, StringComparison.Ordinal);
+            at.Require(stated == kinds.Contains(effect.Buffraces), "", stated
+                ? $"says \"{words}\" of {effect.BuffName}, but its kind {effect.Buffraces} does not do that"
+                : $"should say \"{words}\" of {effect.BuffName}, for that is what its kind {effect.Buffraces} does");
+        }
+
+        // A reflection is said as a share of the hit or as the user's attack, whichever its record gives.
+        var reflects = description.Contains("反弹", StringComparison.Ordinal) || description.Contains("被击中时反击", StringComparison.Ordinal);
+        Agrees(at, reflects, effect.Buffraces == Buffrace.反弹伤害, "反弹/被击中时反击");
 
         var sequel = effect.MoreBuff >= 0 && buffs.Has(effect.MoreBuff) ? buffs.Rows[effect.MoreBuff] : null;
         var after = FollowOnWords().Match(rest);

@@ -162,7 +162,9 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
     public void Described(BuffRace effect, string description, int rounds, Place at)
     {
         var rest = description;
-        Consume(ref rest, OfAttackWords(), effect.GongJiLi != 0 ? effect.GongJiLi : Math.Abs(effect.ADD), "GongJiLi", effect, at);
+        var ofAttack = effect.GongJiLi != 0 ? effect.GongJiLi : Math.Abs(effect.ADD);
+        at.Require(ofAttack == 0 || OfAttackWords().IsMatch(rest), "", $"does not say the {ofAttack}%攻击 that {effect.BuffName} is measured by");
+        Consume(ref rest, OfAttackWords(), ofAttack, "GongJiLi", effect, at);
         Consume(ref rest, DelayWords(), rounds, "BuffRount", effect, at);
         Counted(ref rest, effect, at);
 

@@ -51,6 +51,13 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
         [Buffrace.额外攻击] = "N%最大生命",
     };
 
+    /// <summary>Kinds whose strength, a share of the user's attack, the battle reads.</summary>
+    private static readonly HashSet<Buffrace> MeasuredKinds =
+    [
+        Buffrace.燃烧, Buffrace.流血, Buffrace.中毒, Buffrace.持续掉血, Buffrace.回血, Buffrace.对敌伤害, Buffrace.BooM,
+        Buffrace.额外, Buffrace.额外攻击, Buffrace.攻击者吸血, Buffrace.反弹伤害, Buffrace.陷阱,
+    ];
+
     /// <summary>What a kind does, in the words that a description must use for it and only for it.</summary>
     private static readonly (string Words, Buffrace[] Kinds)[] KindWords =
     [
@@ -163,7 +170,8 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
     {
         var rest = description;
         var ofAttack = effect.GongJiLi != 0 ? effect.GongJiLi : Math.Abs(effect.ADD);
-        at.Require(ofAttack == 0 || OfAttackWords().IsMatch(rest), "", $"does not say the {ofAttack}%攻击 that {effect.BuffName} is measured by");
+        var measured = effect.ADD != 0 || MeasuredKinds.Contains(effect.Buffraces);
+        at.Require(ofAttack == 0 || !measured || OfAttackWords().IsMatch(rest), "", $"does not say the {ofAttack}%攻击 that {effect.BuffName} is measured by");
         Consume(ref rest, OfAttackWords(), ofAttack, "GongJiLi", effect, at);
         Consume(ref rest, DelayWords(), rounds, "BuffRount", effect, at);
         Counted(ref rest, effect, at);

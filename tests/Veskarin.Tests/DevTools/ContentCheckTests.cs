@@ -112,6 +112,7 @@ public class ContentCheckTests
                 112, "造成100%攻击的伤害；附加恐惧1回合（无法行动，先出手时本回合也生效）。",
                 skill => (skill.BuffID, skill.BuffMubiao, skill.BuffHit, skill.BuffRount) = (Fear, "AttTar", 100, 1),
                 _ => tables.Buffs[Fear].Buffrace = "眩晕", "says \"无法行动\" of 恐惧, but its kind 眩晕 does not do that"),
+            (113, Chilled, Chilling, _ => tables.Buffs[Chill].youhai = 3, "should say \"，可叠加\""),
         ];
         foreach (var (row, text, arrange, _, _) in cases)
         {

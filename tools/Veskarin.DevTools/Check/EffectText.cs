@@ -81,6 +81,9 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
         ("生命上限增加", [Buffrace.生命提高]),
     ];
 
+    /// <summary>What a description ends with when a second placing adds to the first instead of renewing it.</summary>
+    private const string StacksWords = "，可叠加";
+
     /// <summary>What a text adds when its effect lands on the standbys that the splash hit.</summary>
     private const string SplashedToo = "被波及的待命敌人同样附加";
 
@@ -95,9 +98,10 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
             var strike = ExtraStrikeWords().Match(text);
             var when = skill.BuffRount == 0 ? "本" : skill.BuffRount == 1 ? "下" : $"第{skill.BuffRount}";
             at.Require(
-                strike.Success && strike.Groups[1].Value == when && Count(strike.Groups[2], 0) == effect.GongJiLi,
+                strike.Success && strike.Groups[1].Value == when && Count(strike.Groups[2], 0) == effect.GongJiLi
+                && strike.Groups[3].Success == Stacks(effect),
                 "",
-                $"should say \"{when}回合结束时追加一击（{effect.GongJiLi}%攻击）\" for its {effect.BuffName}");
+                $"should say \"{when}回合结束时追加一击（{effect.GongJiLi}%攻击{(Stacks(effect) ? StacksWords : "")}）\" for its {effect.BuffName}");
             foreach (var (field, value) in Stats.Select(stat => (stat.Field, stat.Value(effect))).Append((nameof(effect.BaiFenBi), effect.BaiFenBi)))
             {
                 at.Require(value == 0, "", $"cannot say the {field} {value} of {effect.BuffName} in \"追加一击\"");
@@ -161,6 +165,7 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
         at.Require(description != "", "", $"does not say in brackets what {effect.BuffName} does");
         Described(effect, description, skill.BuffRount, at);
 
+        Agrees(at, description.Contains(StacksWords, StringComparison.Ordinal), Stacks(effect), StacksWords);
         var placedFirst = description.Contains("先出手时本回合也生效", StringComparison.Ordinal);
         Agrees(at, placedFirst, Controlling.Contains(effect.Buffraces) && skill.BuffRount >= 0, "先出手时本回合也生效");
     }
@@ -258,6 +263,8 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
         }
     }
 
+    private static bool Stacks(BuffRace effect) => effect.YouHai is YouHai.DieJiaYouHai or YouHai.DieJiaWuHai;
+
     private static void Consume(ref string text, Regex words, int value, string field, BuffRace effect, Place at)
     {
         foreach (Match match in words.Matches(text))
@@ -272,7 +279,7 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
     private static Regex EffectWords(string name) => new(
         $@"(?:(?<chance>\d+)%几率)?(?<verb>对敌方全体附加|全队获得|在己方场地留下|在敌方场地留下|附加|获得|留下){Regex.Escape(name)}(?:(?<rounds>\d+)回合)?(?:（(?<about>[^）]*)）)?");
 
-    [GeneratedRegex(@"(本|下|第\d+)回合结束时追加一击（(\d+)%攻击）")]
+    [GeneratedRegex(@"(本|下|第\d+)回合结束时追加一击（(\d+)%攻击(，可叠加)?）")]
     private static partial Regex ExtraStrikeWords();
 
     [GeneratedRegex(@"(\d+)%攻击")]

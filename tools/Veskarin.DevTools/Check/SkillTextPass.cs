@@ -6,9 +6,8 @@ namespace Veskarin.DevTools.Check;
 
 /// <summary>
 /// Holds every skill's description to its record: each number and condition that the text states must be the one the
-/// battle uses, and each that the battle uses must be stated, whether an effect stacks aside. The descriptions keep to
-/// one regular wording, which this pass reads: a number or condition that the record has and the text does not state in
-/// that wording is reported.
+/// battle uses, and each that the battle uses must be stated. The descriptions keep to one regular wording, which this
+/// pass reads: a number or condition that the record has and the text does not state in that wording is reported.
 /// </summary>
 internal sealed partial class SkillTextPass(Content content)
 {

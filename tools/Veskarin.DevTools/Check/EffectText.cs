@@ -72,6 +72,7 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
         ("回合后受", [Buffrace.BooM]),
         ("下一只上场的宠物受", [Buffrace.陷阱]),
         ("遭重击的回合再受", [Buffrace.额外]),
+        ("在我方宠物身上时，躲开的重击也算", [Buffrace.额外]),
         ("击中它可回复", [Buffrace.攻击者吸血]),
         ("挡下", [Buffrace.格挡, Buffrace.屏障]),
         ("不分敌我", [Buffrace.屏障]),

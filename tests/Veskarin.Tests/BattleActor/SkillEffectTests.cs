@@ -14,6 +14,8 @@ public sealed class SkillEffectTests
         { "on the whole team", "2 2 2 | - - -", a => a.Attach(a.Mine, None, BuffTar.UsAll, 3) },
         { "on all enemies", "2 2 2 | - - -", a => a.Attach(a.Theirs, None, BuffTar.EnemyAll, 3) },
         { "on those that were hit", "- - - | 2 - -", a => a.Attach(a.Mine, None, BuffTar.AttTar, 3) },
+        { "on the opponent after a miss too", "- - - | 2 - -", a => Missing(a, BuffTar.Enemy) },
+        { "on none of those missed", "- - - | - - -", a => Missing(a, BuffTar.AttTar) },
         { "only the player shortens an effect", "4 - - | 2 - -", a => Again(a, BuffTar.Enemy, _ => { }) },
         { "stacking", "4,2 - - | 4,2 - -", a => Again(a, BuffTar.Enemy, s => s.BUFF!.YouHai = YouHai.DieJiaYouHai) },
         {
@@ -152,6 +154,13 @@ public sealed class SkillEffectTests
     }
 
     /// <summary>Both sides purify; each carries a harmful effect, a helpful one and a permanent helpful one.</summary>
+    /// <summary>The player's strike cannot hit.</summary>
+    private static void Missing(Arena arena, BuffTar target)
+    {
+        arena.Mine.Hit = -1000;
+        arena.Attach(arena.Mine, None, target, 3);
+    }
+
     private static void Purify(Arena arena, BuffTar target)
     {
         foreach (var pet in (PetEvent[])[arena.Ally, arena.Enemy])

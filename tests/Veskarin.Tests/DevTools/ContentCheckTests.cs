@@ -68,9 +68,14 @@ public class ContentCheckTests
     [Fact]
     public void A_skill_text_that_disagrees_with_its_numbers_is_reported()
     {
-        const int Poison = 30, Stun = 31;
+        const int Poison = 30, Stun = 31, Chill = 32, Sleep = 33, Fear = 34;
         (tables.Buffs[Poison].BuffName, tables.Buffs[Poison].Buffrace, tables.Buffs[Poison].GongJiLi) = ("中毒", "中毒", 25);
         (tables.Buffs[Stun].BuffName, tables.Buffs[Stun].Buffrace) = ("眩晕", "眩晕");
+        (tables.Buffs[Chill].BuffName, tables.Buffs[Chill].Speed, tables.Buffs[Chill].More) = ("冻伤", -35, -10);
+        (tables.Buffs[Sleep].BuffName, tables.Buffs[Sleep].Buffrace, tables.Buffs[Sleep].DamageNumber) = ("沉睡", "失控", 1);
+        (tables.Buffs[Fear].BuffName, tables.Buffs[Fear].Buffrace) = ("恐惧", "失控");
+        const string Chilled = "造成100%攻击的伤害；附加冻伤1回合（受伤增加10%，速度降低35%）。";
+        void Chilling(Skill skill) => (skill.BuffID, skill.BuffMubiao, skill.BuffHit, skill.BuffRount) = (Chill, "AttTar", 100, 1);
         (int Row, string Text, Action<Skill> Arrange, Action<Skill> Break, string Report)[] cases =
         [
             (100, "造成100%攻击的伤害。", _ => { }, skill => skill.AttRatio = 120, "\"N%攻击\", but AttRatio is 120"),
@@ -86,10 +91,28 @@ public class ContentCheckTests
                 skill => (skill.BuffID, skill.BuffMubiao, skill.BuffHit, skill.BuffRount) = (Poison, "AttTar", 60, 1),
                 skill => skill.BuffRount = 2, "says 中毒2回合, but BuffRount 2 makes it 3回合"),
             (
-                104, "造成100%攻击的伤害；附加眩晕1回合（无法使用技能，先出手时本回合即生效）。",
+                104, "造成100%攻击的伤害；附加眩晕1回合（无法使用技能，先出手时本回合也生效）。",
                 skill => (skill.BuffID, skill.BuffMubiao, skill.BuffHit, skill.BuffRount) = (Stun, "AttTar", 100, 1),
                 skill => skill.BuffHit = 30, "says 100 for \"N%几率\", but BuffHit is 30"),
             (105, "造成100%攻击的伤害。", _ => { }, skill => skill.WeatherChange = "Moon", "but WeatherChange makes it 月光"),
+            (106, Chilled, Chilling, _ => tables.Buffs[Chill].More = 10, "says \"受伤增加10%\" of 冻伤, which its More does not give"),
+            (107, Chilled, Chilling, _ => tables.Buffs[Chill].Hit = 15, "says nothing for \"命中提高N%\" of 冻伤, but its Hit makes it 15"),
+            (
+                108, "造成100%攻击的伤害；附加沉睡1回合（无法行动，受伤即醒，先出手时本回合也生效）。",
+                skill => (skill.BuffID, skill.BuffMubiao, skill.BuffHit, skill.BuffRount) = (Sleep, "AttTar", 100, 1),
+                _ => tables.Buffs[Sleep].DamageNumber = 3, "says 1 for \"受伤N次后解除\" of 沉睡, but its DamageNumber is 3"),
+            (
+                109, "回复40%攻击的生命。", skill => (skill.Enemys, skill.AttRatio, skill.AttReply) = (false, 0, 40),
+                skill => (skill.AttRatio, skill.AttReply) = (40, 0), "says 40 for \"N%攻击\", but AttReply is 0"),
+            (110, Chilled, Chilling, skill => skill.BuffMubiao = "Enemy", "should say \"无论是否命中\""),
+            (
+                111, "回复10%最大生命；清除自身的减益。", skill => (skill.Enemys, skill.AttRatio, skill.HpReply, skill.JingHua, skill.BuffMubiao) = (false, 0, 10, true, "Self"),
+                skill => skill.BuffMubiao = "UsAll", "BuffMubiao UsAll make it \"清除全队的减益\""),
+            (
+                112, "造成100%攻击的伤害；附加恐惧1回合（无法行动，先出手时本回合也生效）。",
+                skill => (skill.BuffID, skill.BuffMubiao, skill.BuffHit, skill.BuffRount) = (Fear, "AttTar", 100, 1),
+                _ => tables.Buffs[Fear].Buffrace = "眩晕", "says \"无法行动\" of 恐惧, but its kind 眩晕 does not do that"),
+            (113, Chilled, Chilling, _ => tables.Buffs[Chill].youhai = 3, "should say \"，可叠加\""),
         ];
         foreach (var (row, text, arrange, _, _) in cases)
         {

@@ -28,6 +28,16 @@ internal sealed partial class SkillTextPass(Content content)
         [Buffrace.眩晕] = "眩晕",
     };
 
+    /// <summary>What purifying takes away, and from whom: harmful effects from the own side, timed helpful ones from enemies.</summary>
+    private static readonly Dictionary<BuffTar, string> PurifyTargets = new()
+    {
+        [BuffTar.Self] = "清除自身的减益",
+        [BuffTar.UsAll] = "清除全队的减益",
+        [BuffTar.Enemy] = "驱散对手的限时增益",
+        [BuffTar.EnemyAll] = "驱散敌方全体的限时增益",
+        [BuffTar.AttTar] = "驱散命中者的限时增益",
+    };
+
     private static readonly (string Phrase, Func<Skill, bool> Holds)[] Flags =
     [
         ("优先出手", skill => skill.XianSshou),
@@ -99,8 +109,10 @@ internal sealed partial class SkillTextPass(Content content)
             Agrees(at, text.Contains(phrase, StringComparison.Ordinal), holds(skill), phrase);
         }
 
-        var purifies = outside.Contains("清除", StringComparison.Ordinal) || outside.Contains("驱散", StringComparison.Ordinal);
-        Agrees(at, purifies, skill.JingHua, "清除/驱散");
+        var purified = PurifyWords().Match(outside) is { Success: true } purifying ? purifying.Value : null;
+        var whom = skill.JingHua ? PurifyTargets.GetValueOrDefault(skill.BuffTar) : null;
+        at.Require(!skill.JingHua || whom is not null, nameof(skill.BuffMubiao), $"{skill.BuffMubiao} leaves the purifying without anyone to purify");
+        at.Require(purified == whom, "", $"says \"{purified ?? "no purifying"}\", but JingHua and BuffMubiao {skill.BuffMubiao} make it \"{whom ?? "none"}\"");
         if (skill.BUFF is { } effect && skill.BuffID >= 0)
         {
             if (skill.Double)
@@ -128,6 +140,10 @@ internal sealed partial class SkillTextPass(Content content)
         if (!skill.Enemys)
         {
             at.Require(!match.Success, "", "speaks of damage, but the skill is not an attack");
+
+            // Without an enemy to strike, these turn on the user's own active pet: AttRatio heals it and hurts it alike.
+            at.Require(skill.AttRatio == 0, nameof(skill.AttRatio), "must be 0 for a skill that is not an attack: it would hurt the user's own active pet as much as it heals it, which no text says");
+            at.Require(skill.EnemyHpRatio == 0, nameof(skill.EnemyHpRatio), "must be 0 for a skill that is not an attack: it would hurt the user's own active pet, which no text says");
             return;
         }
 
@@ -166,8 +182,7 @@ internal sealed partial class SkillTextPass(Content content)
         var match = HealWords().Match(outside);
         var terms = match.Groups["terms"].Value.Replace("攻击的生命", "攻击", StringComparison.Ordinal);
         var said = match.Success ? Terms(terms) : [];
-        var fromAttack = skill.AttReply + (skill.Enemys ? 0 : skill.AttRatio);
-        Terms(at, said, "攻击", fromAttack, nameof(skill.AttReply));
+        Terms(at, said, "攻击", skill.AttReply, nameof(skill.AttReply));
         Terms(at, said, "最大生命", skill.HpReply, nameof(skill.HpReply));
         Terms(at, said, "上次损失生命", skill.OldDamageReply, nameof(skill.OldDamageReply));
     }
@@ -285,6 +300,9 @@ internal sealed partial class SkillTextPass(Content content)
         public override string ToString() =>
             $"\"{When}{(Percent == 0 ? "" : AsStrike ? $"追加一击（{Percent}%攻击）" : $"再加{Percent}%攻击")}{(CannotMiss ? "且必中" : "")}{(Chance == 0 ? "" : $"几率提高{Chance}%")}\"";
     }
+
+    [GeneratedRegex("(?:清除|驱散)[^，；。（）]*?(?:减益|增益)")]
+    private static partial Regex PurifyWords();
 
     [GeneratedRegex("（[^）]*）")]
     private static partial Regex Brackets();

@@ -7,6 +7,9 @@ public sealed class Tips : Label
     private const float Lifetime = 1;
     private const float FadeSeconds = 0.15f;
 
+    /// <summary>How far a text at its usual speed rises before it is gone.</summary>
+    public const float Climb = RiseSpeed * Lifetime;
+
     /// <summary>The factor on its rising speed.</summary>
     private float t = 1;
 

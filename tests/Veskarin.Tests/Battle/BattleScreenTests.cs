@@ -86,6 +86,38 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void AStandbysNumbersKeepOffTheOtherTiles()
+    {
+        using var arena = new Arena();
+        var (game, view) = (arena.Game, arena.Battle.View);
+        var tiles = new[] { view.Player, view.Enemy }
+            .SelectMany(side => side.Tiles.Select((tile, i) => (Tile: tile, Texts: side.Places[i + 1].Texts))).ToList();
+        foreach (var side in new[] { arena.Battle.Player, arena.Battle.Enemy })
+        {
+            side.At(1)!.Float("-10395");
+            side.At(2)!.Float("-10395");
+        }
+
+        var seen = 0;
+        game.Until(() =>
+        {
+            foreach (var tip in game.FindAll("Tip").OfType<Label>())
+            {
+                var text = new Rect(tip.Bounds.Centre - tip.Layout.Size / 2, tip.Bounds.Centre + tip.Layout.Size / 2);
+                foreach (var (tile, _) in tiles.Where(tile => tip.Parent != tile.Texts))
+                {
+                    Assert.True(tile.Bounds.Intersect(text).IsEmpty, $"{tip.Parent!.Path} at {text} crosses {tile.Path}");
+                }
+
+                seen++;
+            }
+
+            return !game.FindAll("Tip").Any();
+        });
+        Assert.True(seen > 40);
+    }
+
+    [Fact]
     public void CooldownsStunsAndPrisonsRefuseSilently()
     {
         using var arena = new Arena(allies: 2);

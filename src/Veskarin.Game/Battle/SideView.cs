@@ -19,6 +19,7 @@ public sealed class SideView
     private readonly Label att;
     private readonly Label speed;
     private (int Att, int Speed)? shownStats;
+    private PetEvent? caughtShown;
 
     /// <param name="side">"Player" or "Enemy", which begins the names of its nodes.</param>
     /// <param name="spot">Where its active pet stands.</param>
@@ -89,6 +90,13 @@ public sealed class SideView
         }
 
         stage.Position = spot - pet.Model.Position * (stage.Scale - RunShown);
+        if (pet.BuZhuo && pet != caughtShown && CaughtEffect(pet) is { } caught)
+        {
+            // A catch is plain to see: its effect's name rises from the pet as it falls.
+            caughtShown = pet;
+            Places[0].Float(caught.buffname, speed: 1, size: (int)Theme.Floating.Size);
+        }
+
         if (shownStats != (pet.Att, pet.Speed))
         {
             (att.Text, speed.Text, shownStats) = ($"{pet.Att}", $"{pet.Speed}", (pet.Att, pet.Speed));
@@ -124,6 +132,8 @@ public sealed class SideView
         return badge.Pin(Align.TopRight, 12, 12, 64, 64);
     }
 
+    private static Buff? CaughtEffect(PetEvent pet) => pet.BuffList.Find(buff => buff.buffRace.BuffID == BuffIds.Caught);
+
     /// <summary>A pet that has been caught waits out the battle on its tile under its effect's name and icon.</summary>
     private static Pill CaughtMark() =>
         new("Caught", height: 48)
@@ -141,7 +151,7 @@ public sealed class SideView
         place.Stage.Attach(new EveryFrame(_ =>
         {
             fainted.Active = place.Pet is { die: true, BuZhuo: false };
-            var mark = place.Pet is { BuZhuo: true } pet ? pet.BuffList.Find(buff => buff.buffRace.BuffID == BuffIds.Caught) : null;
+            var mark = place.Pet is { BuZhuo: true } pet ? CaughtEffect(pet) : null;
             caught.Active = mark is not null;
             if (mark is not null)
             {

@@ -61,6 +61,7 @@ public sealed class BattleScreenTests
         game.Tap("BTN3");
         game.Until(() => wild.BuZhuo);
         Assert.Equal(3, wild.jump);
+        game.Until(() => arena.Battle.View.Enemy.Places[0].Texts.OfType<Label>().Any(tip => tip.PlainText == "效果83"));
     }
 
     [Fact]

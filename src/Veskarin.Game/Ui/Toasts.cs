@@ -30,11 +30,11 @@ public sealed class Toasts
     {
         if (TiPs.ChildCount == 0)
         {
+            TiPs.Position = spots.Find(spot => spot.Screen.IsOpen).Spot?.Bounds.Centre ?? Vector2.Zero;
             var toast = TipsObj.Instantiate(TiPs);
             toast.SG(st, i, size, crit: false);
             (toast.Scale, toast.Backing) = (Scale, plate);
-            toast.Position = spots.Find(spot => spot.Screen.IsOpen).Spot?.Bounds.Centre ?? Vector2.Zero;
-            (plate.Size, plate.Position) = (toast.Layout.Size * Scale + Padding, toast.Position);
+            (plate.Size, plate.Position) = (toast.Layout.Size * Scale + Padding, TiPs.Position);
             (plate.Opacity, plate.Active) = (1, true);
         }
     }

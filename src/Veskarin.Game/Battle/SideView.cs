@@ -13,6 +13,9 @@ public sealed class SideView
     /// <summary>The share of a run-up that shows, whatever the zoom: an enlarged pet would otherwise hide its opponent.</summary>
     private const float RunShown = 0.72f;
 
+    /// <summary>How far right of the tile's middle the pill of a catch sits, clear of the column of effect icons.</summary>
+    private const float CaughtInset = 32;
+
     private static readonly Skin Chip = Theme.Well with { Radius = 26 };
 
     private readonly Vector2 spot;
@@ -147,7 +150,7 @@ public sealed class SideView
         var place = new BattlePlace(ui, new Node("Pet"), iconSize: 62);
         var vacancy = new Label("Vacancy", Theme.Note.Centred(), "空位").Stretch();
         var fainted = PetTile.FaintedMark().Pin(Align.Top, 0, -14, 0, 48).Inactive();
-        var caught = CaughtMark().Pin(Align.Top, 0, -14, 0, 48).Inactive();
+        var caught = CaughtMark().Pin(Align.Top, CaughtInset, -14, 0, 48).Inactive();
         place.Stage.Attach(new EveryFrame(_ =>
         {
             fainted.Active = place.Pet is { die: true, BuZhuo: false };

@@ -26,6 +26,8 @@ public sealed class BattleScreenTests
         Assert.Equal((1, 4, "20 0 0 | 700 900"), (arena.Enemy.Slot, arena.Battle.RoundText, arena.Losses));
         Assert.Equal("效果83", ((Label)game.FindAll("EnemyAwaitPet1/Caught/Text").Single()).Text);
         Assert.Empty(game.FindAll("EnemyAwaitPet1/Die"));
+        var (pill, icon) = (game.FindAll("EnemyAwaitPet1/Caught").Single().Bounds, game.FindAll("EnemyAwaitPet1/BuffList/Buff").Single().Bounds);
+        Assert.True(pill.Intersect(icon).IsEmpty, $"The pill at {pill} touches the icon at {icon}.");
 
         game.Tap("BTN3");
         Assert.Equal("每次对战可以捕捉一只宠物", game.Toast);

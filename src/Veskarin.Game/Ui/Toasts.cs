@@ -20,17 +20,29 @@ public sealed class Toasts
     public Node TiPs { get; } = new("TiPs");
 
     /// <summary>
-    /// While the screen is open, toasts rise from the spot instead of the canvas's centre, so that they leave in view what
-    /// the player has just changed.
+    /// While the screen is open, and no other screen lies over the spot, toasts rise from the spot instead of the canvas's
+    /// centre, so that they leave in view what the player has just changed.
     /// </summary>
     public void RiseFrom(Panel screen, Node spot) => spots.Add((screen, spot));
+
+    private static bool InFront(Panel screen, Node spot)
+    {
+        var hit = spot.Scene?.Input.HitTest(spot.Bounds.Centre);
+        var covered = hit is not null;
+        for (; hit is not null && covered; hit = hit.Parent)
+        {
+            covered = hit != screen;
+        }
+
+        return screen.IsOpen && !covered;
+    }
 
     /// <summary>Shows a toast, unless one is still showing: then this one is dropped.</summary>
     public void TIP(string st, float i = 1, int size = 70)
     {
         if (TiPs.ChildCount == 0)
         {
-            TiPs.Position = spots.Find(spot => spot.Screen.IsOpen).Spot?.Bounds.Centre ?? Vector2.Zero;
+            TiPs.Position = spots.Find(spot => InFront(spot.Screen, spot.Spot)).Spot?.Bounds.Centre ?? Vector2.Zero;
             var toast = TipsObj.Instantiate(TiPs);
             toast.SG(st, i, size, crit: false);
             (toast.Scale, toast.Backing) = (Scale, plate);

@@ -25,18 +25,6 @@ public sealed class Toasts
     /// </summary>
     public void RiseFrom(Panel screen, Node spot) => spots.Add((screen, spot));
 
-    private static bool InFront(Panel screen, Node spot)
-    {
-        var hit = spot.Scene?.Input.HitTest(spot.Bounds.Centre);
-        var covered = hit is not null;
-        for (; hit is not null && covered; hit = hit.Parent)
-        {
-            covered = hit != screen;
-        }
-
-        return screen.IsOpen && !covered;
-    }
-
     /// <summary>Shows a toast, unless one is still showing: then this one is dropped.</summary>
     public void TIP(string st, float i = 1, int size = 70)
     {
@@ -49,5 +37,22 @@ public sealed class Toasts
             (plate.Size, plate.Position) = (toast.Layout.Size * Scale + Padding, TiPs.Position);
             (plate.Opacity, plate.Active) = (1, true);
         }
+    }
+
+    /// <summary>The screen is open, and a tap on the spot would land on the screen or on nothing.</summary>
+    private static bool InFront(Panel screen, Node spot)
+    {
+        var hit = spot.Scene?.Input.HitTest(spot.Bounds.Centre);
+        if (!screen.IsOpen || hit is null)
+        {
+            return screen.IsOpen;
+        }
+
+        while (hit is not null && hit != screen)
+        {
+            hit = hit.Parent;
+        }
+
+        return hit == screen;
     }
 }

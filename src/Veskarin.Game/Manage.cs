@@ -45,7 +45,7 @@ public sealed class Manage
 
         // World
         Town = new TownView(Ui.Screens);
-        Field = new FieldView(Ui.Screens, EnemyTeams.EnemyTeamList);
+        Field = new FieldView(Ui.Screens, Ui.Toasts, EnemyTeams.EnemyTeamList);
         Tasks = new TaskLog(catalog);
         TaskPanel = new TaskPanel(Ui.Screens, Tasks);
         MapCards = new MapCards(catalog, Tasks, Date, Place, Random);

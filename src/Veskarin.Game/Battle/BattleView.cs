@@ -9,6 +9,7 @@ public sealed class BattleView
     private const float CardWidth = 246;
     private const float CardHeight = 230;
     private const float EnemyTextsShift = -100;
+    private const float StandbyTextsShift = 240;
 
     private static readonly Vector2 EnemySpot = new(230, 52);
     private static readonly Vector2 PlayerSpot = new(-10, -348);
@@ -83,6 +84,12 @@ public sealed class BattleView
 
         // The enemy's rise beside its standbys' tiles, where the longest skill name still clears them.
         Enemy.Places[0].Texts.Position += new Vector2(EnemyTextsShift, 0);
+
+        // A lower standby's rise keeps off the tile above it: the player's beside the column of tiles, and the enemy's,
+        // whose card lies on that side, from far enough under its tile to fade before it gets there.
+        Player.Places[2].Texts.Position += new Vector2(StandbyTextsShift, 0);
+        var enemyTexts = Enemy.Places[2].Texts;
+        enemyTexts.Position = enemyTexts.Position with { Y = Enemy.Tiles[0].Bounds.Min.Y - Tips.Climb - Theme.Floating.Size };
 
         root.Attach(new EveryFrame(_ => Refresh()));
     }

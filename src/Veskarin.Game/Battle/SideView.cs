@@ -13,12 +13,16 @@ public sealed class SideView
     /// <summary>The share of a run-up that shows, whatever the zoom: an enlarged pet would otherwise hide its opponent.</summary>
     private const float RunShown = 0.72f;
 
+    /// <summary>How far right of the tile's middle the pill of a catch sits, clear of the column of effect icons.</summary>
+    private const float CaughtInset = 32;
+
     private static readonly Skin Chip = Theme.Well with { Radius = 26 };
 
     private readonly Vector2 spot;
     private readonly Label att;
     private readonly Label speed;
     private (int Att, int Speed)? shownStats;
+    private PetEvent? caughtShown;
 
     /// <param name="side">"Player" or "Enemy", which begins the names of its nodes.</param>
     /// <param name="spot">Where its active pet stands.</param>
@@ -89,6 +93,13 @@ public sealed class SideView
         }
 
         stage.Position = spot - pet.Model.Position * (stage.Scale - RunShown);
+        if (pet.BuZhuo && pet != caughtShown && CaughtEffect(pet) is { } caught)
+        {
+            // A catch is plain to see: its effect's name rises from the pet as it falls.
+            caughtShown = pet;
+            Places[0].Float(caught.buffname, speed: 1, size: (int)Theme.Floating.Size);
+        }
+
         if (shownStats != (pet.Att, pet.Speed))
         {
             (att.Text, speed.Text, shownStats) = ($"{pet.Att}", $"{pet.Speed}", (pet.Att, pet.Speed));
@@ -124,6 +135,8 @@ public sealed class SideView
         return badge.Pin(Align.TopRight, 12, 12, 64, 64);
     }
 
+    private static Buff? CaughtEffect(PetEvent pet) => pet.BuffList.Find(buff => buff.buffRace.BuffID == BuffIds.Caught);
+
     /// <summary>A pet that has been caught waits out the battle on its tile under its effect's name and icon.</summary>
     private static Pill CaughtMark() =>
         new("Caught", height: 48)
@@ -137,11 +150,11 @@ public sealed class SideView
         var place = new BattlePlace(ui, new Node("Pet"), iconSize: 62);
         var vacancy = new Label("Vacancy", Theme.Note.Centred(), "空位").Stretch();
         var fainted = PetTile.FaintedMark().Pin(Align.Top, 0, -14, 0, 48).Inactive();
-        var caught = CaughtMark().Pin(Align.Top, 0, -14, 0, 48).Inactive();
+        var caught = CaughtMark().Pin(Align.Top, CaughtInset, -14, 0, 48).Inactive();
         place.Stage.Attach(new EveryFrame(_ =>
         {
             fainted.Active = place.Pet is { die: true, BuZhuo: false };
-            var mark = place.Pet is { BuZhuo: true } pet ? pet.BuffList.Find(buff => buff.buffRace.BuffID == BuffIds.Caught) : null;
+            var mark = place.Pet is { BuZhuo: true } pet ? CaughtEffect(pet) : null;
             caught.Active = mark is not null;
             if (mark is not null)
             {

@@ -26,10 +26,8 @@ public sealed class Capture(Battles battle)
     {
         if (battle.Random.Percent(battle.RoundText + BaseChance))
         {
-            var caught = battle.Catalog.BuffList[BuffIds.Caught];
             (wild.die, wild.BuZhuo, wild.jump, wild.Animation) = (true, true, LastStruggle, PetClip.Die);
-            wild.AddBuff(caught);
-            wild.Float(caught.BuffName);
+            wild.AddBuff(battle.Catalog.BuffList[BuffIds.Caught]);
             battle.View.BuZhuo.Active = false;
         }
         else if (wild.jump < LastStruggle)

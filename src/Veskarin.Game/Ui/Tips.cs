@@ -7,6 +7,9 @@ public sealed class Tips : Label
     private const float Lifetime = 1;
     private const float FadeSeconds = 0.15f;
 
+    /// <summary>How far a text at its usual speed rises before it is gone.</summary>
+    public const float Climb = RiseSpeed * Lifetime;
+
     /// <summary>The factor on its rising speed.</summary>
     private float t = 1;
 
@@ -19,7 +22,7 @@ public sealed class Tips : Label
         Attach(new EveryFrame(Rise));
     }
 
-    /// <summary>What lies behind the text, and rises and fades with it.</summary>
+    /// <summary>What lies behind the text, beside its parent, and rises and fades with it.</summary>
     public Node? Backing { get; set; }
 
     /// <summary>Sets the text off from its parent's centre. A critical hit looks like any other.</summary>
@@ -36,7 +39,7 @@ public sealed class Tips : Label
         i += seconds;
         Position += new Vector2(0, RiseSpeed * t * seconds);
         Opacity = Math.Clamp((Lifetime - i) / FadeSeconds, 0, 1);
-        Backing?.Position = Position;
+        Backing?.Position = Parent!.Position + Position;
         Backing?.Opacity = Opacity;
         if (i > Lifetime)
         {

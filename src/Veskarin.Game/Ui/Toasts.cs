@@ -20,8 +20,8 @@ public sealed class Toasts
     public Node TiPs { get; } = new("TiPs");
 
     /// <summary>
-    /// While the screen is open, toasts rise from the spot instead of the canvas's centre, so that they leave in view what
-    /// the player has just changed.
+    /// While the screen is open, and no other screen lies over the spot, toasts rise from the spot instead of the canvas's
+    /// centre, so that they leave in view what the player has just changed.
     /// </summary>
     public void RiseFrom(Panel screen, Node spot) => spots.Add((screen, spot));
 
@@ -30,12 +30,29 @@ public sealed class Toasts
     {
         if (TiPs.ChildCount == 0)
         {
+            TiPs.Position = spots.Find(spot => InFront(spot.Screen, spot.Spot)).Spot?.Bounds.Centre ?? Vector2.Zero;
             var toast = TipsObj.Instantiate(TiPs);
             toast.SG(st, i, size, crit: false);
             (toast.Scale, toast.Backing) = (Scale, plate);
-            toast.Position = spots.Find(spot => spot.Screen.IsOpen).Spot?.Bounds.Centre ?? Vector2.Zero;
-            (plate.Size, plate.Position) = (toast.Layout.Size * Scale + Padding, toast.Position);
+            (plate.Size, plate.Position) = (toast.Layout.Size * Scale + Padding, TiPs.Position);
             (plate.Opacity, plate.Active) = (1, true);
         }
+    }
+
+    /// <summary>The screen is open, and a tap on the spot would land on the screen or on nothing.</summary>
+    private static bool InFront(Panel screen, Node spot)
+    {
+        var hit = spot.Scene?.Input.HitTest(spot.Bounds.Centre);
+        if (!screen.IsOpen || hit is null)
+        {
+            return screen.IsOpen;
+        }
+
+        while (hit is not null && hit != screen)
+        {
+            hit = hit.Parent;
+        }
+
+        return hit == screen;
     }
 }

@@ -26,6 +26,8 @@ public sealed class BattleScreenTests
         Assert.Equal((1, 4, "20 0 0 | 700 900"), (arena.Enemy.Slot, arena.Battle.RoundText, arena.Losses));
         Assert.Equal("效果83", ((Label)game.FindAll("EnemyAwaitPet1/Caught/Text").Single()).Text);
         Assert.Empty(game.FindAll("EnemyAwaitPet1/Die"));
+        var (pill, icon) = (game.FindAll("EnemyAwaitPet1/Caught").Single().Bounds, game.FindAll("EnemyAwaitPet1/BuffList/Buff").Single().Bounds);
+        Assert.True(pill.Intersect(icon).IsEmpty, $"The pill at {pill} touches the icon at {icon}.");
 
         game.Tap("BTN3");
         Assert.Equal("每次对战可以捕捉一只宠物", game.Toast);
@@ -61,6 +63,7 @@ public sealed class BattleScreenTests
         game.Tap("BTN3");
         game.Until(() => wild.BuZhuo);
         Assert.Equal(3, wild.jump);
+        game.Until(() => arena.Battle.View.Enemy.Places[0].Texts.OfType<Label>().Any(tip => tip.PlainText == "效果83"));
     }
 
     [Fact]
@@ -83,6 +86,38 @@ public sealed class BattleScreenTests
             return !arena.Battle.JeiDuan;
         });
         Assert.True(risen > 10);
+    }
+
+    [Fact]
+    public void AStandbysNumbersKeepOffTheOtherTiles()
+    {
+        using var arena = new Arena();
+        var (game, view) = (arena.Game, arena.Battle.View);
+        var tiles = new[] { view.Player, view.Enemy }
+            .SelectMany(side => side.Tiles.Select((tile, i) => (Tile: tile, Texts: side.Places[i + 1].Texts))).ToList();
+        foreach (var side in new[] { arena.Battle.Player, arena.Battle.Enemy })
+        {
+            side.At(1)!.Float("-10395");
+            side.At(2)!.Float("-10395");
+        }
+
+        var seen = 0;
+        game.Until(() =>
+        {
+            foreach (var tip in game.FindAll("Tip").OfType<Label>())
+            {
+                var text = new Rect(tip.Bounds.Centre - tip.Layout.Size / 2, tip.Bounds.Centre + tip.Layout.Size / 2);
+                foreach (var (tile, _) in tiles.Where(tile => tip.Parent != tile.Texts))
+                {
+                    Assert.True(tile.Bounds.Intersect(text).IsEmpty, $"{tip.Parent!.Path} at {text} crosses {tile.Path}");
+                }
+
+                seen++;
+            }
+
+            return !game.FindAll("Tip").Any();
+        });
+        Assert.True(seen > 40);
     }
 
     [Fact]

@@ -41,6 +41,7 @@ public sealed class NurtureTests : IDisposable
             foreach (var plate in game.FindAll("ToastPlate"))
             {
                 Assert.True(plate.Bounds.Intersect(costs).IsEmpty, $"The toast covers the price at {plate.Bounds}.");
+                Assert.Equal(plate.Bounds.Centre, game.Manage.Ui.Toasts.TiPs.OfType<Label>().Single().Bounds.Centre);
                 plates++;
             }
 

@@ -27,6 +27,35 @@ public class TravelTests
     }
 
     [Fact]
+    public void A_fallen_leads_refusal_rises_clear_of_the_wild_teams_names_and_over_the_pet_centre_from_the_middle()
+    {
+        using var game = Adventure.Start();
+        var manage = game.Manage;
+        game.EnterMap(0);
+        game.Until(() => manage.EnemyTeams.Cards.Any());
+        manage.Pets.Lead!.HPChange(0);
+        game.Tap(game.FindAll("Fight").First());
+        var (names, plates) = (game.FindAll("PetText").Select(name => name.Bounds).ToList(), 0);
+        Assert.NotEmpty(names);
+        game.Until(() =>
+        {
+            foreach (var plate in game.FindAll("ToastPlate"))
+            {
+                Assert.All(names, name => Assert.True(plate.Bounds.Intersect(name).IsEmpty, $"The toast covers a name at {name}."));
+                plates++;
+            }
+
+            return game.Toast == "";
+        });
+        Assert.True(plates > 5);
+
+        // Over the field, another screen's toasts rise from the middle of the canvas as they always have.
+        game.Tap("TrainBTN");
+        manage.Ui.Toasts.TIP("提示");
+        Assert.Equal(Vector2.Zero, manage.Ui.Toasts.TiPs.Position);
+    }
+
+    [Fact]
     public void New_weather_shows_on_a_card_that_is_being_pressed_and_does_not_swallow_the_tap()
     {
         using var game = Adventure.Start();

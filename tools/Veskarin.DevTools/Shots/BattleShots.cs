@@ -27,6 +27,8 @@ public static class BattleShots
         game.Until(() => battle.View.Enemy.Places[0].Texts.OfType<Label>().Any(tip => enemySkills.Contains(tip.PlainText)));
         game.Wait(0.6f);
         shoot(game, "battle-enemy-skill");
+        game.Wait(0.6f);
+        shoot(game, "battle-standby-numbers");
         game.Until(() => battle.Enemy.Active.Animation == PetClip.Hurt);
         game.Wait(0.15f);
         shoot(game, "battle-strike");

@@ -63,27 +63,57 @@ public static class ShotsCommand
     }
 
     /// <summary>
-    /// Names two texts in view whose letters run into each other. A tooltip is meant to cover what it explains, and a
-    /// floating text to pass over what it rises from, so neither counts.
+    /// Names two texts in view whose letters run into each other, and the texts that a toast's plate covers. A tooltip
+    /// is meant to cover what it explains, and a floating text may pass over the tile that it rises from and over the
+    /// texts that queue up with it, so none of those counts.
     /// </summary>
     private static void ReportCrossingText(Driver game, string screen)
     {
         const float Tolerance = 4;
         var tooltip = game.IsInMainScene ? game.Manage.Ui.Tooltip.ZhuShi : null;
         var texts = game.Scene.Readable()
-            .Where(label => label is not Tips && (tooltip is null || !label.IsWithin(tooltip)))
+            .Where(label => tooltip is null || !label.IsWithin(tooltip))
             .Select(label => (label, Boxes: LetterBoxes(label))).ToList();
         for (var i = 0; i < texts.Count; i++)
         {
             for (var j = i + 1; j < texts.Count; j++)
             {
-                if (texts[i].Boxes.Exists(a => texts[j].Boxes.Exists(b => a.Intersect(b) is { Size: { X: > Tolerance, Y: > Tolerance } })))
+                if (!Apart(texts[i].label, texts[j].label)
+                    && texts[i].Boxes.Exists(a => texts[j].Boxes.Exists(b => a.Intersect(b) is { Size: { X: > Tolerance, Y: > Tolerance } })))
                 {
-                    Console.WriteLine($"{screen}: {texts[i].label.Path} \"{texts[i].label.PlainText.ReplaceLineEndings(" ")}\""
-                        + $" crosses {texts[j].label.Path} \"{texts[j].label.PlainText.ReplaceLineEndings(" ")}\"");
+                    Console.WriteLine($"{screen}: {Named(texts[i].label)} crosses {Named(texts[j].label)}");
                 }
             }
         }
+
+        if (game.IsInMainScene && game.FindAll("ToastPlate").FirstOrDefault() is { } plate)
+        {
+            // What lies under the plate cannot be read, so it is looked for with the plate out of the way.
+            plate.Active = false;
+            var covered = game.Scene.Readable()
+                .Where(label => !label.IsWithin(game.Manage.Ui.Toasts.TiPs)
+                    && label.Bounds.Intersect(plate.Bounds) is { Size: { X: > Tolerance, Y: > Tolerance } })
+                .ToList();
+            plate.Active = true;
+            covered.ForEach(label => Console.WriteLine($"{screen}: the toast \"{game.Toast}\" covers {Named(label)}"));
+        }
+
+        static string Named(Label label) => $"{label.Path} \"{label.PlainText.ReplaceLineEndings(" ")}\"";
+
+        bool Apart(Label a, Label b) => (a, b) switch
+        {
+            (Tips, Tips) => a.Parent == b.Parent,
+            (Tips, _) => b.IsWithin(RisesFrom(a)),
+            (_, Tips) => a.IsWithin(RisesFrom(b)),
+            _ => false,
+        };
+
+        // A standby's texts rise from its tile; any other floating text has no text of its own to pass over.
+        Node RisesFrom(Label tip) => game.IsInMainScene && game.Manage.Battles.View is { } view
+            && view.Player.Places.Concat(view.Enemy.Places).FirstOrDefault(place => place.Texts == tip.Parent) is { } place
+            && view.Player.Tiles.Concat(view.Enemy.Tiles).FirstOrDefault(place.Stage.IsWithin) is { } tile
+                ? tile
+                : tip;
 
         // Where the painter sets each letter, from the cap height to the baseline.
         static List<Rect> LetterBoxes(Label label)

@@ -11,13 +11,14 @@ public sealed class FieldView
     private const float ArrowTop = Theme.HeaderHeight + 4;
     private const float NpcTop = ArrowTop + 104;
     private const float CardsTop = 720;
+    private const float ToastBelowCardsTop = 100;
 
     private readonly TeamCards cards;
     private readonly Image walls;
     private readonly Pill noCards;
 
     /// <param name="cards">The list of enemy teams.</param>
-    public FieldView(Screens screens, TeamCards cards)
+    public FieldView(Screens screens, Toasts toasts, TeamCards cards)
     {
         this.cards = cards;
         screens.FieldCanvas.With(
@@ -43,6 +44,11 @@ public sealed class FieldView
             remedytext = new Label("remedytext", Theme.Outlined with { Size = 46 }) { Position = new(0, 22) }.Stretch());
         cards.Attach(new EveryFrame(_ => noCards.Active = cards.ChildCount == 0));
         SetDungeon(false);
+
+        // Over the first row's pictures, clear of the names under them and, for most of its rise, of the NPCs' names.
+        var toastSpot = new Node("ToastSpot").Pin(Align.Top, 0, -(CardsTop + ToastBelowCardsTop), 0, 0);
+        screens.FieldCanvas.Add(toastSpot);
+        toasts.RiseFrom(screens.FieldCanvas, toastSpot);
     }
 
     /// <summary>The arrow to the region before.</summary>

@@ -33,21 +33,39 @@ public class BenchTests
         Assert.Contains(line ?? "1 of 1 figures hold", output.ToString());
     }
 
-    [Fact]
-    public void The_game_is_held_to_its_own_manual_save()
+    /// <summary>The walk marks one pet as liked, which only a grid scrolled past the first four shows.</summary>
+    [Theory]
+    [InlineData(new[] { 5 }, null)]
+    [InlineData(new int[0], "marks no pet")]
+    [InlineData(new[] { 2 }, "did not follow the wheel: it marked pet 2, which the grid shows unscrolled (up to 3)")]
+    [InlineData(new[] { 4, 5 }, "marks 2 pets, not the one")]
+    public void The_game_is_held_to_its_own_manual_save(int[] marked, string? complaint)
     {
+        const int Unscrolled = 3;
         using var disk = new TestDisk();
-        Assert.Contains("holds no manual save", ProcessBench.FaultOf(disk, TestDisk.Key, pets: 4));
+        Assert.Contains("holds no manual save", ProcessBench.FaultOf(disk, TestDisk.Key, [], Unscrolled));
 
+        List<bool> liked;
         using (var game = disk.Play())
         {
-            Veteran.Furnish(game.Manage, pets: 4);
+            Veteran.Furnish(game.Manage, pets: 6);
+            var pets = game.Manage.Owned.PetCenterList;
+            liked = [.. pets.Select(pet => pet.like)];
+            Array.ForEach(marked, pet => pets[pet].like ^= true);
             game.Tap("SaveM");
         }
 
-        Assert.Null(ProcessBench.FaultOf(disk, TestDisk.Key, pets: 4));
-        Assert.Contains("holds 4 pets, not the 5", ProcessBench.FaultOf(disk, TestDisk.Key, pets: 5));
-        disk.Write(Slots.FileOf(Slots.Manual), "not a save");
-        Assert.Contains("cannot be read", ProcessBench.FaultOf(disk, TestDisk.Key, pets: 4));
+        var fault = ProcessBench.FaultOf(disk, TestDisk.Key, liked, Unscrolled);
+        if (complaint is null)
+        {
+            Assert.Null(fault);
+            Assert.Contains("holds 6 pets, not the 7", ProcessBench.FaultOf(disk, TestDisk.Key, [.. liked, false], Unscrolled));
+            disk.Write(Slots.FileOf(Slots.Manual), "not a save");
+            Assert.Contains("cannot be read", ProcessBench.FaultOf(disk, TestDisk.Key, liked, Unscrolled));
+        }
+        else
+        {
+            Assert.Contains(complaint, fault);
+        }
     }
 }

@@ -10,8 +10,10 @@ namespace Veskarin.Tests.DevTools;
 /// <summary>The bench must not pass on what it did not measure.</summary>
 public class BenchTests
 {
+    /// <summary>The group that breaks comes first, so that the groups after it are seen to run.</summary>
     private static readonly Group[] Groups =
     [
+        new("broken", "Throws what nobody expected", () => null, _ => throw new InvalidOperationException("Sequence contains no elements")),
         new("fast", "A figure that holds", () => null, report => report.AtMost("a frame", 1, 2, "ms")),
         new("windowed", "Wants what is missing", () => "there is no display", _ => throw new InvalidOperationException()),
         new("mouse", "Cannot start a program it needs", () => null, _ => throw new Win32Exception(2, "No such file or directory")),
@@ -20,10 +22,12 @@ public class BenchTests
 
     [Theory]
     [InlineData("fast", 0, null)]
-    [InlineData("--skip windowed --skip mouse --skip clicks", 0, "skipped windowed: left out as asked")]
+    [InlineData("--skip windowed --skip mouse --skip clicks --skip broken", 0, "skipped windowed: left out as asked")]
     [InlineData("windowed", 1, "SKIPPED windowed: there is no display")]
     [InlineData("mouse", 1, "SKIPPED mouse: a program it needs could not be started: No such file or directory")]
     [InlineData("clicks", 1, "FAILED clicks: The game did not follow the clicks.")]
+    [InlineData("broken fast", 1, "FAILED broken: InvalidOperationException: Sequence contains no elements")]
+    [InlineData("broken fast", 1, "1 of 1 figures hold, 0 missed, 0 groups skipped, 1 broke off.")]
     [InlineData("--skip windowed", 1, "SKIPPED mouse")]
     public void Only_a_group_left_out_by_name_may_go_unmeasured(string args, int exitCode, string? line)
     {

@@ -26,22 +26,41 @@ public class SaveSoakTests
             {
                 cases.Add(complaint, Refused);
                 cases.Add(complaint, Loaded);
+
+                // The previous version's pets keep only their kind, and an honest player's dragon joins them.
+                if (!complaint.StartsWith("/petSaves"))
+                {
+                    cases.Add(complaint, OldLoaded);
+                }
             }
 
             return cases;
         }
     }
 
-    /// <summary>Seeds whose damage the loader refuses, so that the manual save is loaded, and whose damage it lets through.</summary>
-    private const int Refused = 1, Loaded = 8;
+    /// <summary>
+    /// Seeds whose damage the loader refuses, so that the manual save is loaded, whose damage it lets through, and whose
+    /// damaged file of the previous version it migrates.
+    /// </summary>
+    private const int Refused = 1, Loaded = 8, OldLoaded = 11;
+
+    /// <summary>Faults of a loader that is wrong on every load, by their names.</summary>
+    private static readonly Dictionary<string, Action<Manage>> EveryLoad = new()
+    {
+        ["drops the last pet"] = manage => manage.Owned.Remove([manage.Owned.PetCenterList[^1]]),
+        ["drops the first pet"] = manage => manage.Owned.Remove([manage.Owned.PetCenterList[0]]),
+        ["halves a health cap"] = manage => manage.Owned.PetCenterList[6].HpUpMax -= 1 + manage.Owned.PetCenterList[6].HpUpMax / 2,
+        ["adds experience"] = manage => manage.Inventory.Exp++,
+    };
 
     [Theory]
-    [InlineData(Refused)]
-    [InlineData(Loaded)]
-    public void Damaged_files_load_as_they_say_or_not_at_all(int seed)
+    [InlineData(Refused, "bit-flipped: refused")]
+    [InlineData(Loaded, "mutated: loaded")]
+    [InlineData(OldLoaded, "mutated old layout: loaded")]
+    public void Damaged_files_load_as_they_say_or_not_at_all(int seed, string outcome)
     {
         using var files = new Fixtures.TestDisk();
-        Assert.EndsWith(seed == Refused ? "refused" : "loaded", new DamagedSaves().Try(files, new(seed)));
+        Assert.Equal(outcome, new DamagedSaves().Try(files, new(seed)));
     }
 
     [Theory]
@@ -52,6 +71,20 @@ public class SaveSoakTests
 
         var fault = Assert.Throws<PlayException>(() => new DamagedSaves(Faults[complaint]).Try(files, new(seed)));
         Assert.Contains($"was loaded wrong: at {complaint}", fault.Message);
+    }
+
+    [Theory]
+    [InlineData("drops the last pet", Loaded, "new layout", "/petSaves: the file has 8 entries, the game 7")]
+    [InlineData("halves a health cap", Loaded, "new layout", "/petSaves/6/HpUpMax")]
+    [InlineData("drops the first pet", OldLoaded, "old layout", "/petSaves/0/")]
+    [InlineData("adds experience", OldLoaded, "old layout", "/Exp")]
+    public void A_loader_wrong_on_every_load_fails_on_the_sound_file(string fault, int seed, string layout, string complaint)
+    {
+        using var files = new Fixtures.TestDisk();
+
+        var failure = Assert.Throws<PlayException>(() => new DamagedSaves(EveryLoad[fault], everywhere: true).Try(files, new(seed)));
+        Assert.StartsWith($"Loading a sound file ({layout}, ", failure.Message);
+        Assert.Contains($") changes {complaint}", failure.Message);
     }
 
     [Fact]

@@ -86,6 +86,11 @@ public static class BenchCommand
         {
             report.Broke(group.Name, fault.Message);
         }
+        catch (Exception fault)
+        {
+            // Whatever else goes wrong in one group is that group's, and the later groups still run.
+            report.Broke(group.Name, $"{fault.GetType().Name}: {fault.Message}");
+        }
     }
 
     private static string? Nothing() => null;

@@ -4,6 +4,7 @@ using System.Text.Json;
 using Veskarin.DevTools.Driving;
 using Veskarin.Game.Core;
 using Veskarin.Game.Login;
+using Veskarin.Game.Roster;
 using Veskarin.Game.Saves;
 
 namespace Veskarin.DevTools.Bench;
@@ -16,6 +17,9 @@ public sealed class ProcessBench : IDisposable
     private const int Starts = 5;
     private const string Mouse = "xdotool";
     private const int LeftButton = 1, WheelDown = 5;
+
+    /// <summary>How far the walk turns the wheel over the grid, and how far the window moves a list for each notch.</summary>
+    private const int Notches = 120, UnitsPerNotch = 160;
 
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("veskarin-");
     private readonly DataDirectory files;
@@ -41,8 +45,9 @@ public sealed class ProcessBench : IDisposable
     }
 
     /// <summary>What the game's own files say against its having followed the clicks to its save button; null for nothing.</summary>
-    /// <param name="pets">How many pets the save that it was to load holds.</param>
-    public static string? FaultOf(DataDirectory files, string key, int pets)
+    /// <param name="liked">Which pets of the save that it was to load are liked; the walk marks one of them.</param>
+    /// <param name="unscrolled">The last of the pets that the grid shows before it is scrolled.</param>
+    public static string? FaultOf(DataDirectory files, string key, IReadOnlyList<bool> liked, int unscrolled)
     {
         var manual = Slots.FileOf(Slots.Manual);
         if (!files.Exists(manual))
@@ -50,17 +55,32 @@ public sealed class ProcessBench : IDisposable
             return "The game did not follow the clicks: its own data directory holds no manual save.";
         }
 
+        List<bool> held;
         try
         {
             using var save = JsonDocument.Parse(SaveCipher.LoadPasswprd(files.Read(manual), key));
-            var count = save.RootElement.GetProperty(nameof(SL.saveLoads)).GetProperty(nameof(SaveLoad.petSaves)).GetArrayLength();
-            return count == pets ? null : $"The game's manual save holds {count} pets, not the {pets} of the save that it was to load.";
+            var pets = save.RootElement.GetProperty(nameof(SL.saveLoads)).GetProperty(nameof(SaveLoad.petSaves));
+            held = [.. pets.EnumerateArray().Select(pet => pet.GetProperty(nameof(PetSave.like)).GetBoolean())];
         }
         catch (Exception fault) when (fault is JsonException or KeyNotFoundException or InvalidOperationException or FormatException
             or CryptographicException)
         {
             return $"The game's manual save cannot be read: {fault.Message}";
         }
+
+        if (held.Count != liked.Count)
+        {
+            return $"The game's manual save holds {held.Count} pets, not the {liked.Count} of the save that it was to load.";
+        }
+
+        var marked = Enumerable.Range(0, held.Count).Where(pet => held[pet] != liked[pet]).ToList();
+        return marked switch
+        {
+            [var pet] when pet > unscrolled => null,
+            [var pet] => $"The game did not follow the wheel: it marked pet {pet}, which the grid shows unscrolled (up to {unscrolled}).",
+            [] => "The game did not follow the clicks in the scrolled grid: its manual save marks no pet.",
+            _ => $"The game's manual save marks {marked.Count} pets, not the one that the walk marked.",
+        };
     }
 
     public void Dispose() => home.Delete(recursive: true);
@@ -74,8 +94,9 @@ public sealed class ProcessBench : IDisposable
     private static string WindowOf(Process game) => Xdo($"search --onlyvisible --pid {game.Id}").Trim();
 
     /// <summary>
-    /// Loads a large save, scrolls through the pets and saves by hand. A twin without a window, in a data directory of
-    /// its own, says where to click; only the game's own files say whether the clicks took effect.
+    /// Loads a large save, scrolls through the pets, marks one that only the scrolled grid shows as liked, and saves by
+    /// hand. A twin without a window, in a data directory of its own, says where to click; only the game's own files say
+    /// whether the clicks took effect.
     /// </summary>
     private double Play()
     {
@@ -84,6 +105,8 @@ public sealed class ProcessBench : IDisposable
         twin.Begin();
         Veteran.Furnish(twin.Manage, Measure.ManyPets);
         twin.Manage.Saver.Save("", Slots.Main);
+        var liked = twin.Manage.Owned.PetCenterList.Select(pet => pet.like).ToList();
+        var unscrolled = -1;
         files.Write(Slots.FileOf(Slots.Main), twin.Stage.Platform.Files.ReadBytes(Slots.FileOf(Slots.Main)));
         AccountFile.Write(files, new() { playerid = "bench", kuaijie = true });
         if (files.Exists(Slots.FileOf(Slots.Manual)))
@@ -99,14 +122,22 @@ public sealed class ProcessBench : IDisposable
             var scale = int.Parse(size["HEIGHT=".Length..]) / Canvas.Height;
             Click(start, seconds: 6);
             Tap("TrainBTN");
-            Click(Vector2.Zero, seconds: 0, WheelDown, times: 120);
-            Array.ForEach(["TrainBackBTN", "AtlasBTN", "AtlasBTN", "GoOut", $"Map{MapIds.Outskirts}", "FieldBack", "SaveM"], Tap);
+            var (list, pets) = (twin.Manage.Centre.PetsTab.List, twin.Manage.Owned.PetCenterList);
+            unscrolled = pets.Index().Last(pet => list.Grid.TileOf(pet.Item) is not null).Index;
+            Click(list.Scroll.Bounds.Centre, seconds: 1, WheelDown, times: Notches);
+            twin.Scroll(list.Scroll, Notches * UnitsPerNotch);
+            TapNode(pets.Select(list.Grid.TileOf).OfType<Node>().Where(tile => tile.PointOn() is not null)
+                .MinBy(tile => Vector2.Distance(tile.Bounds.Centre, list.Scroll.Bounds.Centre))!);
+            Array.ForEach(["XiangQing", "Like", "PetDetailsBack", "TrainBackBTN"], Tap);
+            Array.ForEach(["AtlasBTN", "AtlasBTN", "GoOut", $"Map{MapIds.Outskirts}", "FieldBack", "SaveM"], Tap);
             Thread.Sleep(TimeSpan.FromSeconds(1));
 
-            void Tap(string target)
+            void Tap(string target) => TapNode(twin.Find(target));
+
+            void TapNode(Node node)
             {
-                Click(twin.Find(target).PointOn()!.Value, seconds: 1);
-                twin.Tap(target);
+                Click(node.PointOn()!.Value, seconds: 1);
+                twin.Tap(node);
             }
 
             void Click(Vector2 point, int seconds, int button = LeftButton, int times = 1)
@@ -118,7 +149,7 @@ public sealed class ProcessBench : IDisposable
         }).Peak;
 
         var key = GameSettings.Load(AppContext.BaseDirectory, files).key;
-        return FaultOf(files, key, Measure.ManyPets) is { } fault ? throw new PlayException(fault) : peak;
+        return FaultOf(files, key, liked, unscrolled) is { } fault ? throw new PlayException(fault) : peak;
     }
 
     private static bool OnPath(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")

@@ -19,7 +19,7 @@ public sealed partial class AsWritten
     private static readonly HashSet<string> Repeated = ["/petSaves/#/number", "/PetZooPet/#/number"];
 
     /// <summary>Places in the list of pets. One that names no pet is an empty place.</summary>
-    private static readonly HashSet<string> PetPlaces =
+    internal static readonly HashSet<string> PetPlaces =
         ["/Pets/#", "/HangUp/#", "/teamSaves/#/numberA", "/teamSaves/#/numberB", "/teamSaves/#/numberC", "/clubSaves/#/Teams/#/Team/#"];
 
     /// <summary>Lists that run beside a list of the game's own, such as its items or maps: entries beyond that are ignored.</summary>

@@ -21,23 +21,79 @@ public sealed class DamagedSaves
     private static readonly string[] OddValues =
         ["99999999999", "0.5", "1e39", "true", "null", "\"\"", "\"<color=red>{0}\"", "[]", "[null]", "[0,0,0,0,0]", "{}"];
 
+    /// <summary>
+    /// What loading a sound file sets anew, by kind: with a date, the day, the week and what they renew, the quartermaster's
+    /// stock and the weather of the present world's maps; without one, the world of the story; always the clock, which runs
+    /// on while the game loads.
+    /// </summary>
+    private static readonly HashSet<string> SetOnLoadingToday =
+    [
+        "/shijiantime", "/Year", "/Month", "/Day", "/Week", "/dropDiaoLuos/#/Today", "/dropDiaoLuos/#/Tomorrow", "/GiftHave/#",
+        "/tianqi/#", "/liexigongxian", "/LXJiangLi/#",
+    ];
+
+    private static readonly HashSet<string> SetOnLoadingOffline = ["/shijiantime", "/worldtime"];
+
+    /// <summary>
+    /// A file of the previous version keeps only its pets' species, levels, qualities, growth and light, the tasks, teams,
+    /// slots, souls, maps, tamer and studies; the rest of each pet is made afresh, and the rest of the game is a new game's.
+    /// </summary>
+    private static readonly HashSet<string> SetOnMigrating =
+    [
+        .. typeof(PetSave).GetProperties().Select(member => member.Name)
+            .Except([nameof(PetSave.id), nameof(PetSave.level), nameof(PetSave.pinzhi), nameof(PetSave.growup), nameof(PetSave.Light)])
+            .Select(member => $"/{nameof(SaveLoad.petSaves)}/#/{member}"),
+        "/shijiantime", "/ShiJian", "/Year", "/Month", "/Day", "/Week", "/worldtime", "/tianqi", "/GiftHave", "/dropDiaoLuos",
+        "/DuiHuanSave", "/HouQuLists", "/ItemValue", "/DNA", "/DNAdibaos", "/PetZooPet", "/clubSaves", "/GodsLevel", "/GodExp",
+        "/LXJiangLi", "/liexigongxian", "/liexiBoss", "/liexiKing", "/fiveDiaoLuo", "/morefiveDiaoLuo", "/gongmingDiaoLuo",
+        "/dnaDiaoLuo", "/JiYinGongCheng", "/JinHuaRongHe",
+    ];
+
     private readonly string key;
     private readonly string goodFile;
-    private readonly ConcurrentDictionary<string, Lazy<HashSet<string>>> setOnLoading = [];
+
+    /// <summary>The good game as a player of the previous version had it, whose pets are all of species that version knew.</summary>
+    private readonly string oldFile;
+
+    private readonly ConcurrentDictionary<string, Lazy<string?>> soundLoads = [];
     private readonly Action<Manage>? plant;
+    private readonly bool plantEverywhere;
 
     /// <param name="plant">Changes each game once it has loaded, as a faulty loader would: for showing that the checks fire.</param>
-    public DamagedSaves(Action<Manage>? plant = null)
+    /// <param name="everywhere">The plant also reaches the games that load the sound files, as an always wrong loader would.</param>
+    public DamagedSaves(Action<Manage>? plant = null, bool everywhere = false)
     {
-        this.plant = plant;
-        using var game = new Driver();
-        game.Begin();
-        Veteran.Furnish(game.Manage, Pets);
-        game.Manage.Owned.PetCenterList[0].Uniques.Add(new() { id = Unique.ReplaceSkill, value2 = SkillIds.AutumnEvent });
-        game.Manage.MapCards.LieXiSet();
-        game.Manage.Saver.SaveM("");
-        var files = game.Stage.Platform.Files;
-        (key, goodFile) = (GameSettings.Load(AppContext.BaseDirectory, files).key, files.Read(Slots.FileOf(Slots.Main)));
+        (this.plant, plantEverywhere) = (plant, everywhere);
+        using (var game = new Driver())
+        {
+            game.Begin();
+            Veteran.Furnish(game.Manage, Pets);
+            game.Manage.Owned.PetCenterList[0].Uniques.Add(new() { id = Unique.ReplaceSkill, value2 = SkillIds.AutumnEvent });
+            game.Manage.MapCards.LieXiSet();
+            game.Manage.Saver.SaveM("");
+            var files = game.Stage.Platform.Files;
+            (key, goodFile) = (GameSettings.Load(AppContext.BaseDirectory, files).key, files.Read(Slots.FileOf(Slots.Main)));
+        }
+
+        using (var game = new Driver())
+        {
+            game.Begin();
+            var manage = game.Manage;
+            var random = manage.Scene.Stage.Platform.Random;
+            var known = manage.Catalog.PetList.FindAll(species => species.FS && KeptByMigration(species.id));
+            for (var i = 0; i < Pets; i++)
+            {
+                var species = random.Pick(known).id;
+                var (level, quality) = (random.Between(1, PetUI.MaxLevel), random.Between(0, (int)PetUI.Quality.Epic));
+                manage.Owned.NewPets(level, species, quality, Pet.GrowUp.None, light: random.Percent(20), load: false);
+                manage.Catalog.MarkObtained(species);
+            }
+
+            // The pets are there already, so that the teams and slots are made of them.
+            Veteran.Furnish(manage, pets: 0);
+            manage.Saver.SaveM("");
+            oldFile = SaveCipher.LoadPasswprd(game.Stage.Platform.Files.Read(Slots.FileOf(Slots.Main)), key);
+        }
     }
 
     /// <returns>What was done to the file, and what the game made of it.</returns>
@@ -49,8 +105,8 @@ public sealed class DamagedSaves
         {
             0 or 1 => ("truncated", main, Encoding.ASCII.GetBytes(goodFile[..random.Range(0, goodFile.Length)])),
             2 or 3 => ("bit-flipped", main, Flipped(Encoding.ASCII.GetBytes(goodFile), random)),
-            4 => ("mutated old layout", Slots.OldFileOf(Slots.Main), Mutated(random, damaged)),
-            _ => ("mutated", main, SaveCipher.SavePasswprd(Mutated(random, damaged), key)),
+            4 => ("mutated old layout", Slots.OldFileOf(Slots.Main), Mutated(oldFile, random, damaged)),
+            _ => ("mutated", main, SaveCipher.SavePasswprd(Mutated(SaveCipher.LoadPasswprd(goodFile, key), random, damaged), key)),
         };
         files.Write(file, content);
         files.Write(manual, goodFile);
@@ -68,11 +124,11 @@ public sealed class DamagedSaves
             Require(game.Manage.Owned.PetCenterList.Count == 0, "A refused file left pets behind.");
             game.Tap("LoadM");
             game.Begin("OK");
-            plant?.Invoke(game.Manage);
         }
-        else
+
+        plant?.Invoke(game.Manage);
+        if (!refused)
         {
-            plant?.Invoke(game.Manage);
             if (damage is "truncated" or "bit-flipped")
             {
                 Require(SaveCipher.LoadPasswprd(files.Read(file), key) == SaveCipher.LoadPasswprd(goodFile, key), "Damage went unnoticed.");
@@ -95,36 +151,68 @@ public sealed class DamagedSaves
     /// <summary>Where a game that has just loaded a file holds other than the file says.</summary>
     private IEnumerable<string> Differences(Manage manage, LoadedFile file, DateOnly? date)
     {
+        var setOnLoading = !file.Encrypted ? SetOnMigrating : date is null ? SetOnLoadingOffline : SetOnLoadingToday;
         var occasion = $"{(file.Encrypted ? "new" : "old")} layout, {date?.ToString("O") ?? "offline"}";
-        var loading = setOnLoading.GetOrAdd(occasion, _ => new(() => SetOnLoading(file.Encrypted, date)));
+        if (soundLoads.GetOrAdd(occasion, _ => new(() => SoundLoadFault(file.Encrypted, date, setOnLoading))).Value is { } fault)
+        {
+            throw new PlayException($"Loading a sound file ({occasion}) changes {fault}.");
+        }
+
+        // The previous version's reading stops at, skips or mends an edited pet, and the pets after it move up.
+        if (!file.Encrypted && file.Damaged.Any(path => path.StartsWith($"/{nameof(SaveLoad.petSaves)}")))
+        {
+            setOnLoading = [.. setOnLoading, $"/{nameof(SaveLoad.petSaves)}", .. AsWritten.PetPlaces];
+        }
+
         using var document = Read(file.Content, file.Encrypted);
-        var game = JsonSerializer.SerializeToElement(manage.Live.Record(_ => true));
-        return AsWritten.Differences(SaveLoads(document), game, loading.Value, file.Damaged);
+        return AsWritten.Differences(SaveLoads(document), Record(manage, document, file.Encrypted), setOnLoading, file.Damaged);
     }
 
-    /// <summary>What loading the sound file on that date changes, which is the game's to set on loading any file.</summary>
-    private HashSet<string> SetOnLoading(bool encrypted, DateOnly? date)
+    /// <summary>The first place where a game that has loaded the sound file on that date holds other than it says, if any.</summary>
+    private string? SoundLoadFault(bool encrypted, DateOnly? date, HashSet<string> setOnLoading)
     {
         var folder = Directory.CreateTempSubdirectory("veskarin-soak-");
         try
         {
-            var (files, plain) = (new DataDirectory(folder.FullName), SaveCipher.LoadPasswprd(goodFile, key));
-            var content = encrypted ? Encoding.ASCII.GetBytes(goodFile) : Encoding.UTF8.GetBytes(plain);
+            var files = new DataDirectory(folder.FullName);
+            var content = encrypted ? Encoding.ASCII.GetBytes(goodFile) : Encoding.UTF8.GetBytes(oldFile);
             files.Write(encrypted ? Slots.FileOf(Slots.Main) : Slots.OldFileOf(Slots.Main), content);
             using var game = new Driver(new() { Files = files, Date = date });
             game.Tap("StarBTN");
             game.Until(() => !game.Manage.Ui.Loading.Panel.IsOpen);
             game.Read();
+            if (plantEverywhere)
+            {
+                plant?.Invoke(game.Manage);
+            }
+
             using var file = Read(content, encrypted);
-            var record = JsonSerializer.SerializeToElement(game.Manage.Live.Record(_ => true));
-            var changes = AsWritten.Differences(SaveLoads(file), record, new HashSet<string>(), []);
-            return [.. changes.Select(change => AsWritten.KindOf(change[..change.IndexOf(':')]))];
+            return AsWritten.Differences(SaveLoads(file), Record(game.Manage, file, encrypted), setOnLoading, []).FirstOrDefault();
         }
         finally
         {
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>What the game holds, less the dragon that thanks a player of the previous version whose file was honest.</summary>
+    private static JsonElement Record(Manage manage, JsonDocument file, bool encrypted)
+    {
+        var record = manage.Live.Record(_ => true);
+        var written = SaveLoads(file).TryGetProperty(nameof(SaveLoad.petSaves), out var pets) && pets.ValueKind == JsonValueKind.Array
+            ? pets.GetArrayLength()
+            : 0;
+        if (!encrypted && record.petSaves.Count == written + 1 && record.petSaves[^1].id == SpeciesIds.LightDragon)
+        {
+            record.petSaves.RemoveAt(record.petSaves.Count - 1);
+        }
+
+        return JsonSerializer.SerializeToElement(record);
+    }
+
+    /// <summary>Whether a file of the previous version keeps a pet of this species.</summary>
+    private static bool KeptByMigration(int species) =>
+        OldLayout.Review([new PetSave { id = species, level = 1 }]) is { Pets: [not null], Notice: "" };
 
     private JsonDocument Read(byte[] content, bool encrypted) =>
         JsonDocument.Parse(encrypted ? SaveCipher.LoadPasswprd(Encoding.ASCII.GetString(content), key) : Encoding.UTF8.GetString(content));
@@ -167,9 +255,9 @@ public sealed class DamagedSaves
 
     /// <summary>Walks down from the root to a random member, a few times over, and drops it or gives it an odd value.</summary>
     /// <param name="damaged">Gets the paths of the members changed or dropped.</param>
-    private byte[] Mutated(GameRandom random, HashSet<string> damaged)
+    private static byte[] Mutated(string sound, GameRandom random, HashSet<string> damaged)
     {
-        var root = JsonNode.Parse(SaveCipher.LoadPasswprd(goodFile, key))!;
+        var root = JsonNode.Parse(sound)!;
         var save = root[nameof(SL.saveLoads)]!;
         for (var changes = random.Between(1, 4); changes > 0; changes--)
         {

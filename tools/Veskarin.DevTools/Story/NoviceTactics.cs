@@ -7,7 +7,7 @@ namespace Veskarin.DevTools.Story;
 
 /// <summary>
 /// How a first-time player fights: the speed button up to its top, a fresh pet when the one in front falls, one try of
-/// the catch card when it turns gold for a species that the pet centre does not hold yet, and otherwise the first skill
+/// the catch card when it turns gold on the last opponent, of a species that the pet centre does not hold yet, and otherwise the first skill
 /// card that is not cooling down. It reads only what the battle screen shows, and remembers what the toasts say.
 /// </summary>
 public sealed class NoviceTactics(Player player)
@@ -71,11 +71,14 @@ public sealed class NoviceTactics(Player player)
         void Note(Victory _) => won = true;
     }
 
-    /// <summary>The opponent in front is new to the pet centre and was not tried yet, and no toast seen rules a catch out.</summary>
+    /// <summary>
+    /// The opponent in front is the last one standing, for the README says that the longer the battle, the likelier the
+    /// catch; it is new to the pet centre and was not tried yet, and no toast seen rules a catch out.
+    /// </summary>
     private bool MayCatch(Battles battle)
     {
         var enemy = battle.Enemy.Active;
-        return !tried.Contains(enemy) && !player.Manage.Owned.PetCenterList.Any(pet => pet.Pet.name == enemy.pet.name)
+        return !battle.Enemy.LivingStandbys.Any() && !tried.Contains(enemy) && !player.Manage.Owned.PetCenterList.Any(pet => pet.Pet.name == enemy.pet.name)
             && !(told.Contains(OneABattle) && battle.Enemy.Lineup.Any(pet => pet.BuZhuo))
             && !(told.Contains(NotTheGreat) && enemy.Quality >= PetUI.Quality.Immortality);
     }

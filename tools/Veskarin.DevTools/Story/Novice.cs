@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Veskarin.DevTools.Driving;
 using Veskarin.Game;
 using Veskarin.Game.Core;
+using Veskarin.Game.Growth;
 using Veskarin.Game.Roster;
 using Veskarin.Game.World;
 
@@ -72,7 +73,7 @@ public sealed partial class Novice(Player player)
         Talk("ZhiLiaoBTN");
         var pets = Manage.Owned.PetCenterList.Take(3).ToList();
         screens.Field(pets);
-        screens.Lodge(pets.Index());
+        Lodge();
         ReadTheTasks();
     }
 
@@ -92,7 +93,12 @@ public sealed partial class Novice(Player player)
         var isNew = GoOut();
         if (Manage.Place.mapbool && WhereToChallenge() is { } region)
         {
-            WalkTo(region);
+            // Whoever stands where the map begins is greeted before walking on.
+            ChatAround();
+            if (Manage.Place.mapbool && WhereToChallenge() is { } stillThere)
+            {
+                WalkTo(stillThere);
+            }
         }
         else if (isNew || trips % TripsBetweenWalks == 0)
         {
@@ -328,6 +334,7 @@ public sealed partial class Novice(Player player)
             });
         }
 
+        Lodge();
         Talk("ZhiLiaoBTN");
         if (sinceNews >= BattlesOfALull)
         {
@@ -338,6 +345,41 @@ public sealed partial class Novice(Player player)
         }
 
         ReadTheTasks();
+    }
+
+    /// <summary>
+    /// Step 5 of "How to play": the pet that the level up button shows waiting for gold souls, or else one that waits
+    /// for no souls, goes to the place that pays by quality; the rest of the team to the places that pay by level, again
+    /// whenever a place shows less than its pet's level.
+    /// </summary>
+    private void Lodge()
+    {
+        var team = Manage.Pets.Members.OfType<PetUI>().ToList();
+        var slots = Manage.Income.PetHangUp.Select(slot => slot.petUI).ToList();
+        var first = team.FirstOrDefault(pet => Lacks(pet).Gold) ?? team.FirstOrDefault(pet => !Lacks(pet).Souls)
+            ?? team.FirstOrDefault(pet => pet == slots[HangUpIncome.QualitySlot]) ?? team[0];
+        var byLevel = team.Where(pet => pet != first).OrderBy(pet => slots.IndexOf(pet) switch { 1 => 0, 2 => 2, _ => 1 }).ToList();
+        List<PetUI> plan = [first, .. byLevel];
+        var stale = plan.Index().Skip(1).Any(entry => Manage.Income.ShouYiValue[entry.Index] < entry.Item.Level);
+        if (stale && plan.Index().All(entry => slots[entry.Index] == entry.Item) && plan.Count == 3)
+        {
+            // Choosing a pet's own place changes nothing, so the two that pay by level change places.
+            plan = [first, plan[2], plan[1]];
+        }
+
+        var moves = plan.Index().Where(entry => slots[entry.Index] != entry.Item
+            || (entry.Index != HangUpIncome.QualitySlot && Manage.Income.ShouYiValue[entry.Index] < entry.Item.Level)).ToList();
+        if (moves.Count > 0)
+        {
+            screens.Lodge(moves);
+        }
+    }
+
+    /// <summary>What the level up button shows a pet still waiting for.</summary>
+    private (bool Souls, bool Gold) Lacks(PetUI pet)
+    {
+        var price = LevelCost.Of(pet);
+        return (Manage.Inventory.Souls(pet.Pet.id).value < price.Souls, Manage.Inventory.GoldSouls(pet.Pet.id).value < price.GoldSouls);
     }
 
     /// <summary>Opens the task list and taps each task in progress to read what it asks.</summary>

@@ -6,17 +6,20 @@ using Veskarin.Game.World;
 
 namespace Veskarin.DevTools.Story;
 
-/// <summary>Plays the first hour as a newcomer does, on one seed or on several at once, and fails when it is unfair.</summary>
+/// <summary>Plays the first chapters as a newcomer does, on one seed or on several at once, and fails when they are unfair.</summary>
 public static class NoviceCommand
 {
-    private const int AtOnce = 4, MostLosses = 2;
-    private static readonly TimeSpan MedianWithin = TimeSpan.FromMinutes(20), EveryWithin = TimeSpan.FromMinutes(30);
+    private const int AtOnce = 4;
 
     /// <summary>A newcomer who has not won by then has given up.</summary>
     private static readonly TimeSpan PatienceOfANewcomer = TimeSpan.FromHours(2);
 
-    /// <summary>How far the newcomer plays.</summary>
-    private static readonly Master[] Masters = [Master.KuQi];
+    /// <summary>How far the newcomer plays, and how soon each master is to fall, counted from the start of the game.</summary>
+    public static readonly Bound[] Bounds =
+    [
+        new(Master.KuQi, "first", Median: TimeSpan.FromMinutes(20), Every: TimeSpan.FromMinutes(30), MostLosses: 2),
+        new(Master.GangYi, "second", Median: TimeSpan.FromMinutes(90), Every: PatienceOfANewcomer, MostLosses: null),
+    ];
 
     public static int Run(Arguments arguments)
     {
@@ -39,37 +42,45 @@ public static class NoviceCommand
             }
         });
 
-        var falls = results.Select(result => result.Fall).ToList();
-        var (median, slowest) = (Median(falls), falls.Max());
-        Console.WriteLine($"First master: median {Minutes(median)} minutes over {seeds.Length} seeds, the slowest {Minutes(slowest.Time)};"
-            + $" lost to him {string.Join(" ", falls.Select(fall => fall.Losses))}.");
-        List<string> faults = [.. results.SelectMany(result => result.Faults), .. Unfair(falls)];
+        List<string> faults = [.. results.SelectMany(result => result.Faults)];
+        foreach (var (index, bound) in Bounds.Index())
+        {
+            var falls = results.Select(result => result.Falls[index]).ToList();
+            var (median, slowest) = (Median(falls), falls.Max());
+            Console.WriteLine($"{Capital(bound.Ordinal)} master: median {Minutes(median)} minutes over {seeds.Length} seeds,"
+                + $" the slowest {Minutes(slowest.Time)}; lost to him {string.Join(" ", falls.Select(fall => fall.Losses))}.");
+            faults.AddRange(Unfair(bound, falls));
+        }
+
         faults.ForEach(Console.Error.WriteLine);
-        Console.WriteLine(faults.Count == 0 ? "The newcomer's first hour is fair." : "The newcomer's climb is unfair.");
+        Console.WriteLine(faults.Count == 0 ? "The newcomer's first chapters are fair." : "The newcomer's climb is unfair.");
         return faults.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>What is wrong with the first master, over the seeds played.</summary>
-    public static IEnumerable<string> Unfair(IReadOnlyList<Fall> falls)
+    /// <summary>What is wrong with one master, over the seeds played.</summary>
+    public static IEnumerable<string> Unfair(Bound bound, IReadOnlyList<Fall> falls)
     {
+        var master = $"the {bound.Ordinal} master";
         foreach (var fall in falls)
         {
-            if (fall.Time > EveryWithin)
+            if (fall.Time > bound.Every)
             {
-                yield return $"Seed {fall.Seed}: the first master fell after {Minutes(fall.Time)} minutes, not within {EveryWithin.TotalMinutes}.";
+                yield return $"Seed {fall.Seed}: {master} fell after {Minutes(fall.Time)} minutes, not within {bound.Every.TotalMinutes}.";
             }
 
-            if (fall.Losses > MostLosses)
+            if (fall.Losses > bound.MostLosses)
             {
-                yield return $"Seed {fall.Seed}: the newcomer lost to the first master {fall.Losses} times.";
+                yield return $"Seed {fall.Seed}: the newcomer lost to {master} {fall.Losses} times.";
             }
         }
 
-        if (Median(falls) > MedianWithin)
+        if (Median(falls) > bound.Median)
         {
-            yield return $"The first master fell after {Minutes(Median(falls))} minutes on median, not within {MedianWithin.TotalMinutes}.";
+            yield return $"{Capital(master)} fell after {Minutes(Median(falls))} minutes on median, not within {bound.Median.TotalMinutes}.";
         }
     }
+
+    private static string Capital(string text) => char.ToUpperInvariant(text[0]) + text[1..];
 
     private static TimeSpan Median(IReadOnlyList<Fall> falls)
     {
@@ -98,30 +109,32 @@ public static class NoviceCommand
         using var player = new Player(seed);
         var novice = new Novice(player) { Transcript = transcript };
         table.AppendLine($"Seed {seed} (newcomer)\n    time  battles  lost  tamer  chapter: team");
-        var (firstMaster, losses) = (TimeSpan.MaxValue, 0);
+        var falls = new List<Fall>();
         try
         {
             player.Allow(PatienceOfANewcomer);
             novice.Begin();
-            foreach (var master in Masters)
+            foreach (var bound in Bounds)
             {
-                novice.Win(master);
-                table.AppendLine(Row(master.Name));
-                if (master == Master.KuQi)
-                {
-                    (firstMaster, losses) = (player.Time, novice.LostTo.GetValueOrDefault(master.Name));
-                }
+                novice.Win(bound.Master);
+                table.AppendLine(Row(bound.Master.Name));
+                falls.Add(new(seed, player.Time, novice.LostTo.GetValueOrDefault(bound.Master.Name)));
             }
         }
         catch (PlayException fault)
         {
             table.AppendLine(Row("(given up)"));
             faults.Add($"Seed {seed}: {fault.Message}");
-            losses = novice.LostTo.GetValueOrDefault(Master.KuQi.Name);
+            falls.AddRange(Bounds.Skip(falls.Count).Select(bound => new Fall(seed, TimeSpan.MaxValue, novice.LostTo.GetValueOrDefault(bound.Master.Name))));
         }
 
-        table.AppendLine($"First master: {(firstMaster > PatienceOfANewcomer ? "not beaten" : $"{Minutes(firstMaster)} minutes")}, lost to him {losses} times.");
-        return new(table.ToString(), new(seed, firstMaster, losses), faults);
+        foreach (var (bound, fall) in Bounds.Zip(falls))
+        {
+            table.AppendLine($"{Capital(bound.Ordinal)} master: {(fall.Time > PatienceOfANewcomer ? "not beaten" : $"{Minutes(fall.Time)} minutes")},"
+                + $" lost to him {fall.Losses} times.");
+        }
+
+        return new(table.ToString(), falls, faults);
 
         string Row(string chapter)
         {
@@ -131,11 +144,15 @@ public static class NoviceCommand
         }
     }
 
-    /// <summary>When the first master fell on a seed, <see cref="TimeSpan.MaxValue"/> for never, and how often he won first.</summary>
+    /// <param name="Ordinal">How the verdict speaks of the master.</param>
+    /// <param name="MostLosses">The most defeats by him that a seed may suffer, if that is judged.</param>
+    public sealed record Bound(Master Master, string Ordinal, TimeSpan Median, TimeSpan Every, int? MostLosses);
+
+    /// <summary>When a master fell on a seed, <see cref="TimeSpan.MaxValue"/> for never, and how often he won first.</summary>
     public readonly record struct Fall(int Seed, TimeSpan Time, int Losses) : IComparable<Fall>
     {
         public int CompareTo(Fall other) => Time.CompareTo(other.Time);
     }
 
-    private sealed record Result(string Table, Fall Fall, List<string> Faults);
+    private sealed record Result(string Table, List<Fall> Falls, List<string> Faults);
 }

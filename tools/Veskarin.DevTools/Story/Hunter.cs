@@ -37,6 +37,15 @@ public sealed class Hunter(Player player, Roads roads, Keeper keeper, Duels duel
         }
     }
 
+    /// <summary>Wins as many battles as it can, on the easiest map open, for what any win may leave behind.</summary>
+    public void Scavenge(Func<bool> until)
+    {
+        while (!until())
+        {
+            Fight(roads.Open.MinBy(Danger));
+        }
+    }
+
     /// <summary>Fights where a species is commonest, and rests while the weather or the hour keeps it away.</summary>
     /// <param name="species">As the task or the shop names it.</param>
     public void Hunt(string species, Func<bool> until)

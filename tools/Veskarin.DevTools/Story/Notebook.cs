@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Veskarin.DevTools.Driving;
 using Veskarin.Game;
 using Veskarin.Game.Battle;
@@ -13,12 +14,12 @@ namespace Veskarin.DevTools.Story;
 /// teams met, and the skills that enemies were seen to use. The player's decisions come from these notes and from the
 /// screen in front of them, never from the game's tables.
 /// </summary>
-public sealed class Notebook(Player player)
+public sealed partial class Notebook(Player player)
 {
     /// <summary>A new phase of the day brings new weather.</summary>
     private static readonly TimeSpan PhaseLength = TimeSpan.FromSeconds(WorldClock.PhaseSeconds);
 
-    private const string AfterTheQuest = "主线完成后";
+    private const string AfterTheQuest = "主线完成后的";
 
     /// <summary>An unknown quality is taken for the one that wild pets have most often.</summary>
     public const PetUI.Quality AverageQuality = PetUI.Quality.Good;
@@ -57,8 +58,8 @@ public sealed class Notebook(Player player)
 
     /// <summary>One species' page of the atlas, which describes every species that a player can own.</summary>
     /// <param name="Haunts">
-    /// Where it lives: a map's name with perhaps a region's, the conditions of its coming, and whether only once the main
-    /// quest is done.
+    /// Where it lives: a map's name with perhaps a region's, the hours and weathers of which any brings it (none: it is
+    /// always about), and whether only once the main quest is done.
     /// </param>
     public sealed record AtlasPage(Pet Species, List<(string Place, Enum[] When, bool Later)> Haunts, string[] Skills);
 
@@ -146,8 +147,8 @@ public sealed class Notebook(Player player)
     {
         var now = sightings.GetValueOrDefault(spot)?.Where(seen => seen.Phase == phase && (weather ?? seen.Weather) == seen.Weather)
             .ToList() ?? [];
-        var told = Residents(spot).Any(resident => resident.Species.name == species
-            && resident.When.All(when => when.Equals(phase) || (when is TianQi && (weather ?? when).Equals(when))));
+        var told = Residents(spot).Any(resident => resident.Species.name == species && (resident.When.Length == 0
+            || resident.When.Any(when => when.Equals(phase) || (when is TianQi && (weather ?? when).Equals(when)))));
         return (now.Count(seen => seen.Species == species) + (told ? WordOfTheAtlas : 0)) / (now.Count + WordOfTheAtlas);
     }
 
@@ -322,19 +323,33 @@ public sealed class Notebook(Player player)
     }
 
     /// <summary>
-    /// Reads a species' ways such as "村子郊外草地区（夜晚）、守望农场". A rare one is left to luck.
+    /// Reads a species' ways such as "主线完成后的村子郊外草地区（夜晚）、守望农场". A way's "主线完成后的" holds for every place
+    /// that it lists; the words in a bracket, split on '或', are alternatives. A rare way is left to luck, and so is one
+    /// of some months only, such as "五月雨天的希望海岸沙滩区".
     /// </summary>
-    private static IEnumerable<(string Place, Enum[] When, bool Later)> Haunts(string ways)
+    public static IEnumerable<(string Place, Enum[] When, bool Later)> Haunts(string ways)
     {
-        foreach (var way in ways.Split('；', '、'))
+        foreach (var way in ways.Split('；'))
         {
-            var (place, brackets) = way.Split('（') is [var before, var after] ? (before, after.TrimEnd('）')) : (way, "");
-            var words = brackets.Split('，', StringSplitOptions.RemoveEmptyEntries);
-            if (!words.Contains("稀有"))
+            var later = way.StartsWith(AfterTheQuest, StringComparison.Ordinal);
+            var places = later ? way[AfterTheQuest.Length..] : way;
+            if (SomeMonths().IsMatch(places))
             {
-                var later = place.Contains(AfterTheQuest, StringComparison.Ordinal);
-                yield return (place, [.. words.Where(Conditions.ContainsKey).Select(word => Conditions[word])], later);
+                continue;
+            }
+
+            foreach (var item in places.Split('、'))
+            {
+                var (place, brackets) = item.Split('（') is [var before, var after] ? (before, after.TrimEnd('）')) : (item, "");
+                var words = brackets.Split('，', '或').Where(word => word != "").ToArray();
+                if (!words.Contains("稀有"))
+                {
+                    yield return (place, [.. words.Where(Conditions.ContainsKey).Select(word => Conditions[word])], later);
+                }
             }
         }
     }
+
+    [GeneratedRegex("^[一二三四五六七八九十、]+月")]
+    private static partial Regex SomeMonths();
 }

@@ -197,16 +197,42 @@ public sealed partial class Notebook(Player player)
         static string NameOn(Button tile) => tile.OfType<Label>().First().PlainText;
     }
 
-    /// <summary>Reads the cards of the list of maps, which is open.</summary>
+    /// <summary>Reads the cards of the list of maps, which is open, scrolling down it from the top.</summary>
     public void ReadMapList()
     {
-        foreach (var card in player.Game.Scene.Root.ShownNodes().OfType<Button>().Where(node => IsMapCard(node.Name)))
+        var first = player.Game.Scene.Root.ShownNodes().OfType<Button>().First(node => IsMapCard(node.Name));
+        var list = first.Enclosing<ScrollView>();
+        if (list is not null)
         {
-            var labels = card.OfType<Label>().ToDictionary(label => label.Name, label => label.PlainText);
-            var range = labels["MiaoShu"].Split('\n')[0].Split(':')[1].Split('-');
+            player.Game.Scroll(list, -list.Offset);
+        }
+
+        while (true)
+        {
+            foreach (var card in player.Game.Scene.Root.ShownNodes().OfType<Button>().Where(node => IsMapCard(node.Name)))
+            {
+                var labels = card.OfType<Label>().ToDictionary(label => label.Name);
+                var pill = card.ShownNodes().OfType<Pill>().Single(pill => pill.Name == "TianQi");
+                if (labels.Values.Append<Node>(pill).All(node => node.PointOn() is not null))
+                {
+                    Note(card, labels, pill.Label.PlainText);
+                }
+            }
+
+            if (list is null || list.Offset >= list.Range)
+            {
+                break;
+            }
+
+            // Each card comes whole into view on the way down.
+            player.Game.Scroll(list, Math.Max(list.Extent.Y - first.Bounds.Size.Y, list.Extent.Y / 4));
+        }
+
+        void Note(Button card, Dictionary<string, Label> labels, string weather)
+        {
+            var range = labels["MiaoShu"].PlainText.Split('\n')[0].Split(':')[1].Split('-');
             var map = int.Parse(card.Name[3..], CultureInfo.InvariantCulture);
-            cards[map] = new(labels["MapName"], int.Parse(range[1], CultureInfo.InvariantCulture) - 1);
-            var weather = card.ShownNodes().OfType<Pill>().Single(pill => pill.Name == "TianQi").Label.PlainText;
+            cards[map] = new(labels["MapName"].PlainText, int.Parse(range[1], CultureInfo.InvariantCulture) - 1);
             weathers[map] = (Enum.Parse<TianQi>(weather), Phase, player.Time);
         }
 

@@ -36,7 +36,7 @@ public class StoryCommandTests
     }
 
     [Fact]
-    public void The_player_learns_the_world_from_the_atlas_and_the_field_and_knows_nothing_more()
+    public void The_player_learns_the_world_and_the_skills_from_the_atlas_the_field_and_their_own_pets()
     {
         using var player = new Player(seed: 1);
         player.SitDown();
@@ -61,6 +61,14 @@ public class StoryCommandTests
         Assert.Equal(outskirts.QuYu.Count, notes.Regions(MapIds.Outskirts));
         Assert.Equal(0, notes.Share(home, nightly.name, null, ShiJian.白天));
         Assert.True(notes.Share(home, nightly.name, null, ShiJian.晚上) > 0);
+
+        // A skill is taken at its numbers only once a pet of the player's own has shown its description.
+        var gift = player.Manage.Owned.PetCenterList[0].Pet;
+        var owned = player.Manage.Owned.PetCenterList.SelectMany(pet => pet.Pet.Skills).Select(skill => skill.SkillName).ToHashSet();
+        Assert.Equal(gift.Skills.Select(skill => skill.SkillName), notes.SkillsOf(gift.name, gift.race).Select(skill => skill.SkillName));
+        var guessed = notes.SkillsOf(nightly.name, nightly.race).Where(skill => !owned.Contains(skill.SkillName)).ToList();
+        Assert.NotEmpty(guessed);
+        Assert.All(guessed, skill => Assert.Equal((100, nightly.race), (skill.AttRatio, skill.Race)));
     }
 
     [Theory]

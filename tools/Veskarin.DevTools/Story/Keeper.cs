@@ -80,7 +80,7 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
     public void Evolve()
     {
         // The lab names the species that a way leads to, and the atlas describes it.
-        var (pet, rule) = Evolutions.MinBy(way => (way.Pet.Enterteam, -Appraisal.Promise(Manage.Catalog.PetList[way.Rule.petid])));
+        var (pet, rule) = Evolutions.MinBy(way => (way.Pet.Enterteam, -Appraisal.Promise(Manage.Catalog.PetList[way.Rule.petid], player.Notes)));
         roads.GoHome();
         screens.Evolve(pet, rule.evolution);
         Evolved = rule.petid;

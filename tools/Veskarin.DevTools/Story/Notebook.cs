@@ -46,6 +46,7 @@ public sealed partial class Notebook(Player player)
 
     private readonly Dictionary<string, AtlasPage> atlas = [];
     private readonly Dictionary<string, HashSet<string>> skillsSeen = [];
+    private readonly Dictionary<string, Skill> described = [];
     private readonly Dictionary<int, MapCard> cards = [];
     private readonly Dictionary<int, List<string>> regions = [];
     private readonly Dictionary<string, Spot> homes = [];
@@ -111,14 +112,21 @@ public sealed partial class Notebook(Player player)
 
     public Pet? Species(string name) => Page(name)?.Species;
 
-    /// <summary>The skills that the atlas names for a species, and those that it has been seen to use.</summary>
-    public List<Skill> SkillsOf(string species)
+    /// <summary>
+    /// The skills that the atlas names for a species, and those that it has been seen to use. Only a skill whose
+    /// description the player has read is taken at its numbers; any other is taken for a plain blow of the user's race.
+    /// </summary>
+    public List<Skill> SkillsOf(string species, Pet.Race race)
     {
-        var names = (Page(species)?.Skills ?? []).Concat(skillsSeen.GetValueOrDefault(species) ?? []).Distinct();
-
-        // A skill's description tells its numbers; the player has read it on a pet of their own or in a battle.
-        return [.. names.Select(name => Manage.Catalog.SkillList.Find(skill => skill.SkillName == name)).OfType<Skill>()];
+        var names = (Page(species)?.Skills ?? []).Concat(skillsSeen.GetValueOrDefault(species) ?? []).Distinct().ToList();
+        ReadOwnSkills();
+        List<Skill> skills = [.. names.Select(name => described.GetValueOrDefault(name) ?? PlainBlow(race))];
+        return skills is [] ? [PlainBlow(race)] : skills;
     }
+
+    /// <summary>A blow with the user's attack, which hits and adds nothing.</summary>
+    public static Skill PlainBlow(Pet.Race race) =>
+        new() { SkillName = "", Enemys = true, AttRatio = 100, Hit = 100, MinValue = 1, MaxValue = 1, Race = race };
 
     /// <summary>Every species that the atlas describes.</summary>
     public List<Pet> Atlas => [.. atlas.Values.Select(page => page.Species)];
@@ -331,6 +339,18 @@ public sealed partial class Notebook(Player player)
 
         var region = place[(at + card!.Name.Length)..];
         return region == "" || regions.GetValueOrDefault(spot.Map)?.ElementAtOrDefault(spot.Region) == region;
+    }
+
+    /// <summary>
+    /// The details and the battle's skill cards of the player's own pets describe their skills; the player remembers those
+    /// of pets since evolved or let go.
+    /// </summary>
+    private void ReadOwnSkills()
+    {
+        foreach (var skill in Manage.Owned.PetCenterList.SelectMany(pet => pet.Pet.Skills))
+        {
+            described.TryAdd(skill.SkillName, skill);
+        }
     }
 
     /// <summary>The task list shows how many tasks are done.</summary>

@@ -76,7 +76,7 @@ public sealed partial class Errands(Player player, Roads roads, Keeper keeper, H
     /// <summary>The first try comes once the tamer has the level of the strongest wild pets around the master.</summary>
     public void Beat(Master master)
     {
-        ReachLevel(Notes.Card(roads.HomeOf(master.Key).Map).MaxLevel - 1);
+        ReachLevel(Notes.Card(roads.HomeOf(master.Key).Map).MaxLevel);
         Persist(() => Challenge(master.Key));
     }
 

@@ -173,7 +173,7 @@ public sealed class Hunter(Player player, Roads roads, Keeper keeper, Duels duel
         var regions = Enumerable.Range(0, Notes.Regions(spot.Map)).Select(region => spot with { Region = region }).ToList();
         List<Pet> met = [.. regions.SelectMany(Notes.Met).Select(Notes.Species).OfType<Pet>()];
         List<Pet> told = [.. Notes.NamedOn(spot.Map)];
-        return Appraisal.Might(met.Count > 0 ? met : told.Count > 0 ? told : Notes.Atlas, Notes.Card(spot.Map).MaxLevel - 1, Notes);
+        return Appraisal.Might(met.Count > 0 ? met : told.Count > 0 ? told : Notes.Atlas, Notes.Card(spot.Map).MaxLevel, Notes);
     }
 
     /// <summary>How common a species is in a region at this hour, in the weather of the header or of the map's card.</summary>

@@ -64,7 +64,7 @@ public sealed partial class Notebook(Player player)
     /// </param>
     public sealed record AtlasPage(Pet Species, List<(string Place, Enum[] When, bool Later)> Haunts, string[] Skills);
 
-    /// <param name="MaxLevel">The level of the map, one below the top of the card's range.</param>
+    /// <param name="MaxLevel">The top of the range of the wild pets' levels that the card shows.</param>
     public sealed record MapCard(string Name, int MaxLevel);
 
     private Manage Manage => player.Manage;
@@ -240,7 +240,7 @@ public sealed partial class Notebook(Player player)
         {
             var range = labels["MiaoShu"].PlainText.Split('\n')[0].Split(':')[1].Split('-');
             var map = int.Parse(card.Name[3..], CultureInfo.InvariantCulture);
-            cards[map] = new(labels["MapName"].PlainText, int.Parse(range[1], CultureInfo.InvariantCulture) - 1);
+            cards[map] = new(labels["MapName"].PlainText, int.Parse(range[1], CultureInfo.InvariantCulture));
             weathers[map] = (Enum.Parse<TianQi>(weather), Phase, player.Time);
         }
 

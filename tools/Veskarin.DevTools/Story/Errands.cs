@@ -114,6 +114,26 @@ public sealed partial class Errands(Player player, Roads roads, Keeper keeper, H
         }
     }
 
+    /// <summary>
+    /// Taps somebody or something that asks for a higher tamer level, and tells the level that it says to come back at;
+    /// none if it already lets the player on. A dungeon's door that lets the player in is left again at once.
+    /// </summary>
+    public int? LevelAskedBy(string npc)
+    {
+        Visit(npc);
+        if (player.Heard.Select(line => LevelAsked().Match(line)).FirstOrDefault(match => match.Success) is { } said)
+        {
+            return int.Parse(said.Groups[1].Value, CultureInfo.InvariantCulture);
+        }
+
+        if (Manage.Place.fuben)
+        {
+            player.Tap("BackFuBen");
+        }
+
+        return null;
+    }
+
     /// <summary>Gets together what a lesson of the adventure master costs, and takes it.</summary>
     public void Learn(string handler)
     {
@@ -212,4 +232,7 @@ public sealed partial class Errands(Player player, Roads roads, Keeper keeper, H
 
     [GeneratedRegex("至少要等到(\\d+)级")]
     private static partial Regex Advice();
+
+    [GeneratedRegex("等到(\\d+)级")]
+    private static partial Regex LevelAsked();
 }

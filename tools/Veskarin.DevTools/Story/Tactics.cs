@@ -83,13 +83,14 @@ public sealed class Tactics(Battles battle, Predicate<PetEvent> covets, Notebook
         }
     }
 
-    private float Damage(PetEvent user, Skill skill, PetEvent target)
-    {
-        var strike = Appraisal.Strike(skill, new(user.Hp, user.Att, user.Speed), target.Hp) * user.DamageMore * target.More
-            * (target.MianYi.Contains(skill.Race) ? 0 : RaceChart.KeZhiXiShu(skill.Race, target.pet.race));
-        var capped = target.pet.race == Pet.Race.Magic || (target == Enemy ? EnemyQuality : target.Quality) == PetUI.Quality.Legend;
-        return (capped ? Math.Min(strike, HitPoints.LargestLoss * target.Hp) : strike) * Appraisal.Strikes(skill);
-    }
+    /// <summary>
+    /// A skill's blows on the target by the race chart, which the README's "How to play" sets out, so that a player
+    /// knows it. What the effects on either pet add or take away is left out: their icons show that they are there, not
+    /// by how much.
+    /// </summary>
+    private float Damage(PetEvent user, Skill skill, PetEvent target) =>
+        Appraisal.Strike(skill, new(user.Hp, user.Att, user.Speed), target.Hp) * RaceChart.KeZhiXiShu(skill.Race, target.pet.race)
+        * Appraisal.Strikes(skill);
 
     /// <summary>How the trade of blows with the enemy would go for a pet.</summary>
     private float Edge(PetEvent pet) =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Veskarin.DevTools.Driving;
 using Veskarin.Game;
 using Veskarin.Game.Battle;
@@ -10,7 +11,7 @@ using Veskarin.Game.Roster;
 namespace Veskarin.DevTools.Story;
 
 /// <summary>Looks after the pets: the most promising three are raised, and the strongest three fight.</summary>
-public sealed class Keeper(Player player, Roads roads, PetScreens screens)
+public sealed partial class Keeper(Player player, Roads roads, PetScreens screens)
 {
     /// <summary>Caps that are not worth another talent potion.</summary>
     private const int FairAttackCap = 60, FairHpCap = 280;
@@ -88,10 +89,14 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
     public void Evolve()
     {
         // The lab names the species that a way leads to, and the atlas describes it.
-        var (pet, rule) = Evolutions.MinBy(way => (way.Pet.Enterteam, -Appraisal.Promise(Manage.Catalog.PetList[way.Rule.petid], player.Notes)));
+        var (pet, rule) = Evolutions.MinBy(way =>
+            (way.Pet.Enterteam, -Appraisal.Promise(Manage.Catalog.PetList[way.Rule.petid], player.Notes)));
         roads.GoHome();
-        screens.Evolve(pet, rule.evolution);
-        Evolved = rule.petid;
+
+        // Where several ways of a kind hold, the lab picks one, and says which species the pet has become.
+        var said = screens.Evolve(pet, rule.evolution).Select(line => BecameOf().Match(line))
+            .FirstOrDefault(match => match.Success);
+        Evolved = said is null ? null : player.Notes.Species(said.Groups[1].Value)?.id;
         Tend();
     }
 
@@ -168,4 +173,7 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
             }
         }
     }
+
+    [GeneratedRegex("进化为【(.+?)】")]
+    private static partial Regex BecameOf();
 }

@@ -36,7 +36,7 @@ public class StoryCommandTests
     }
 
     [Fact]
-    public void The_player_learns_the_world_from_the_atlas_and_the_field_and_knows_nothing_more()
+    public void The_player_learns_the_world_and_the_skills_from_the_atlas_the_field_and_their_own_pets()
     {
         using var player = new Player(seed: 1);
         player.SitDown();
@@ -61,6 +61,30 @@ public class StoryCommandTests
         Assert.Equal(outskirts.QuYu.Count, notes.Regions(MapIds.Outskirts));
         Assert.Equal(0, notes.Share(home, nightly.name, null, ShiJian.白天));
         Assert.True(notes.Share(home, nightly.name, null, ShiJian.晚上) > 0);
+
+        // A skill is taken at its numbers only once a pet of the player's own has shown its description.
+        var gift = player.Manage.Owned.PetCenterList[0].Pet;
+        var owned = player.Manage.Owned.PetCenterList.SelectMany(pet => pet.Pet.Skills).Select(skill => skill.SkillName).ToHashSet();
+        Assert.Equal(gift.Skills.Select(skill => skill.SkillName), notes.SkillsOf(gift.name, gift.race).Select(skill => skill.SkillName));
+        var guessed = notes.SkillsOf(nightly.name, nightly.race).Where(skill => !owned.Contains(skill.SkillName)).ToList();
+        Assert.NotEmpty(guessed);
+        Assert.All(guessed, skill => Assert.Equal((100, nightly.race), (skill.AttRatio, skill.Race)));
+    }
+
+    [Theory]
+    [InlineData("村子郊外草地区（夜晚）、守望农场", "村子郊外草地区 晚上 now | 守望农场 always now")]
+    [InlineData("主线完成后的南海孤岛遗迹区、守望农场麦田区（夜晚）", "南海孤岛遗迹区 always later | 守望农场麦田区 晚上 later")]
+    [InlineData("南海孤岛海岛区（大雾或夜晚）", "南海孤岛海岛区 大雾/晚上 now")]
+    [InlineData("巨龙峡谷龙脊区（白天或傍晚）", "巨龙峡谷龙脊区 白天/傍晚 now")]
+    [InlineData("五月雨天的希望海岸沙滩区；主线完成后的希望海岸沙滩区（雨天）；大师商店", "希望海岸沙滩区 下雨 later | 大师商店 always now")]
+    [InlineData("八、九月晴天的大墓地墓园区；主线完成后的无尽平原古道区（稀有）；大师商店", "大师商店 always now")]
+    [InlineData("主线完成后的凶兽山脉山泉区（大雾，稀有）；永冬君主的礼物", "永冬君主的礼物 always now")]
+    public void The_atlas_ways_name_places_hours_and_weathers(string ways, string read)
+    {
+        var haunts = Notebook.Haunts(ways).Select(haunt =>
+            $"{haunt.Place} {(haunt.When.Length == 0 ? "always" : string.Join("/", haunt.When))} {(haunt.Later ? "later" : "now")}");
+
+        Assert.Equal(read, string.Join(" | ", haunts));
     }
 
     [Fact]

@@ -28,29 +28,30 @@ public static class Appraisal
 
     public static float Strikes(Skill skill) => (skill.MinValue + skill.MaxValue) / 2f;
 
-    public static float Might(PetUI pet) => Might(pet.Pet, new EnemyStats(pet.Hp, pet.Att, pet.Speed));
+    public static float Might(PetUI pet) => Might(pet.Pet.Skills, new EnemyStats(pet.Hp, pet.Att, pet.Speed));
 
     public static float MightLeft(PetUI pet) => Might(pet) * pet.HpNow / pet.Hp;
 
     /// <summary>The might that a pet will have once it is grown.</summary>
     public static float Promise(PetUI pet) =>
-        Might(pet.Pet, EnemyStats.Of(pet.Pet, GrownLevel, pet.GetPinZhi(), pet.Grow))
+        Might(pet.Pet.Skills, EnemyStats.Of(pet.Pet, GrownLevel, pet.GetPinZhi(), pet.Grow))
         * (1 + (WorthOfASlot * pet.DNASlot.Length)) * (pet.Love >= PetDetailsScreen.DeepLove ? WorthOfPotentials : 1);
 
-    public static float Promise(Pet species) => Might(species, GrownLevel);
+    /// <summary>The might that a pet of a species that the player does not own will have once it is grown.</summary>
+    public static float Promise(Pet species, Notebook notes) => Might(species, GrownLevel, notes);
 
     /// <summary>The might of an ordinary wild team whose pets are of these species, at that level.</summary>
-    public static float Might(IReadOnlyCollection<Pet> species, int level) =>
-        EnemyTeam.Slots * species.Average(wild => Might(wild, level));
+    public static float Might(IReadOnlyCollection<Pet> species, int level, Notebook notes) =>
+        EnemyTeam.Slots * species.Average(wild => Might(wild, level, notes));
 
-    private static float Might(Pet species, int level) =>
-        Might(species, EnemyStats.Of(species, level, (int)PetUI.Quality.Good, GrowthVector.Of(Pet.GrowUp.BB)));
+    /// <summary>A species that the player does not own fights with the skills that the notebook knows of it.</summary>
+    private static float Might(Pet species, int level, Notebook notes) =>
+        Might(notes.SkillsOf(species.name, species.race), EnemyStats.Of(species, level, (int)PetUI.Quality.Good, GrowthVector.Of(Pet.GrowUp.BB)));
 
     /// <summary>The first skill has no cool-down and stands in for any weaker one. A quick pet gets more blows in.</summary>
-    private static float Might(Pet species, EnemyStats stats)
+    private static float Might(IReadOnlyList<Skill> skills, EnemyStats stats)
     {
-        var blows = Array.ConvertAll(species.Skills, skill =>
-            skill.HpRatio ? 0 : Strike(skill, stats, stats.Hp) * Strikes(skill));
+        var blows = skills.Select(skill => skill.HpRatio ? 0 : Strike(skill, stats, stats.Hp) * Strikes(skill)).ToArray();
         var initiative = 0.5f + ((float)stats.Speed / (stats.Speed + stats.Att));
         return stats.Hp * blows.Average(blow => Math.Max(blow, blows[0])) * initiative;
     }

@@ -38,6 +38,7 @@ public sealed class Duels(Player player)
 
         // The victory's summary shows who was caught; the count is kept for the referee.
         Victory? victory = null;
+        var risen = new HashSet<Label>();
         battle.Won += Note;
         player.Game.Stepped += WatchTheEnemy;
         try
@@ -65,12 +66,13 @@ public sealed class Duels(Player player)
 
         void Note(Victory won) => victory = won;
 
-        // The name of a skill rises from the pet that uses it.
+        // The name of a skill rises from the pet that uses it, and floats on for a while after that pet has fallen or
+        // stepped back, so a text is credited once, to the pet in front on the frame that it rose.
         void WatchTheEnemy()
         {
             if (battle.IsRunning && battle.Enemy.Active is { } enemy)
             {
-                foreach (var text in battle.View.Enemy.Places[0].Texts.OfType<Label>())
+                foreach (var text in battle.View.Enemy.Places[0].Texts.OfType<Label>().Where(risen.Add))
                 {
                     player.Notes.NoteSkill(enemy.pet.name, text.PlainText);
                 }

@@ -76,7 +76,7 @@ public sealed partial class Errands(Player player, Roads roads, Keeper keeper, H
     /// <summary>The first try comes once the tamer has the level of the strongest wild pets around the master.</summary>
     public void Beat(Master master)
     {
-        ReachLevel(Notes.Card(roads.HomeOf(master.Key).Map).MaxLevel - 1);
+        ReachLevel(Notes.Card(roads.HomeOf(master.Key).Map).MaxLevel);
         Persist(() => Challenge(master.Key));
     }
 
@@ -114,6 +114,26 @@ public sealed partial class Errands(Player player, Roads roads, Keeper keeper, H
         }
     }
 
+    /// <summary>
+    /// Taps somebody or something that asks for a higher tamer level, and tells the level that it says to come back at;
+    /// none if it already lets the player on. A dungeon's door that lets the player in is left again at once.
+    /// </summary>
+    public int? LevelAskedBy(string npc)
+    {
+        Visit(npc);
+        if (player.Heard.Select(line => LevelAsked().Match(line)).FirstOrDefault(match => match.Success) is { } said)
+        {
+            return int.Parse(said.Groups[1].Value, CultureInfo.InvariantCulture);
+        }
+
+        if (Manage.Place.fuben)
+        {
+            player.Tap("BackFuBen");
+        }
+
+        return null;
+    }
+
     /// <summary>Gets together what a lesson of the adventure master costs, and takes it.</summary>
     public void Learn(string handler)
     {
@@ -137,7 +157,10 @@ public sealed partial class Errands(Player player, Roads roads, Keeper keeper, H
                 hunter.Hunt(Manage.Catalog.PetList[species].name, Enough); // The lesson's price names the species.
                 break;
             case { Kind: RewardKind.Item, Index: ItemIds.MagicStone }:
-                hunter.Hunt(Commonest(MapIds.MagicValley), Enough);
+                hunter.Hunt(Commonest(Pet.Race.Magic), Enough);
+                break;
+            case { Kind: RewardKind.Item, Index: ItemIds.ForgettingPotion }:
+                hunter.Scavenge(Enough); // Its description says that it is often picked up after a win in the field.
                 break;
             case { Kind: RewardKind.Item, Index: ItemIds.FusionStone } when !Enough():
                 while (!Shop(material.Code, asOftenAsCan: false))
@@ -153,12 +176,18 @@ public sealed partial class Errands(Player player, Roads roads, Keeper keeper, H
         }
     }
 
-    /// <summary>The species met most often on a map, or else the first that the atlas places there.</summary>
-    private string Commonest(int map)
+    /// <summary>
+    /// The species of a race met most often on the maps known, or else the first of that race that the atlas places on
+    /// one. The stone's description names the race of the leader that drops it, and the atlas names each species' race.
+    /// </summary>
+    private string Commonest(Pet.Race race)
     {
-        var met = Enumerable.Range(0, Notes.Regions(map)).SelectMany(region => Notes.Met(new(map, region)));
-        return met.CountBy(species => species).MaxBy(entry => entry.Value).Key
-            ?? Notes.NamedOn(map).FirstOrDefault()?.name ?? throw new PlayException($"Nothing is known to live on map {map}.");
+        bool IsOfRace(string species) => Notes.Species(species)?.race == race;
+        var met = Notes.KnownMaps.SelectMany(map => Enumerable.Range(0, Notes.Regions(map)).SelectMany(region => Notes.Met(new(map, region))))
+            .Where(IsOfRace);
+        return met.CountBy(species => species).OrderByDescending(entry => entry.Value).Select(entry => entry.Key).FirstOrDefault()
+            ?? Notes.KnownMaps.SelectMany(Notes.NamedOn).FirstOrDefault(species => species.race == race)?.name
+            ?? throw new PlayException($"No {race} species is known to live on the maps open.");
     }
 
     /// <summary>The lesson lists its price, and the bag what the player has of it.</summary>
@@ -203,4 +232,7 @@ public sealed partial class Errands(Player player, Roads roads, Keeper keeper, H
 
     [GeneratedRegex("至少要等到(\\d+)级")]
     private static partial Regex Advice();
+
+    [GeneratedRegex("等到(\\d+)级")]
+    private static partial Regex LevelAsked();
 }

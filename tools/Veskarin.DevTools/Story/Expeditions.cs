@@ -52,7 +52,13 @@ public sealed class Expeditions(Player player, Roads roads, Keeper keeper, Hunte
         return isCleared;
     }
 
-    /// <summary>Fights in the month's rift until a team of that kind has come and fallen.</summary>
+    /// <summary>
+    /// The entrance of a rift that the player has come across, or else the first of them, which a look round the maps will
+    /// find. Nothing on screen says which rift is the month's, and any one lets the tamer in.
+    /// </summary>
+    private string Entrance() => Entrances.FirstOrDefault(entrance => player.Notes.HomeOf(entrance) is not null) ?? Entrances[0];
+
+    /// <summary>Fights in a rift until a team of that kind has come and fallen.</summary>
     public void HoldTheRift(TeamType until)
     {
         while (!duels.HasBeaten(until))
@@ -61,7 +67,7 @@ public sealed class Expeditions(Player player, Roads roads, Keeper keeper, Hunte
             if (!Manage.Place.liexi || (keeper.IsDue && Lord() is null))
             {
                 keeper.Tend();
-                roads.Visit(Entrances[Seasons.RiftOf(player.Today)]);
+                roads.Visit(Entrance());
             }
 
             Drink();

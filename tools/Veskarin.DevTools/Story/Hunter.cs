@@ -37,6 +37,15 @@ public sealed class Hunter(Player player, Roads roads, Keeper keeper, Duels duel
         }
     }
 
+    /// <summary>Wins as many battles as it can, on the easiest map open, for what any win may leave behind.</summary>
+    public void Scavenge(Func<bool> until)
+    {
+        while (!until())
+        {
+            Fight(roads.Open.MinBy(Danger));
+        }
+    }
+
     /// <summary>Fights where a species is commonest, and rests while the weather or the hour keeps it away.</summary>
     /// <param name="species">As the task or the shop names it.</param>
     public void Hunt(string species, Func<bool> until)
@@ -87,7 +96,7 @@ public sealed class Hunter(Player player, Roads roads, Keeper keeper, Duels duel
         }
 
         var wanted = Notes.Residents(spot).Where(resident => resident.When.Length == 0).Select(resident => resident.Species)
-            .OrderByDescending(Appraisal.Promise).Take(ShortList).Select(species => species.name).ToHashSet();
+            .OrderByDescending(species => Appraisal.Promise(species, Notes)).Take(ShortList).Select(species => species.name).ToHashSet();
         if (wanted.Count == 0)
         {
             throw new PlayException($"The atlas names nobody who lives in {Notes.Card(spot.Map).Name}.");
@@ -164,7 +173,7 @@ public sealed class Hunter(Player player, Roads roads, Keeper keeper, Duels duel
         var regions = Enumerable.Range(0, Notes.Regions(spot.Map)).Select(region => spot with { Region = region }).ToList();
         List<Pet> met = [.. regions.SelectMany(Notes.Met).Select(Notes.Species).OfType<Pet>()];
         List<Pet> told = [.. Notes.NamedOn(spot.Map)];
-        return Appraisal.Might(met.Count > 0 ? met : told.Count > 0 ? told : Notes.Atlas, Notes.Card(spot.Map).MaxLevel - 1);
+        return Appraisal.Might(met.Count > 0 ? met : told.Count > 0 ? told : Notes.Atlas, Notes.Card(spot.Map).MaxLevel, Notes);
     }
 
     /// <summary>How common a species is in a region at this hour, in the weather of the header or of the map's card.</summary>

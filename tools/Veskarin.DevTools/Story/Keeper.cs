@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Veskarin.DevTools.Driving;
 using Veskarin.Game;
 using Veskarin.Game.Battle;
 using Veskarin.Game.BattleActor;
@@ -8,14 +11,20 @@ using Veskarin.Game.Roster;
 namespace Veskarin.DevTools.Story;
 
 /// <summary>Looks after the pets: the most promising three are raised, and the strongest three fight.</summary>
-public sealed class Keeper(Player player, Roads roads, PetScreens screens)
+public sealed partial class Keeper(Player player, Roads roads, PetScreens screens)
 {
     /// <summary>Caps that are not worth another talent potion.</summary>
     private const int FairAttackCap = 60, FairHpCap = 280;
 
+    /// <summary>The details take a few frames to show a pet afresh.</summary>
+    private const float SecondsToLook = 0.2f;
+
     private static readonly TimeSpan BetweenRounds = TimeSpan.FromMinutes(3);
 
     private TimeSpan lastRound;
+
+    /// <summary>The price of a level of a species, as a pet's details showed it.</summary>
+    private readonly Dictionary<(int Species, int Level), (int Exp, int Souls, int GoldSouls)> prices = [];
 
     /// <summary>One of each species, since a species' souls are shared.</summary>
     public List<PetUI> Pupils =>
@@ -80,10 +89,14 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
     public void Evolve()
     {
         // The lab names the species that a way leads to, and the atlas describes it.
-        var (pet, rule) = Evolutions.MinBy(way => (way.Pet.Enterteam, -Appraisal.Promise(Manage.Catalog.PetList[way.Rule.petid])));
+        var (pet, rule) = Evolutions.MinBy(way =>
+            (way.Pet.Enterteam, -Appraisal.Promise(Manage.Catalog.PetList[way.Rule.petid], player.Notes)));
         roads.GoHome();
-        screens.Evolve(pet, rule.evolution);
-        Evolved = rule.petid;
+
+        // Where several ways of a kind hold, the lab picks one, and says which species the pet has become.
+        var said = screens.Evolve(pet, rule.evolution).Select(line => BecameOf().Match(line))
+            .FirstOrDefault(match => match.Success);
+        Evolved = said is null ? null : player.Notes.Species(said.Groups[1].Value)?.id;
         Tend();
     }
 
@@ -93,13 +106,31 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
     {
         foreach (var pet in Pupils.OrderBy(pupil => pupil.Level).Union(Team).ToList().Where(CanRise))
         {
-            screens.Repeat(pet, DetailsTab.Stats, "LevelUpBTN", () => CanRise(pet));
+            screens.Repeat(pet, DetailsTab.Stats, "LevelUpBTN", () => NotePrice(pet) && CanRise(pet));
         }
     }
 
-    /// <summary>The details show the price of the next level beside the button.</summary>
+    /// <summary>
+    /// The header shows the tamer's level and the details the pet's. The price of a level is known once the details have
+    /// shown it, and the bag shows whether it is there; until then the details are worth a look.
+    /// </summary>
     private bool CanRise(PetUI pet) =>
-        pet.Level < Math.Min(PetUI.MaxLevel, Manage.Tamer.Levle) && LevelCost.Of(pet).CanBePaid(Manage.Inventory, pet);
+        pet.Level < Math.Min(PetUI.MaxLevel, Manage.Tamer.Levle)
+        && (!prices.TryGetValue((pet.Pet.id, pet.Level), out var price) || (Manage.Inventory.Exp >= price.Exp
+            && Manage.Inventory.Souls(pet.Pet.id).value >= price.Souls && Manage.Inventory.GoldSouls(pet.Pet.id).value >= price.GoldSouls));
+
+    /// <summary>
+    /// Reads the price of the next level off the open details, once they have caught up with the last tap. A chip that is
+    /// not shown asks for nothing.
+    /// </summary>
+    private bool NotePrice(PetUI pet)
+    {
+        player.Wait(SecondsToLook);
+        var chips = player.Game.FindAll("Costs").Single().ShownNodes().OfType<Label>().Where(label => label.Name == "Text")
+            .ToDictionary(label => label.Parent!.Name, label => int.Parse(label.PlainText, CultureInfo.InvariantCulture));
+        prices[(pet.Pet.id, pet.Level)] = (chips.GetValueOrDefault("JingYan"), chips.GetValueOrDefault("Hun"), chips.GetValueOrDefault("SuperHun"));
+        return true;
+    }
 
     private void RollTalents()
     {
@@ -142,4 +173,7 @@ public sealed class Keeper(Player player, Roads roads, PetScreens screens)
             }
         }
     }
+
+    [GeneratedRegex("进化为【(.+?)】")]
+    private static partial Regex BecameOf();
 }

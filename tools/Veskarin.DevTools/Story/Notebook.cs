@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Veskarin.DevTools.Driving;
 using Veskarin.Game;
 using Veskarin.Game.Battle;
@@ -13,12 +14,12 @@ namespace Veskarin.DevTools.Story;
 /// teams met, and the skills that enemies were seen to use. The player's decisions come from these notes and from the
 /// screen in front of them, never from the game's tables.
 /// </summary>
-public sealed class Notebook(Player player)
+public sealed partial class Notebook(Player player)
 {
     /// <summary>A new phase of the day brings new weather.</summary>
     private static readonly TimeSpan PhaseLength = TimeSpan.FromSeconds(WorldClock.PhaseSeconds);
 
-    private const string AfterTheQuest = "主线完成后";
+    private const string AfterTheQuest = "主线完成后的";
 
     /// <summary>An unknown quality is taken for the one that wild pets have most often.</summary>
     public const PetUI.Quality AverageQuality = PetUI.Quality.Good;
@@ -45,6 +46,7 @@ public sealed class Notebook(Player player)
 
     private readonly Dictionary<string, AtlasPage> atlas = [];
     private readonly Dictionary<string, HashSet<string>> skillsSeen = [];
+    private readonly Dictionary<string, Skill> described = [];
     private readonly Dictionary<int, MapCard> cards = [];
     private readonly Dictionary<int, List<string>> regions = [];
     private readonly Dictionary<string, Spot> homes = [];
@@ -57,12 +59,12 @@ public sealed class Notebook(Player player)
 
     /// <summary>One species' page of the atlas, which describes every species that a player can own.</summary>
     /// <param name="Haunts">
-    /// Where it lives: a map's name with perhaps a region's, the conditions of its coming, and whether only once the main
-    /// quest is done.
+    /// Where it lives: a map's name with perhaps a region's, the hours and weathers of which any brings it (none: it is
+    /// always about), and whether only once the main quest is done.
     /// </param>
     public sealed record AtlasPage(Pet Species, List<(string Place, Enum[] When, bool Later)> Haunts, string[] Skills);
 
-    /// <param name="MaxLevel">The level of the map, one below the top of the card's range.</param>
+    /// <param name="MaxLevel">The top of the range of the wild pets' levels that the card shows.</param>
     public sealed record MapCard(string Name, int MaxLevel);
 
     private Manage Manage => player.Manage;
@@ -110,14 +112,21 @@ public sealed class Notebook(Player player)
 
     public Pet? Species(string name) => Page(name)?.Species;
 
-    /// <summary>The skills that the atlas names for a species, and those that it has been seen to use.</summary>
-    public List<Skill> SkillsOf(string species)
+    /// <summary>
+    /// The skills that the atlas names for a species, and those that it has been seen to use. Only a skill whose
+    /// description the player has read is taken at its numbers; any other is taken for a plain blow of the user's race.
+    /// </summary>
+    public List<Skill> SkillsOf(string species, Pet.Race race)
     {
-        var names = (Page(species)?.Skills ?? []).Concat(skillsSeen.GetValueOrDefault(species) ?? []).Distinct();
-
-        // A skill's description tells its numbers; the player has read it on a pet of their own or in a battle.
-        return [.. names.Select(name => Manage.Catalog.SkillList.Find(skill => skill.SkillName == name)).OfType<Skill>()];
+        var names = (Page(species)?.Skills ?? []).Concat(skillsSeen.GetValueOrDefault(species) ?? []).Distinct().ToList();
+        ReadOwnSkills();
+        List<Skill> skills = [.. names.Select(name => described.GetValueOrDefault(name) ?? PlainBlow(race))];
+        return skills is [] ? [PlainBlow(race)] : skills;
     }
+
+    /// <summary>A blow with the user's attack, which hits and adds nothing.</summary>
+    public static Skill PlainBlow(Pet.Race race) =>
+        new() { SkillName = "", Enemys = true, AttRatio = 100, Hit = 100, MinValue = 1, MaxValue = 1, Race = race };
 
     /// <summary>Every species that the atlas describes.</summary>
     public List<Pet> Atlas => [.. atlas.Values.Select(page => page.Species)];
@@ -146,8 +155,8 @@ public sealed class Notebook(Player player)
     {
         var now = sightings.GetValueOrDefault(spot)?.Where(seen => seen.Phase == phase && (weather ?? seen.Weather) == seen.Weather)
             .ToList() ?? [];
-        var told = Residents(spot).Any(resident => resident.Species.name == species
-            && resident.When.All(when => when.Equals(phase) || (when is TianQi && (weather ?? when).Equals(when))));
+        var told = Residents(spot).Any(resident => resident.Species.name == species && (resident.When.Length == 0
+            || resident.When.Any(when => when.Equals(phase) || (when is TianQi && (weather ?? when).Equals(when)))));
         return (now.Count(seen => seen.Species == species) + (told ? WordOfTheAtlas : 0)) / (now.Count + WordOfTheAtlas);
     }
 
@@ -196,16 +205,42 @@ public sealed class Notebook(Player player)
         static string NameOn(Button tile) => tile.OfType<Label>().First().PlainText;
     }
 
-    /// <summary>Reads the cards of the list of maps, which is open.</summary>
+    /// <summary>Reads the cards of the list of maps, which is open, scrolling down it from the top.</summary>
     public void ReadMapList()
     {
-        foreach (var card in player.Game.Scene.Root.ShownNodes().OfType<Button>().Where(node => IsMapCard(node.Name)))
+        var first = player.Game.Scene.Root.ShownNodes().OfType<Button>().First(node => IsMapCard(node.Name));
+        var list = first.Enclosing<ScrollView>();
+        if (list is not null)
         {
-            var labels = card.OfType<Label>().ToDictionary(label => label.Name, label => label.PlainText);
-            var range = labels["MiaoShu"].Split('\n')[0].Split(':')[1].Split('-');
+            player.Game.Scroll(list, -list.Offset);
+        }
+
+        while (true)
+        {
+            foreach (var card in player.Game.Scene.Root.ShownNodes().OfType<Button>().Where(node => IsMapCard(node.Name)))
+            {
+                var labels = card.OfType<Label>().ToDictionary(label => label.Name);
+                var pill = card.ShownNodes().OfType<Pill>().Single(pill => pill.Name == "TianQi");
+                if (labels.Values.Append<Node>(pill).All(node => node.PointOn() is not null))
+                {
+                    Note(card, labels, pill.Label.PlainText);
+                }
+            }
+
+            if (list is null || list.Offset >= list.Range)
+            {
+                break;
+            }
+
+            // Each card comes whole into view on the way down.
+            player.Game.Scroll(list, Math.Max(list.Extent.Y - first.Bounds.Size.Y, list.Extent.Y / 4));
+        }
+
+        void Note(Button card, Dictionary<string, Label> labels, string weather)
+        {
+            var range = labels["MiaoShu"].PlainText.Split('\n')[0].Split(':')[1].Split('-');
             var map = int.Parse(card.Name[3..], CultureInfo.InvariantCulture);
-            cards[map] = new(labels["MapName"], int.Parse(range[1], CultureInfo.InvariantCulture) - 1);
-            var weather = card.ShownNodes().OfType<Pill>().Single(pill => pill.Name == "TianQi").Label.PlainText;
+            cards[map] = new(labels["MapName"].PlainText, int.Parse(range[1], CultureInfo.InvariantCulture));
             weathers[map] = (Enum.Parse<TianQi>(weather), Phase, player.Time);
         }
 
@@ -306,6 +341,18 @@ public sealed class Notebook(Player player)
         return region == "" || regions.GetValueOrDefault(spot.Map)?.ElementAtOrDefault(spot.Region) == region;
     }
 
+    /// <summary>
+    /// The details and the battle's skill cards of the player's own pets describe their skills; the player remembers those
+    /// of pets since evolved or let go.
+    /// </summary>
+    private void ReadOwnSkills()
+    {
+        foreach (var skill in Manage.Owned.PetCenterList.SelectMany(pet => pet.Pet.Skills))
+        {
+            described.TryAdd(skill.SkillName, skill);
+        }
+    }
+
     /// <summary>The task list shows how many tasks are done.</summary>
     private int TasksDone() => Manage.Tasks.TaskListJinDu.Count(task => task.IsComplete) + Manage.Tasks.Main.JieDuan;
 
@@ -322,19 +369,33 @@ public sealed class Notebook(Player player)
     }
 
     /// <summary>
-    /// Reads a species' ways such as "村子郊外草地区（夜晚）、守望农场". A rare one is left to luck.
+    /// Reads a species' ways such as "主线完成后的村子郊外草地区（夜晚）、守望农场". A way's "主线完成后的" holds for every place
+    /// that it lists; the words in a bracket, split on '或', are alternatives. A rare way is left to luck, and so is one
+    /// of some months only, such as "五月雨天的希望海岸沙滩区".
     /// </summary>
-    private static IEnumerable<(string Place, Enum[] When, bool Later)> Haunts(string ways)
+    public static IEnumerable<(string Place, Enum[] When, bool Later)> Haunts(string ways)
     {
-        foreach (var way in ways.Split('；', '、'))
+        foreach (var way in ways.Split('；'))
         {
-            var (place, brackets) = way.Split('（') is [var before, var after] ? (before, after.TrimEnd('）')) : (way, "");
-            var words = brackets.Split('，', StringSplitOptions.RemoveEmptyEntries);
-            if (!words.Contains("稀有"))
+            var later = way.StartsWith(AfterTheQuest, StringComparison.Ordinal);
+            var places = later ? way[AfterTheQuest.Length..] : way;
+            if (SomeMonths().IsMatch(places))
             {
-                var later = place.Contains(AfterTheQuest, StringComparison.Ordinal);
-                yield return (place, [.. words.Where(Conditions.ContainsKey).Select(word => Conditions[word])], later);
+                continue;
+            }
+
+            foreach (var item in places.Split('、'))
+            {
+                var (place, brackets) = item.Split('（') is [var before, var after] ? (before, after.TrimEnd('）')) : (item, "");
+                var words = brackets.Split('，', '或').Where(word => word != "").ToArray();
+                if (!words.Contains("稀有"))
+                {
+                    yield return (place, [.. words.Where(Conditions.ContainsKey).Select(word => Conditions[word])], later);
+                }
             }
         }
     }
+
+    [GeneratedRegex("^[一二三四五六七八九十、]+月")]
+    private static partial Regex SomeMonths();
 }

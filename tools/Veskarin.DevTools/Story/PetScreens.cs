@@ -62,12 +62,19 @@ public sealed class PetScreens(Player player)
         player.Tap(player.Game.FindAll("DNAStudy").First(tile => tile.OfType<Label>().Any(label => label.Text == gene.DNAName)));
     });
 
-    public void Evolve(PetUI pet, Pet.Evolution way) => InBase(() =>
+    /// <summary>Evolves a pet by a way, and tells what the lab said of it.</summary>
+    public List<string> Evolve(PetUI pet, Pet.Evolution way)
     {
-        player.Tap("ChangeEvolition");
-        Choose(pet);
-        player.Tap($"Ways/{way}");
-    });
+        List<string> said = [];
+        InBase(() =>
+        {
+            player.Tap("ChangeEvolition");
+            Choose(pet);
+            player.Tap($"Ways/{way}");
+            said = player.Heard;
+        });
+        return said;
+    }
 
     private void InCentre(Action work) => Between("TrainBTN", work, "TrainBackBTN");
 

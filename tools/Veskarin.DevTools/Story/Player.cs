@@ -88,7 +88,7 @@ public sealed class Player(int seed) : IDisposable
     /// <summary>The same for a control that may first have to be scrolled into view.</summary>
     public void Tap(Node node) => Tap(() => Game.Tap(Game.Reveal(node)));
 
-    /// <summary>The pages that the dialogue box showed after the last tap.</summary>
+    /// <summary>The pages that the dialogue box showed after the last tap, and after agreeing to what it asked.</summary>
     public List<string> Heard { get; private set; } = [];
 
     /// <summary>Reads the dialogue box to its end, if it is open.</summary>
@@ -130,11 +130,14 @@ public sealed class Player(int seed) : IDisposable
     {
         Wait(SecondsPerTap);
         tap();
+        List<string> agreed = [];
         if (Manage.Ui.queRen.IsOpen)
         {
             Tap("OK");
+            agreed = Heard;
         }
 
         Read();
+        Heard = [.. agreed, .. Heard];
     }
 }

@@ -16,6 +16,7 @@ public sealed record Chapter(string Title, Action Play, Master? Master = null, s
 public sealed class Plot
 {
     private const string Chief = "CunZhangBTN", AdventureMaster = "DaShiBTN", Doctor = "ZhiLiaoBTN";
+    private const string SecretBase = "MiMiJiDi";
     private const string Ghost = "WuMingGui", Adventurer = "ShouShangMaoXianZhe", Crocodile = "EYuXianSheng", Alchemist = "XinJi";
 
     /// <summary>The number of points at which a pet's blessing is kept.</summary>
@@ -138,8 +139,15 @@ public sealed class Plot
         Hunter.Gather(TaskIds.HeatProofBead);
         errands.Obtain(Material.Item(ItemIds.FusionStone, 1));
         errands.BuyExperience();
-        errands.ReachLevel(Challengers.CourtshipLevel);
-        errands.Visit(Crocodile, Ze.Key, Crocodile, Ze.Key, Crocodile, Crocodile); // The courtship.
+
+        // The crocodile says from what level on he wants the tamer's help, and at that level his courtship begins.
+        if (errands.LevelAskedBy(Crocodile) is { } level)
+        {
+            errands.ReachLevel(level);
+            errands.Visit(Crocodile);
+        }
+
+        errands.Visit(Ze.Key, Crocodile, Ze.Key, Crocodile, Crocodile); // The courtship.
         errands.Visit(Crocodile, Adventurer); // The tear and the spring's essence.
         roads.CallOn(AdventureMaster);
     }
@@ -166,6 +174,7 @@ public sealed class Plot
     /// <summary>Day by day: the rematches, then an hour among the dragons.</summary>
     private void TheSecretBase()
     {
+        var level = errands.LevelAskedBy(SecretBase) ?? 0;
         while (!IsLetIn())
         {
             player.CallItADay();
@@ -175,10 +184,10 @@ public sealed class Plot
             Hunter.Train(until: () => IsLetIn() || player.Time >= evening);
         }
 
-        errands.Persist(() => Expeditions.Delve("MiMiJiDi"));
+        errands.Persist(() => Expeditions.Delve(SecretBase));
 
         // The header shows the tamer's level, and the base's door the level that it waits for.
-        bool IsLetIn() => Manage.Tamer.Levle >= PlaceActions.SecretBaseLevel;
+        bool IsLetIn() => Manage.Tamer.Levle >= level;
     }
 
     private void TheRift()

@@ -10,8 +10,6 @@ public readonly record struct Spot(int Map, int Region = 0);
 /// <summary>Finds the way to places and people, from what the map list and the field have shown.</summary>
 public sealed class Roads(Player player)
 {
-    private const float SecondsToChoose = 2;
-
     /// <summary>Why a card turns away a team whose lead cannot fight, whatever the map.</summary>
     private const string Doctor = "ZhiLiaoBTN";
 
@@ -123,9 +121,14 @@ public sealed class Roads(Player player)
         GoHome();
         player.Tap("GoOut");
 
-        // A new phase of the day lays the cards out afresh; the player waits for it when the clock is about to turn.
-        player.Game.Until(() => Manage.Clock.shijian < WorldClock.PhaseSeconds - SecondsToChoose);
+        // A new phase of the day lays the cards out afresh, and the header's clock shows when it has come.
+        var phase = Notes.Phase;
         Notes.ReadMapList();
+        if (Notes.Phase != phase)
+        {
+            Notes.ReadMapList();
+        }
+
         player.Tap(player.Game.FindAll($"Map{map}").Single());
         if (!Manage.Place.mapbool)
         {

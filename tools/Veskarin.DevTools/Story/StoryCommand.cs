@@ -1,5 +1,6 @@
 using Veskarin.DevTools.Driving;
 using Veskarin.Game.Roster;
+using Veskarin.Game.World;
 
 namespace Veskarin.DevTools.Story;
 
@@ -22,9 +23,9 @@ public static class StoryCommand
 
         var faults = PlayThrough(seed, saves);
         faults.ForEach(Console.Error.WriteLine);
-        TryTheGifts(seed);
+        var trialHeld = TryTheGifts(seed);
         Console.WriteLine(faults.Count == 0 ? "Every goal is reached, and the game is fair." : "The story failed.");
-        return faults.Count == 0 ? 0 : 1;
+        return faults.Count == 0 && trialHeld ? 0 : 1;
     }
 
     private static List<string> PlayThrough(int seed, string? saves)
@@ -80,13 +81,27 @@ public static class StoryCommand
         }
     }
 
-    /// <summary>Tells how the untrained gifts fare against the later masters, outside the verdict.</summary>
-    private static void TryTheGifts(int seed)
+    /// <summary>
+    /// Tells how the untrained gifts fare against the later masters, outside the verdict, and whether the trial could be
+    /// played to its end.
+    /// </summary>
+    private static bool TryTheGifts(int seed)
     {
-        var wins = GiftTrial.Run(seed);
+        Dictionary<Master, int> wins;
+        try
+        {
+            wins = GiftTrial.Run(seed);
+        }
+        catch (PlayException fault)
+        {
+            Console.Error.WriteLine($"Beside the verdict, the gifts' trial broke off: {fault.Message}");
+            return false;
+        }
+
         var (won, fought) = (wins.Values.Sum(), wins.Count * GiftTrial.Tries);
         Console.WriteLine($"Beside the verdict, with the masters' teams called up directly: the untrained gifts won {won} "
             + $"of {fought} battles from the third master on{string.Concat(wins.Where(entry => entry.Value > 0)
                 .Select(entry => $", {entry.Value} against {entry.Key.Name}"))}.");
+        return true;
     }
 }

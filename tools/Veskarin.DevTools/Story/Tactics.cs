@@ -8,7 +8,8 @@ namespace Veskarin.DevTools.Story;
 /// <summary>
 /// Which button to tap in a round. It judges by skills, races and hit points, and knows nothing of the dice. Of the enemy
 /// it knows what its card shows (name, race, level, hit points, attack, speed, effects and, after the insight lesson,
-/// quality) and the skills that the atlas names for its species or that it has been seen to use.
+/// quality) and the skills that the atlas names for its species or that it has been seen to use, at their numbers only
+/// where the player has read their descriptions.
 /// </summary>
 /// <param name="covets">Whether an enemy is to be caught rather than beaten.</param>
 public sealed class Tactics(Battles battle, Predicate<PetEvent> covets, Notebook notes)
@@ -40,7 +41,7 @@ public sealed class Tactics(Battles battle, Predicate<PetEvent> covets, Notebook
     private PetUI.Quality EnemyQuality => notes.EnemyQuality ?? Notebook.AverageQuality;
 
     /// <summary>The skills known of the enemy's species; of one unknown, a plain blow with its attack.</summary>
-    private List<Skill> EnemySkills => notes.SkillsOf(Enemy.pet.name) is [_, ..] known ? known : [PlainBlow(Enemy.pet.race)];
+    private List<Skill> EnemySkills => notes.SkillsOf(Enemy.pet.name, Enemy.pet.race);
 
     /// <summary>Only one pet can be caught in a battle, and the player has seen whether it was.</summary>
     private bool IsCatching =>
@@ -82,16 +83,14 @@ public sealed class Tactics(Battles battle, Predicate<PetEvent> covets, Notebook
         }
     }
 
-    private static Skill PlainBlow(Pet.Race race) =>
-        new() { SkillName = "", Enemys = true, AttRatio = 100, Hit = 100, MinValue = 1, MaxValue = 1, Race = race };
-
-    private float Damage(PetEvent user, Skill skill, PetEvent target)
-    {
-        var strike = Appraisal.Strike(skill, new(user.Hp, user.Att, user.Speed), target.Hp) * user.DamageMore * target.More
-            * (target.MianYi.Contains(skill.Race) ? 0 : RaceChart.KeZhiXiShu(skill.Race, target.pet.race));
-        var capped = target.pet.race == Pet.Race.Magic || (target == Enemy ? EnemyQuality : target.Quality) == PetUI.Quality.Legend;
-        return (capped ? Math.Min(strike, HitPoints.LargestLoss * target.Hp) : strike) * Appraisal.Strikes(skill);
-    }
+    /// <summary>
+    /// A skill's blows on the target by the race chart, which the README's "How to play" sets out, so that a player
+    /// knows it. What the effects on either pet add or take away is left out: their icons show that they are there, not
+    /// by how much.
+    /// </summary>
+    private float Damage(PetEvent user, Skill skill, PetEvent target) =>
+        Appraisal.Strike(skill, new(user.Hp, user.Att, user.Speed), target.Hp) * RaceChart.KeZhiXiShu(skill.Race, target.pet.race)
+        * Appraisal.Strikes(skill);
 
     /// <summary>How the trade of blows with the enemy would go for a pet.</summary>
     private float Edge(PetEvent pet) =>

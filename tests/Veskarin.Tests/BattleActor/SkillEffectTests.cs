@@ -153,7 +153,6 @@ public sealed class SkillEffectTests
         arena.Attach(arena.Mine, None, BuffTar.Enemy, rounds);
     }
 
-    /// <summary>Both sides purify; each carries a harmful effect, a helpful one and a permanent helpful one.</summary>
     /// <summary>The player's strike cannot hit.</summary>
     private static void Missing(Arena arena, BuffTar target)
     {
@@ -161,6 +160,7 @@ public sealed class SkillEffectTests
         arena.Attach(arena.Mine, None, target, 3);
     }
 
+    /// <summary>Both sides purify; each carries a harmful effect, a helpful one and a permanent helpful one.</summary>
     private static void Purify(Arena arena, BuffTar target)
     {
         foreach (var pet in (PetEvent[])[arena.Ally, arena.Enemy])

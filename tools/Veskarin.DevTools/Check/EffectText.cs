@@ -86,7 +86,7 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
     private const string StacksWords = "，可叠加";
 
     /// <summary>What a text adds when its effect lands on the standbys that the splash hit.</summary>
-    private const string SplashedToo = "被波及的待命敌人同样附加";
+    private const string SplashedToo = "被波及的待命敌人也会被附加";
 
     /// <summary>What a text says when its effect lands on the opponent whether or not the strikes hit.</summary>
     private const string OnMissToo = "无论是否命中";

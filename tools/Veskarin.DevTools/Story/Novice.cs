@@ -363,7 +363,7 @@ public sealed partial class Novice(Player player)
         var stale = plan.Index().Skip(1).Any(entry => Manage.Income.ShouYiValue[entry.Index] < entry.Item.Level);
         if (stale && plan.Index().All(entry => slots[entry.Index] == entry.Item) && plan.Count == 3)
         {
-            // Choosing a pet's own place changes nothing, so the two that pay by level change places.
+            // The two that pay by level change places, which is the one move that a player can see set their pay anew.
             plan = [first, plan[2], plan[1]];
         }
 
@@ -375,7 +375,7 @@ public sealed partial class Novice(Player player)
         }
     }
 
-    /// <summary>What the level up button shows a pet still waiting for.</summary>
+    /// <summary>What the level-up price on a pet's details, seen whenever the newcomer levels it, shows it still waits for.</summary>
     private (bool Souls, bool Gold) Lacks(PetUI pet)
     {
         var price = LevelCost.Of(pet);

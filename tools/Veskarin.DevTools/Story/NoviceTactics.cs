@@ -19,13 +19,13 @@ public sealed class NoviceTactics(Player player)
     private const int TopSpeed = 4, SkillCards = 3;
     private const int MostTapsInARound = 20;
 
-    /// <summary>What the catch card toasts when it will not catch: one pet a battle, and never the two best qualities.</summary>
-    private const string OneABattle = "每次对战可以捕捉一只宠物", NotTheGreat = "不朽或传说宠物不能捕捉";
+    /// <summary>What the catch card toasts when the opponent is of one of the two best qualities.</summary>
+    private const string NotTheGreat = "不朽或传说宠物不能捕捉";
 
     private Driver Game => player.Game;
 
-    /// <summary>The refusals that the catch card has toasted, remembered from one battle to the next.</summary>
-    private readonly HashSet<string> told = [];
+    /// <summary>The species whose catch that toast refused, by the name on the battle card, from one battle to the next.</summary>
+    private readonly HashSet<string> tooGreat = [];
 
     /// <summary>The opponents of this battle on whom the catch card was tried.</summary>
     private readonly HashSet<PetEvent> tried = [];
@@ -58,9 +58,9 @@ public sealed class NoviceTactics(Player player)
             if (button == Catch)
             {
                 tried.Add(battle.Enemy.Active);
-                if (Game.Toast is [_, ..] said && said != toast)
+                if (Game.Toast == NotTheGreat && toast != NotTheGreat)
                 {
-                    told.Add(said);
+                    tooGreat.Add(battle.Enemy.Active.pet.name);
                 }
             }
         }
@@ -73,14 +73,13 @@ public sealed class NoviceTactics(Player player)
 
     /// <summary>
     /// The opponent in front is the last one standing, for the README says that the longer the battle, the likelier the
-    /// catch; it is new to the pet centre and was not tried yet, and no toast seen rules a catch out.
+    /// catch; it is new to the pet centre, was not tried yet, and is of no species that the catch card refused as too great.
     /// </summary>
     private bool MayCatch(Battles battle)
     {
         var enemy = battle.Enemy.Active;
         return !battle.Enemy.LivingStandbys.Any() && !tried.Contains(enemy) && !player.Manage.Owned.PetCenterList.Any(pet => pet.Pet.name == enemy.pet.name)
-            && !(told.Contains(OneABattle) && battle.Enemy.Lineup.Any(pet => pet.BuZhuo))
-            && !(told.Contains(NotTheGreat) && enemy.Quality >= PetUI.Quality.Immortality);
+            && !tooGreat.Contains(enemy.pet.name);
     }
 
     private string Choose(Battles battle)

@@ -87,6 +87,23 @@ public class SaveSoakTests
         Assert.Contains($") changes {complaint}", failure.Message);
     }
 
+    /// <summary>
+    /// Damage to the members that the migration throws away leaves every pet to be read; damage to one it keeps leaves the
+    /// pets before it.
+    /// </summary>
+    [Theory]
+    [InlineData(32, "/petSaves: the file has 8 entries, the game 0")]
+    [InlineData(164, "/petSaves: the file has 6 entries before its damage, the game 0")]
+    public void A_migration_that_drops_every_pet_fails_whatever_pet_is_damaged(int seed, string complaint)
+    {
+        using var files = new Fixtures.TestDisk();
+        var soak = new DamagedSaves(manage => manage.Owned.Remove([.. manage.Owned.PetCenterList]));
+
+        var fault = Assert.Throws<PlayException>(() => soak.Try(files, new(seed)));
+        Assert.StartsWith("The mutated old layout file, damaged at ", fault.Message);
+        Assert.EndsWith($"was loaded wrong: at {complaint}.", fault.Message);
+    }
+
     [Fact]
     public void A_killed_save_that_loses_a_pet_fails()
     {

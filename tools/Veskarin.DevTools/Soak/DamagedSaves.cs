@@ -34,14 +34,17 @@ public sealed class DamagedSaves
 
     private static readonly HashSet<string> SetOnLoadingOffline = ["/shijiantime", "/worldtime"];
 
+    /// <summary>What a file of the previous version keeps of each pet: its species, level, quality, growth and light.</summary>
+    private static readonly HashSet<string> KeptOfPet =
+        [nameof(PetSave.id), nameof(PetSave.level), nameof(PetSave.pinzhi), nameof(PetSave.growup), nameof(PetSave.Light)];
+
     /// <summary>
-    /// A file of the previous version keeps only its pets' species, levels, qualities, growth and light, the tasks, teams,
-    /// slots, souls, maps, tamer and studies; the rest of each pet is made afresh, and the rest of the game is a new game's.
+    /// A file of the previous version keeps only what it keeps of its pets, the tasks, teams, slots, souls, maps, tamer and
+    /// studies; the rest of each pet is made afresh, and the rest of the game is a new game's.
     /// </summary>
     private static readonly HashSet<string> SetOnMigrating =
     [
-        .. typeof(PetSave).GetProperties().Select(member => member.Name)
-            .Except([nameof(PetSave.id), nameof(PetSave.level), nameof(PetSave.pinzhi), nameof(PetSave.growup), nameof(PetSave.Light)])
+        .. typeof(PetSave).GetProperties().Select(member => member.Name).Except(KeptOfPet)
             .Select(member => $"/{nameof(SaveLoad.petSaves)}/#/{member}"),
         "/shijiantime", "/ShiJian", "/Year", "/Month", "/Day", "/Week", "/worldtime", "/tianqi", "/GiftHave", "/dropDiaoLuos",
         "/DuiHuanSave", "/HouQuLists", "/ItemValue", "/DNA", "/DNAdibaos", "/PetZooPet", "/clubSaves", "/GodsLevel", "/GodExp",
@@ -158,14 +161,38 @@ public sealed class DamagedSaves
             throw new PlayException($"Loading a sound file ({occasion}) changes {fault}.");
         }
 
-        // The previous version's reading stops at, skips or mends an edited pet, and the pets after it move up.
-        if (!file.Encrypted && file.Damaged.Any(path => path.StartsWith($"/{nameof(SaveLoad.petSaves)}")))
+        // The previous version's reading stops at, skips or mends a pet whose kept members were edited, and the pets after
+        // it move up; the pets before it stay as they are.
+        Dictionary<string, int> heads = [];
+        if (!file.Encrypted && FirstReread(file.Damaged) is { } first)
         {
-            setOnLoading = [.. setOnLoading, $"/{nameof(SaveLoad.petSaves)}", .. AsWritten.PetPlaces];
+            setOnLoading = [.. setOnLoading, .. AsWritten.PetPlaces];
+            heads[$"/{nameof(SaveLoad.petSaves)}"] = first;
         }
 
         using var document = Read(file.Content, file.Encrypted);
-        return AsWritten.Differences(SaveLoads(document), Record(manage, document, file.Encrypted), setOnLoading, file.Damaged);
+        return AsWritten.Differences(
+            SaveLoads(document), Record(manage, document, file.Encrypted), setOnLoading, file.Damaged, heads);
+    }
+
+    /// <summary>
+    /// The first place in the previous version's list of pets whose reading the damage can change: the list itself, a
+    /// whole pet, or a member that the migration keeps. Damage to the members it throws away changes nothing.
+    /// </summary>
+    private static int? FirstReread(IEnumerable<string> damaged)
+    {
+        var places = damaged.Select(path => path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+            .Where(steps => steps[0] == nameof(SaveLoad.petSaves))
+            .Select(steps => steps switch
+            {
+                [_] => 0,
+                [_, var place] => int.Parse(place),
+                [_, var place, var member, ..] when KeptOfPet.Contains(member) => int.Parse(place),
+                _ => (int?)null,
+            })
+            .OfType<int>()
+            .ToList();
+        return places.Count > 0 ? places.Min() : null;
     }
 
     /// <summary>The first place where a game that has loaded the sound file on that date holds other than it says, if any.</summary>

@@ -51,6 +51,8 @@ public class SaveSoakTests
         ["drops the first pet"] = manage => manage.Owned.Remove([manage.Owned.PetCenterList[0]]),
         ["halves a health cap"] = manage => manage.Owned.PetCenterList[6].HpUpMax -= 1 + manage.Owned.PetCenterList[6].HpUpMax / 2,
         ["adds experience"] = manage => manage.Inventory.Exp++,
+        ["zeroes the rift contribution"] = manage => manage.RiftProgress.LieXiGongXian = 0,
+        ["renews every pack"] = manage => manage.Catalog.DropList.ForEach(manage.Packs.Renew),
     };
 
     [Theory]
@@ -78,6 +80,10 @@ public class SaveSoakTests
     [InlineData("halves a health cap", Loaded, "new layout", "/petSaves/6/HpUpMax")]
     [InlineData("drops the first pet", OldLoaded, "old layout", "/petSaves/0/")]
     [InlineData("adds experience", OldLoaded, "old layout", "/Exp")]
+
+    // Loaded on a date before the saved one, so that neither the day's nor the month's renewals are due.
+    [InlineData("zeroes the rift contribution", Loaded, "new layout", "/liexigongxian")]
+    [InlineData("renews every pack", Loaded, "new layout", "/dropDiaoLuos/0/Today")]
     public void A_loader_wrong_on_every_load_fails_on_the_sound_file(string fault, int seed, string layout, string complaint)
     {
         using var files = new Fixtures.TestDisk();

@@ -21,18 +21,25 @@ public sealed class DamagedSaves
     private static readonly string[] OddValues =
         ["99999999999", "0.5", "1e39", "true", "null", "\"\"", "\"<color=red>{0}\"", "[]", "[null]", "[0,0,0,0,0]", "{}"];
 
-    /// <summary>
-    /// What loading a sound file sets anew, by kind: with a date, the day, the week and what they renew, the quartermaster's
-    /// stock and the weather of the present world's maps; without one, the world of the story; always the clock, which runs
-    /// on while the game loads.
-    /// </summary>
-    private static readonly HashSet<string> SetOnLoadingToday =
-    [
-        "/shijiantime", "/Year", "/Month", "/Day", "/Week", "/dropDiaoLuos/#/Today", "/dropDiaoLuos/#/Tomorrow", "/GiftHave/#",
-        "/tianqi/#", "/liexigongxian", "/LXJiangLi/#",
-    ];
+    /// <summary>The day the good game is saved on: the loads fall before it, on it and after it.</summary>
+    private static readonly DateOnly SavedOn = new(2025, 6, 15);
 
-    private static readonly HashSet<string> SetOnLoadingOffline = ["/shijiantime", "/worldtime"];
+    /// <summary>
+    /// What loading a sound file sets anew, by kind: with a date, the day, the week, the quartermaster's stock and the
+    /// weather of the present world's maps; without one, the world of the story and the day of the week, which only a date
+    /// tells; always the clock, which runs on while the game loads.
+    /// </summary>
+    private static readonly HashSet<string> SetOnLoadingToday = ["/shijiantime", "/Year", "/Month", "/Day", "/Week", "/tianqi/#"];
+
+    /// <summary>What a load renews on a day after the saved one: the packs of the day and the week.</summary>
+    private static readonly string[] RenewedDaily = ["/dropDiaoLuos/#/Today", "/dropDiaoLuos/#/Tomorrow", "/GiftHave/#"];
+
+    /// <summary>What a load renews in a month after the saved one: the rift's contribution and its claims.</summary>
+    private static readonly string[] RenewedMonthly = ["/liexigongxian", "/LXJiangLi/#"];
+
+    private static readonly string[] SavedDate = ["/Year", "/Month", "/Day"];
+
+    private static readonly HashSet<string> SetOnLoadingOffline = ["/shijiantime", "/worldtime", "/Week"];
 
     /// <summary>What a file of the previous version keeps of each pet: its species, level, quality, growth and light.</summary>
     private static readonly HashSet<string> KeptOfPet =
@@ -67,9 +74,11 @@ public sealed class DamagedSaves
     public DamagedSaves(Action<Manage>? plant = null, bool everywhere = false)
     {
         (this.plant, plantEverywhere) = (plant, everywhere);
-        using (var game = new Driver())
+        using (var game = new Driver(new() { Date = SavedOn }))
         {
             game.Begin();
+            game.Manage.Calendar.GetTime();
+            game.Until(() => game.Manage.Date.RenewedOn is not null);
             Veteran.Furnish(game.Manage, Pets);
             game.Manage.Owned.PetCenterList[0].Uniques.Add(new() { id = Unique.ReplaceSkill, value2 = SkillIds.AutumnEvent });
             game.Manage.MapCards.LieXiSet();
@@ -154,9 +163,10 @@ public sealed class DamagedSaves
     /// <summary>Where a game that has just loaded a file holds other than the file says.</summary>
     private IEnumerable<string> Differences(Manage manage, LoadedFile file, DateOnly? date)
     {
-        var setOnLoading = !file.Encrypted ? SetOnMigrating : date is null ? SetOnLoadingOffline : SetOnLoadingToday;
+        var setOnLoading = SetOnLoading(file.Encrypted, date, file.Damaged);
         var occasion = $"{(file.Encrypted ? "new" : "old")} layout, {date?.ToString("O") ?? "offline"}";
-        if (soundLoads.GetOrAdd(occasion, _ => new(() => SoundLoadFault(file.Encrypted, date, setOnLoading))).Value is { } fault)
+        var sound = SetOnLoading(file.Encrypted, date, []);
+        if (soundLoads.GetOrAdd(occasion, _ => new(() => SoundLoadFault(file.Encrypted, date, sound))).Value is { } fault)
         {
             throw new PlayException($"Loading a sound file ({occasion}) changes {fault}.");
         }
@@ -173,6 +183,31 @@ public sealed class DamagedSaves
         using var document = Read(file.Content, file.Encrypted);
         return AsWritten.Differences(
             SaveLoads(document), Record(manage, document, file.Encrypted), setOnLoading, file.Damaged, heads);
+    }
+
+    /// <summary>
+    /// What loading on that date sets anew. A load renews what the days and the months that have begun since the saved
+    /// date renew, and any of it when that date is damaged.
+    /// </summary>
+    private static HashSet<string> SetOnLoading(bool encrypted, DateOnly? date, IEnumerable<string> damaged)
+    {
+        if (!encrypted)
+        {
+            return SetOnMigrating;
+        }
+
+        if (date is not { } today)
+        {
+            return SetOnLoadingOffline;
+        }
+
+        var unknown = damaged.Any(path => SavedDate.Contains(AsWritten.KindOf(path)));
+        return
+        [
+            .. SetOnLoadingToday,
+            .. unknown || SavedOn < today ? RenewedDaily : [],
+            .. unknown || SavedOn < new DateOnly(today.Year, today.Month, 1) ? RenewedMonthly : [],
+        ];
     }
 
     /// <summary>

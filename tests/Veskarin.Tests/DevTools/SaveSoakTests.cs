@@ -51,6 +51,8 @@ public class SaveSoakTests
         ["drops the first pet"] = manage => manage.Owned.Remove([manage.Owned.PetCenterList[0]]),
         ["halves a health cap"] = manage => manage.Owned.PetCenterList[6].HpUpMax -= 1 + manage.Owned.PetCenterList[6].HpUpMax / 2,
         ["adds experience"] = manage => manage.Inventory.Exp++,
+        ["zeroes the rift contribution"] = manage => manage.RiftProgress.LieXiGongXian = 0,
+        ["renews every pack"] = manage => manage.Catalog.DropList.ForEach(manage.Packs.Renew),
     };
 
     [Theory]
@@ -78,6 +80,10 @@ public class SaveSoakTests
     [InlineData("halves a health cap", Loaded, "new layout", "/petSaves/6/HpUpMax")]
     [InlineData("drops the first pet", OldLoaded, "old layout", "/petSaves/0/")]
     [InlineData("adds experience", OldLoaded, "old layout", "/Exp")]
+
+    // Loaded on a date before the saved one, so that neither the day's nor the month's renewals are due.
+    [InlineData("zeroes the rift contribution", Loaded, "new layout", "/liexigongxian")]
+    [InlineData("renews every pack", Loaded, "new layout", "/dropDiaoLuos/0/Today")]
     public void A_loader_wrong_on_every_load_fails_on_the_sound_file(string fault, int seed, string layout, string complaint)
     {
         using var files = new Fixtures.TestDisk();
@@ -85,6 +91,23 @@ public class SaveSoakTests
         var failure = Assert.Throws<PlayException>(() => new DamagedSaves(EveryLoad[fault], everywhere: true).Try(files, new(seed)));
         Assert.StartsWith($"Loading a sound file ({layout}, ", failure.Message);
         Assert.Contains($") changes {complaint}", failure.Message);
+    }
+
+    /// <summary>
+    /// Damage to the members that the migration throws away leaves every pet to be read; damage to one it keeps leaves the
+    /// pets before it.
+    /// </summary>
+    [Theory]
+    [InlineData(32, "/petSaves: the file has 8 entries, the game 0")]
+    [InlineData(164, "/petSaves: the file has 6 entries before its damage, the game 0")]
+    public void A_migration_that_drops_every_pet_fails_whatever_pet_is_damaged(int seed, string complaint)
+    {
+        using var files = new Fixtures.TestDisk();
+        var soak = new DamagedSaves(manage => manage.Owned.Remove([.. manage.Owned.PetCenterList]));
+
+        var fault = Assert.Throws<PlayException>(() => soak.Try(files, new(seed)));
+        Assert.StartsWith("The mutated old layout file, damaged at ", fault.Message);
+        Assert.EndsWith($"was loaded wrong: at {complaint}.", fault.Message);
     }
 
     [Fact]

@@ -52,14 +52,17 @@ public sealed partial class AsWritten
 
     private readonly int pets;
     private readonly IReadOnlySet<string> setOnLoading;
+    private readonly IReadOnlyDictionary<string, int> heads;
     private readonly HashSet<string> repaired;
     private readonly List<string> found = [];
 
     /// <summary>The places of damaged pets, where the game may put an empty place instead.</summary>
     private readonly HashSet<double> damagedPets;
 
-    private AsWritten(JsonElement file, IReadOnlySet<string> setOnLoading, IEnumerable<string> damaged)
+    private AsWritten(
+        JsonElement file, IReadOnlySet<string> setOnLoading, IEnumerable<string> damaged, IReadOnlyDictionary<string, int> heads)
     {
+        this.heads = heads;
         pets = file.TryGetProperty("petSaves", out var list) && list.ValueKind == JsonValueKind.Array ? list.GetArrayLength() : 0;
         this.setOnLoading = setOnLoading;
         repaired = [];
@@ -81,10 +84,12 @@ public sealed partial class AsWritten
     /// Members known to have been damaged. The game may mend these as it likes, together with the rest of the pet, task or
     /// other entry of a top-level list that holds them, or else the top-level member; everything else must be as written.
     /// </param>
+    /// <param name="heads">Lists, by their paths, of which only so many first entries must be as written.</param>
     public static List<string> Differences(
-        JsonElement file, JsonElement game, IReadOnlySet<string> setOnLoading, IEnumerable<string> damaged)
+        JsonElement file, JsonElement game, IReadOnlySet<string> setOnLoading, IEnumerable<string> damaged,
+        IReadOnlyDictionary<string, int>? heads = null)
     {
-        var reading = new AsWritten(file, setOnLoading, damaged);
+        var reading = new AsWritten(file, setOnLoading, damaged, heads ?? new Dictionary<string, int>());
         reading.Compare("", file, game);
         return reading.found;
     }
@@ -154,6 +159,18 @@ public sealed partial class AsWritten
                 break;
             case JsonValueKind.Array when game.ValueKind == JsonValueKind.Array:
                 var (written, held) = (file.GetArrayLength(), game.GetArrayLength());
+                if (heads.TryGetValue(path, out var head))
+                {
+                    var before = Math.Min(written, head);
+                    if (held < before)
+                    {
+                        found.Add($"{path}: the file has {before} entries before its damage, the game {held}");
+                        break;
+                    }
+
+                    (written, held) = (before, before);
+                }
+
                 if (written != held && !(BesideTables.Contains(kind) && written > held))
                 {
                     found.Add($"{path}: the file has {written} entries, the game {held}");

@@ -21,27 +21,37 @@ public sealed class DamagedSaves
     private static readonly string[] OddValues =
         ["99999999999", "0.5", "1e39", "true", "null", "\"\"", "\"<color=red>{0}\"", "[]", "[null]", "[0,0,0,0,0]", "{}"];
 
+    /// <summary>The day the good game is saved on: the loads fall before it, on it and after it.</summary>
+    private static readonly DateOnly SavedOn = new(2025, 6, 15);
+
     /// <summary>
-    /// What loading a sound file sets anew, by kind: with a date, the day, the week and what they renew, the quartermaster's
-    /// stock and the weather of the present world's maps; without one, the world of the story; always the clock, which runs
-    /// on while the game loads.
+    /// What loading a sound file sets anew, by kind: with a date, the day, the week, the quartermaster's stock and the
+    /// weather of the present world's maps; without one, the world of the story and the day of the week, which only a date
+    /// tells; always the clock, which runs on while the game loads.
     /// </summary>
-    private static readonly HashSet<string> SetOnLoadingToday =
-    [
-        "/shijiantime", "/Year", "/Month", "/Day", "/Week", "/dropDiaoLuos/#/Today", "/dropDiaoLuos/#/Tomorrow", "/GiftHave/#",
-        "/tianqi/#", "/liexigongxian", "/LXJiangLi/#",
-    ];
+    private static readonly HashSet<string> SetOnLoadingToday = ["/shijiantime", "/Year", "/Month", "/Day", "/Week", "/tianqi/#"];
 
-    private static readonly HashSet<string> SetOnLoadingOffline = ["/shijiantime", "/worldtime"];
+    /// <summary>What a load renews on a day after the saved one: the packs of the day and the week.</summary>
+    private static readonly string[] RenewedDaily = ["/dropDiaoLuos/#/Today", "/dropDiaoLuos/#/Tomorrow", "/GiftHave/#"];
+
+    /// <summary>What a load renews in a month after the saved one: the rift's contribution and its claims.</summary>
+    private static readonly string[] RenewedMonthly = ["/liexigongxian", "/LXJiangLi/#"];
+
+    private static readonly string[] SavedDate = ["/Year", "/Month", "/Day"];
+
+    private static readonly HashSet<string> SetOnLoadingOffline = ["/shijiantime", "/worldtime", "/Week"];
+
+    /// <summary>What a file of the previous version keeps of each pet: its species, level, quality, growth and light.</summary>
+    private static readonly HashSet<string> KeptOfPet =
+        [nameof(PetSave.id), nameof(PetSave.level), nameof(PetSave.pinzhi), nameof(PetSave.growup), nameof(PetSave.Light)];
 
     /// <summary>
-    /// A file of the previous version keeps only its pets' species, levels, qualities, growth and light, the tasks, teams,
-    /// slots, souls, maps, tamer and studies; the rest of each pet is made afresh, and the rest of the game is a new game's.
+    /// A file of the previous version keeps only what it keeps of its pets, the tasks, teams, slots, souls, maps, tamer and
+    /// studies; the rest of each pet is made afresh, and the rest of the game is a new game's.
     /// </summary>
     private static readonly HashSet<string> SetOnMigrating =
     [
-        .. typeof(PetSave).GetProperties().Select(member => member.Name)
-            .Except([nameof(PetSave.id), nameof(PetSave.level), nameof(PetSave.pinzhi), nameof(PetSave.growup), nameof(PetSave.Light)])
+        .. typeof(PetSave).GetProperties().Select(member => member.Name).Except(KeptOfPet)
             .Select(member => $"/{nameof(SaveLoad.petSaves)}/#/{member}"),
         "/shijiantime", "/ShiJian", "/Year", "/Month", "/Day", "/Week", "/worldtime", "/tianqi", "/GiftHave", "/dropDiaoLuos",
         "/DuiHuanSave", "/HouQuLists", "/ItemValue", "/DNA", "/DNAdibaos", "/PetZooPet", "/clubSaves", "/GodsLevel", "/GodExp",
@@ -64,9 +74,11 @@ public sealed class DamagedSaves
     public DamagedSaves(Action<Manage>? plant = null, bool everywhere = false)
     {
         (this.plant, plantEverywhere) = (plant, everywhere);
-        using (var game = new Driver())
+        using (var game = new Driver(new() { Date = SavedOn }))
         {
             game.Begin();
+            game.Manage.Calendar.GetTime();
+            game.Until(() => game.Manage.Date.RenewedOn is not null);
             Veteran.Furnish(game.Manage, Pets);
             game.Manage.Owned.PetCenterList[0].Uniques.Add(new() { id = Unique.ReplaceSkill, value2 = SkillIds.AutumnEvent });
             game.Manage.MapCards.LieXiSet();
@@ -151,21 +163,71 @@ public sealed class DamagedSaves
     /// <summary>Where a game that has just loaded a file holds other than the file says.</summary>
     private IEnumerable<string> Differences(Manage manage, LoadedFile file, DateOnly? date)
     {
-        var setOnLoading = !file.Encrypted ? SetOnMigrating : date is null ? SetOnLoadingOffline : SetOnLoadingToday;
+        var setOnLoading = SetOnLoading(file.Encrypted, date, file.Damaged);
         var occasion = $"{(file.Encrypted ? "new" : "old")} layout, {date?.ToString("O") ?? "offline"}";
-        if (soundLoads.GetOrAdd(occasion, _ => new(() => SoundLoadFault(file.Encrypted, date, setOnLoading))).Value is { } fault)
+        var sound = SetOnLoading(file.Encrypted, date, []);
+        if (soundLoads.GetOrAdd(occasion, _ => new(() => SoundLoadFault(file.Encrypted, date, sound))).Value is { } fault)
         {
             throw new PlayException($"Loading a sound file ({occasion}) changes {fault}.");
         }
 
-        // The previous version's reading stops at, skips or mends an edited pet, and the pets after it move up.
-        if (!file.Encrypted && file.Damaged.Any(path => path.StartsWith($"/{nameof(SaveLoad.petSaves)}")))
+        // The previous version's reading stops at, skips or mends a pet whose kept members were edited, and the pets after
+        // it move up; the pets before it stay as they are.
+        Dictionary<string, int> heads = [];
+        if (!file.Encrypted && FirstReread(file.Damaged) is { } first)
         {
-            setOnLoading = [.. setOnLoading, $"/{nameof(SaveLoad.petSaves)}", .. AsWritten.PetPlaces];
+            setOnLoading = [.. setOnLoading, .. AsWritten.PetPlaces];
+            heads[$"/{nameof(SaveLoad.petSaves)}"] = first;
         }
 
         using var document = Read(file.Content, file.Encrypted);
-        return AsWritten.Differences(SaveLoads(document), Record(manage, document, file.Encrypted), setOnLoading, file.Damaged);
+        return AsWritten.Differences(
+            SaveLoads(document), Record(manage, document, file.Encrypted), setOnLoading, file.Damaged, heads);
+    }
+
+    /// <summary>
+    /// What loading on that date sets anew. A load renews what the days and the months that have begun since the saved
+    /// date renew, and any of it when that date is damaged.
+    /// </summary>
+    private static HashSet<string> SetOnLoading(bool encrypted, DateOnly? date, IEnumerable<string> damaged)
+    {
+        if (!encrypted)
+        {
+            return SetOnMigrating;
+        }
+
+        if (date is not { } today)
+        {
+            return SetOnLoadingOffline;
+        }
+
+        var unknown = damaged.Any(path => SavedDate.Contains(AsWritten.KindOf(path)));
+        return
+        [
+            .. SetOnLoadingToday,
+            .. unknown || SavedOn < today ? RenewedDaily : [],
+            .. unknown || SavedOn < new DateOnly(today.Year, today.Month, 1) ? RenewedMonthly : [],
+        ];
+    }
+
+    /// <summary>
+    /// The first place in the previous version's list of pets whose reading the damage can change: the list itself, a
+    /// whole pet, or a member that the migration keeps. Damage to the members it throws away changes nothing.
+    /// </summary>
+    private static int? FirstReread(IEnumerable<string> damaged)
+    {
+        var places = damaged.Select(path => path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+            .Where(steps => steps[0] == nameof(SaveLoad.petSaves))
+            .Select(steps => steps switch
+            {
+                [_] => 0,
+                [_, var place] => int.Parse(place),
+                [_, var place, var member, ..] when KeptOfPet.Contains(member) => int.Parse(place),
+                _ => (int?)null,
+            })
+            .OfType<int>()
+            .ToList();
+        return places.Count > 0 ? places.Min() : null;
     }
 
     /// <summary>The first place where a game that has loaded the sound file on that date holds other than it says, if any.</summary>

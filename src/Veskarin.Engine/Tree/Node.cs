@@ -150,6 +150,9 @@ public class Node(string name) : IEnumerable<Node>
     /// <summary>This node or its nearest ancestor of a type.</summary>
     public T? Enclosing<T>() where T : Node => this as T ?? Parent?.Enclosing<T>();
 
+    /// <summary>This node is the given one or lies somewhere under it.</summary>
+    public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+
     /// <summary>Where the node lies when its parent lies at the given place.</summary>
     public Placement PlaceIn(Placement parent)
     {

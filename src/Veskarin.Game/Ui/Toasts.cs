@@ -43,16 +43,6 @@ public sealed class Toasts
     private static bool InFront(Panel screen, Node spot)
     {
         var hit = spot.Scene?.Input.HitTest(spot.Bounds.Centre);
-        if (!screen.IsOpen || hit is null)
-        {
-            return screen.IsOpen;
-        }
-
-        while (hit is not null && hit != screen)
-        {
-            hit = hit.Parent;
-        }
-
-        return hit == screen;
+        return screen.IsOpen && (hit is null || hit.IsWithin(screen));
     }
 }

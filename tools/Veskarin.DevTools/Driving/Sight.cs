@@ -78,6 +78,4 @@ public static class Sight
         static bool IsSolid(Image image) =>
             image.Color.A == 1 && (image.Skin?.Fill.A == 1 || image is { BlocksPointer: true, Sprite: not null });
     }
-
-    public static bool IsWithin(this Node node, Node ancestor) => node == ancestor || node.Parent?.IsWithin(ancestor) == true;
 }

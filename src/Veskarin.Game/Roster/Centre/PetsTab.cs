@@ -124,7 +124,7 @@ public sealed class PetsTab
     public void PetColorClear() => SetDeleteMode(false);
 
     /// <summary>Whether a node is part of the pet centre, which shows the tab; the screens over it are not.</summary>
-    private bool IsOnTab(Node? node) => node is not null && (node == ui.Screens.TrainCanvas || IsOnTab(node.Parent));
+    private bool IsOnTab(Node? node) => node?.IsWithin(ui.Screens.TrainCanvas) == true;
 
     private static void Dress(PetTile tile, PetUI pet)
     {

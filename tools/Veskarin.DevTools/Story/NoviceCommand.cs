@@ -108,7 +108,7 @@ public static class NoviceCommand
         var (table, faults) = (new StringBuilder(), new List<string>());
         using var player = new Player(seed);
         var novice = new Novice(player) { Transcript = transcript };
-        table.AppendLine($"Seed {seed} (newcomer)\n    time  battles  lost  tamer  chapter: team");
+        table.AppendLine($"Seed {seed} (newcomer)\n{StoryCommand.ChapterHeading}");
         var falls = new List<Fall>();
         try
         {
@@ -136,12 +136,7 @@ public static class NoviceCommand
 
         return new(table.ToString(), falls, faults);
 
-        string Row(string chapter)
-        {
-            var team = player.Manage.Pets.Members.OfType<PetUI>().Select(pet => $"{pet.Pet.name} {pet.Level}");
-            return $"{(int)player.Time.TotalHours,5}:{player.Time.Minutes:00}{novice.Fought,9}{novice.Lost,6}"
-                + $"{player.Manage.Tamer.Levle,7}  {chapter}: {string.Join(", ", team)}";
-        }
+        string Row(string chapter) => StoryCommand.ChapterRow(player, novice.Fought, novice.Lost, chapter);
     }
 
     /// <param name="Ordinal">How the verdict speaks of the master.</param>

@@ -32,7 +32,7 @@ public static class StoryCommand
     {
         using var player = new Player(seed);
         var (plot, falls) = (new Plot(player), new List<TimeSpan>());
-        Console.WriteLine($"Seed {seed}\n    time  battles  lost  tamer  chapter: team");
+        Console.WriteLine($"Seed {seed}\n{ChapterHeading}");
         player.SitDown();
         foreach (var chapter in plot.Chapters)
         {
@@ -72,13 +72,18 @@ public static class StoryCommand
             throw new PlayException($"{Row()}\nStuck in {chapter.Title}: {fault.Message}", fault.InnerException);
         }
 
-        // For the reader of the report, not for the player.
-        string Row()
-        {
-            var team = player.Manage.Pets.Members.OfType<PetUI>().Select(pet => $"{pet.Pet.name} {pet.Level}");
-            return $"{(int)player.Time.TotalHours,5}:{player.Time.Minutes:00}{duels.Fought,9}{duels.Lost,6}"
-                + $"{player.Manage.Tamer.Levle,7}  {chapter.Title}: {string.Join(", ", team)}";
-        }
+        string Row() => ChapterRow(player, duels.Fought, duels.Lost, chapter.Title);
+    }
+
+    /// <summary>The heading of the chapter table, after the seed.</summary>
+    internal const string ChapterHeading = "    time  battles  lost  tamer  chapter: team";
+
+    /// <summary>A row of the chapter table, for the reader of the report, not for the player.</summary>
+    internal static string ChapterRow(Player player, int fought, int lost, string chapter)
+    {
+        var team = player.Manage.Pets.Members.OfType<PetUI>().Select(pet => $"{pet.Pet.name} {pet.Level}");
+        return $"{(int)player.Time.TotalHours,5}:{player.Time.Minutes:00}{fought,9}{lost,6}"
+            + $"{player.Manage.Tamer.Levle,7}  {chapter}: {string.Join(", ", team)}";
     }
 
     /// <summary>

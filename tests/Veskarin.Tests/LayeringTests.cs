@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Veskarin.Tests.Fixtures;
 
 namespace Veskarin.Tests;
 
@@ -24,17 +25,5 @@ public class LayeringTests
 
     private static int LayerOf(string folder) => Array.FindIndex(Layers, layer => layer.Contains(folder));
 
-    private static string GameSources()
-    {
-        for (var above = new DirectoryInfo(AppContext.BaseDirectory); above is not null; above = above.Parent)
-        {
-            var game = Path.Combine(above.FullName, "src", "Veskarin.Game");
-            if (Directory.Exists(game))
-            {
-                return game;
-            }
-        }
-
-        throw new DirectoryNotFoundException("The tests must run inside the repository.");
-    }
+    private static string GameSources() => Path.Combine(Repository.Root, "src", "Veskarin.Game");
 }

@@ -82,6 +82,14 @@ public sealed class StrikeTests
         },
         { "a block is used up", "0 0 0 | 200 0 0", a => a.Give(Under(a, strikes: 3), 格挡, change: e => e.DamageNumber = 1) },
         { "reflection", "30 0 0 | 100 0 0", a => a.Give(a.Enemy, 反弹伤害, change: e => e.BaiFenBi = 30) },
+        { "a player's blessed reflection", "100 0 0 | 135 0 0", Blessed },
+        {
+            "a reflection effect replaces the blessed one", "100 0 0 | 120 0 0", a =>
+            {
+                Blessed(a);
+                a.Give(a.Ally, 反弹伤害, change: e => e.BaiFenBi = 20);
+            }
+        },
         { "life steal", "469 0 0 | 123 0 0", a => (a.Mine.AttRatio, a.Mine.Suck, a.Ally.HpNow) = (123, 25, 500) },
         { "poisoned blood", "25 0 0 | 100 0 0", a => a.Give(Under(a, suck: 25), 毒血) },
         {
@@ -142,6 +150,16 @@ public sealed class StrikeTests
     }
 
     [Fact]
+    public void TheWordOneLeavesTheMidStrike()
+    {
+        using var arena = new Arena(tables: tables => tables.MidStrikes.Add(new() { Species = 0, Slots = [0] }));
+        Strikes(arena.Mine, 3);
+        arena.Ally.dnaWord.DNAWordRace = DNAWord.Race.One;
+        arena.Play();
+        Assert.Equal("0 0 0 | 200 0 0", arena.Losses);
+    }
+
+    [Fact]
     public void RacialEffectsFollowHalfTheHitPoints()
     {
         using var arena = new Arena();
@@ -186,6 +204,13 @@ public sealed class StrikeTests
     {
         Strikes(arena.Mine, strikes).Suck = suck;
         return arena.Enemy;
+    }
+
+    /// <summary>The player's pet reflects 30 and 5% of every hit through its blessings.</summary>
+    private static void Blessed(Arena arena)
+    {
+        (arena.Theirs.AttRatio, arena.Ally.PetFanTanValue, arena.Ally.PetFanTan) = (100, 30, 5);
+        arena.Battle.Stats.BuffUp(arena.Ally);
     }
 
     private static PetEvent Raced(PetEvent pet, Pet.Race race)

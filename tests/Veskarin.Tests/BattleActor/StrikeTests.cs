@@ -149,14 +149,17 @@ public sealed class StrikeTests
         Assert.Equal($"0 0 0 | {loss} 0 0", arena.Losses);
     }
 
-    [Fact]
-    public void TheWordOneLeavesTheMidStrike()
+    /// <summary>A species' strike in the middle of its clip stays with the one strike of One, and comes with Add's.</summary>
+    [Theory]
+    [InlineData(DNAWord.Race.One, 3, 200)]
+    [InlineData(DNAWord.Race.Add, 1, 400)]
+    public void AWordThatCountsStrikesKeepsTheMidStrike(DNAWord.Race word, int strikes, int loss)
     {
         using var arena = new Arena(tables: tables => tables.MidStrikes.Add(new() { Species = 0, Slots = [0] }));
-        Strikes(arena.Mine, 3);
-        arena.Ally.dnaWord.DNAWordRace = DNAWord.Race.One;
+        Strikes(arena.Mine, strikes);
+        (arena.Ally.dnaWord.DNAWordRace, arena.Ally.dnaWord.ValueO) = (word, 1);
         arena.Play();
-        Assert.Equal("0 0 0 | 200 0 0", arena.Losses);
+        Assert.Equal($"0 0 0 | {loss} 0 0", arena.Losses);
     }
 
     [Fact]

@@ -54,7 +54,7 @@ internal sealed class WordTextPass(Content content, Func<DNAWord, string> bonuse
             Shield => $"每次受到的伤害不超过最大生命的{value}%，但战斗中无法回复生命",
             All => $"单体攻击同时全额命中对方的待命宠物{NotInFlurries}",
             Life => $"战斗胜利后回复{value}%最大生命，阵亡也能复苏",
-            Add => $"攻击技能多打出{value}击",
+            Add => $"攻击技能多打出{value}击（出招动作自带的一击，多出的每一击也照样带上）",
             One => "攻击技能只打出一击，不再连击或追加攻击（出招动作自带的一击照旧，只算1次）",
             Low => $"{lowered.Replace("{1}", $"{value}", StringComparison.Ordinal)}（取代赐福“{lowered[..lowered.IndexOf('{')]}”，不叠加）",
             Up => "基因与共鸣提供的攻击、生命、速度加成翻倍",

@@ -64,6 +64,13 @@ public sealed class StrikeTests
         { "the word All", "0 0 0 | 100 100 100", a => a.Ally.dnaWord.DNAWordRace = DNAWord.Race.All },
         { "the word One", "0 0 0 | 100 0 0", a => Under(a, strikes: 6).Opponent.dnaWord.DNAWordRace = DNAWord.Race.One },
         {
+            "but not a strike that an effect adds at the round's end", "0 0 0 | 200 0 0", a =>
+            {
+                a.Attach(a.Mine, 额外攻击, BuffTar.Self, rounds: 0);
+                a.Ally.dnaWord.DNAWordRace = DNAWord.Race.One;
+            }
+        },
+        {
             "the word Shield", "50 0 0 | 100 0 0",
             a => (a.Theirs.AttRatio, a.Ally.dnaWord.DNAWordRace, a.Ally.dnaWord.ValueO) = (900, DNAWord.Race.Shield, 5)
         },

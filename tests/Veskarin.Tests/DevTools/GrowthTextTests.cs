@@ -73,7 +73,7 @@ public class GrowthTextTests
         ("DNAWords", 8, "流血", "中毒"),
         ("DNAWords", 11, "20%", "25%"),
         ("DNAWords", 16, "提升2等级", "提升3等级"),
-        ("DNAWords", 20, "（出招动作自带的一击照旧，只算1次）", ""),
+        ("DNAWords", 20, "；回合结束时追加的一击照旧", ""),
         ("DNAWords", 21, "22%", "20%"),
         ("DNAWords", 22, "先手", "后手"),
         ("DNAWords", 23, "（五连击及以上除外）", ""),

@@ -55,7 +55,7 @@ internal sealed class WordTextPass(Content content, Func<DNAWord, string> bonuse
             All => $"单体攻击同时全额命中对方的待命宠物{NotInFlurries}",
             Life => $"战斗胜利后回复{value}%最大生命，阵亡也能复苏",
             Add => $"攻击技能多打出{value}击（出招动作自带的一击，多出的每一击也照样带上）",
-            One => "攻击技能只打出一击，不再连击或追加攻击（出招动作自带的一击照旧，只算1次）",
+            One => "攻击技能只打出一击，速度与条件都不再追加击数（出招动作自带的一击照旧，只算1次；回合结束时追加的一击照旧）",
             Low => $"{lowered.Replace("{1}", $"{value}", StringComparison.Ordinal)}（取代赐福“{lowered[..lowered.IndexOf('{')]}”，不叠加）",
             Up => "基因与共鸣提供的攻击、生命、速度加成翻倍",
             Suck => GrowthTextPass.LifeSteal.Replace("N", $"{value}", StringComparison.Ordinal),

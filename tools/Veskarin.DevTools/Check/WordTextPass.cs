@@ -75,7 +75,7 @@ public static partial class StatLines
     public static List<string> Misreadings(DNAWord word, string lines)
     {
         var faults = new List<string>();
-        var said = new Dictionary<string, int>();
+        var said = new Dictionary<string, int?>();
         var apart = false;
         foreach (var line in lines.Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
@@ -87,12 +87,13 @@ public static partial class StatLines
 
             var size = int.Parse(match.Groups["size"].Value, System.Globalization.CultureInfo.InvariantCulture);
             var stat = match.Groups["stat"].Value;
-            if (size == 0)
+            if (size <= 0)
             {
-                faults.Add($"say \"{line}\", a change of nothing");
+                faults.Add(size == 0 ? $"say \"{line}\", a change of nothing" : $"say \"{line}\", a size with a minus sign, which reads as its opposite");
             }
 
-            if (!said.TryAdd(stat, match.Groups["way"].Value == "降低" ? -size : size))
+            // A size with a sign has no one reading, so it is not held to the record as well.
+            if (!said.TryAdd(stat, size < 0 ? null : match.Groups["way"].Value == "降低" ? -size : size))
             {
                 faults.Add($"say {stat} twice");
             }
@@ -111,9 +112,13 @@ public static partial class StatLines
             ("速度", word.Speed, nameof(word.Speed)),
             ("回复", Math.Min(word.Hp, 0), nameof(word.Hp)),
         ];
-        foreach (var (stat, value, field) in wanted.Where(stat => said.GetValueOrDefault(stat.Stat) != stat.Value))
+        foreach (var (stat, value, field) in wanted)
         {
-            faults.Add($"say {said.GetValueOrDefault(stat)}% for {stat}, but the word's {field} makes it {value}%");
+            var reading = said.TryGetValue(stat, out var signed) ? signed : 0;
+            if (reading is { } sure && sure != value)
+            {
+                faults.Add($"say {sure}% for {stat}, but the word's {field} makes it {value}%");
+            }
         }
 
         if (apart != word.Hp < 0)
@@ -124,6 +129,6 @@ public static partial class StatLines
         return faults;
     }
 
-    [GeneratedRegex(@"^(?<stat>攻击|生命|速度|回复)(?<way>增加|降低)(?<size>\d+)%(?<apart>\(独立\))?$")]
+    [GeneratedRegex(@"^(?<stat>攻击|生命|速度|回复)(?<way>增加|降低)(?<size>-?\d+)%(?<apart>\(独立\))?$")]
     private static partial Regex Line();
 }

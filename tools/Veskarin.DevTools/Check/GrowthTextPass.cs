@@ -150,7 +150,7 @@ internal sealed class GrowthTextPass(Content content)
 
         // A value that the text does not show is not read either.
         var shown = wording.Contains("{1}", StringComparison.Ordinal);
-        foreach (var (tier, tierAt) in at.Each(point.PointLevels).Where(_ => !shown))
+        foreach (var (tier, tierAt) in shown ? [] : at.Each(point.PointLevels))
         {
             tierAt.Require(tier.Value == 1, nameof(tier.Value), "no rule reads it, so it is 1");
         }

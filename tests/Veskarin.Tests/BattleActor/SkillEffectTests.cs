@@ -136,6 +136,24 @@ public sealed class SkillEffectTests
         Assert.Equal(losses, $"{arena.Ally.Hp - arena.Ally.HpNow} | {arena.Enemy.Hp - arena.Enemy.HpNow}");
     }
 
+    /// <summary>The burning word doubles a burn that it renews, only from a skill aimed at the opponent outside a flurry.</summary>
+    [Theory]
+    [InlineData(BuffTar.Enemy, 1, 200)]
+    [InlineData(BuffTar.AttTar, 1, 100)]
+    [InlineData(BuffTar.Enemy, 5, 100)]
+    public void TheBurningWordDoublesARenewedBurn(BuffTar target, int strikes, int strength)
+    {
+        using var arena = new Arena();
+        arena.Ally.dnaWord.ID = WordIds.Burning;
+        (arena.Mine.MinValue, arena.Mine.MaxValue) = (strikes, strikes);
+        var burn = arena.Attach(arena.Mine, 燃烧, target, rounds: 3);
+        arena.Enemy.AddBuff(burn, 100, rounds: 5);
+
+        arena.Play();
+
+        Assert.Equal(strength, arena.Enemy.BuffList.Single().Value);
+    }
+
     /// <summary>Both sides apply an effect of 3 rounds to a pet that still has 5 rounds of it.</summary>
     private static void Again(Arena arena, BuffTar target, Action<Skill> change)
     {

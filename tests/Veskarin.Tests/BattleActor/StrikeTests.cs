@@ -64,6 +64,13 @@ public sealed class StrikeTests
         { "the word All", "0 0 0 | 100 100 100", a => a.Ally.dnaWord.DNAWordRace = DNAWord.Race.All },
         { "the word One", "0 0 0 | 100 0 0", a => Under(a, strikes: 6).Opponent.dnaWord.DNAWordRace = DNAWord.Race.One },
         {
+            "but not a strike that an effect adds at the round's end", "0 0 0 | 200 0 0", a =>
+            {
+                a.Attach(a.Mine, 额外攻击, BuffTar.Self, rounds: 0);
+                a.Ally.dnaWord.DNAWordRace = DNAWord.Race.One;
+            }
+        },
+        {
             "the word Shield", "50 0 0 | 100 0 0",
             a => (a.Theirs.AttRatio, a.Ally.dnaWord.DNAWordRace, a.Ally.dnaWord.ValueO) = (900, DNAWord.Race.Shield, 5)
         },
@@ -82,6 +89,14 @@ public sealed class StrikeTests
         },
         { "a block is used up", "0 0 0 | 200 0 0", a => a.Give(Under(a, strikes: 3), 格挡, change: e => e.DamageNumber = 1) },
         { "reflection", "30 0 0 | 100 0 0", a => a.Give(a.Enemy, 反弹伤害, change: e => e.BaiFenBi = 30) },
+        { "a player's blessed reflection", "100 0 0 | 135 0 0", Blessed },
+        {
+            "a reflection effect replaces the blessed one", "100 0 0 | 120 0 0", a =>
+            {
+                Blessed(a);
+                a.Give(a.Ally, 反弹伤害, change: e => e.BaiFenBi = 20);
+            }
+        },
         { "life steal", "469 0 0 | 123 0 0", a => (a.Mine.AttRatio, a.Mine.Suck, a.Ally.HpNow) = (123, 25, 500) },
         { "poisoned blood", "25 0 0 | 100 0 0", a => a.Give(Under(a, suck: 25), 毒血) },
         {
@@ -141,6 +156,19 @@ public sealed class StrikeTests
         Assert.Equal($"0 0 0 | {loss} 0 0", arena.Losses);
     }
 
+    /// <summary>A species' strike in the middle of its clip stays with the one strike of One, and comes with Add's.</summary>
+    [Theory]
+    [InlineData(DNAWord.Race.One, 3, 200)]
+    [InlineData(DNAWord.Race.Add, 1, 400)]
+    public void AWordThatCountsStrikesKeepsTheMidStrike(DNAWord.Race word, int strikes, int loss)
+    {
+        using var arena = new Arena(tables: tables => tables.MidStrikes.Add(new() { Species = 0, Slots = [0] }));
+        Strikes(arena.Mine, strikes);
+        (arena.Ally.dnaWord.DNAWordRace, arena.Ally.dnaWord.ValueO) = (word, 1);
+        arena.Play();
+        Assert.Equal($"0 0 0 | {loss} 0 0", arena.Losses);
+    }
+
     [Fact]
     public void RacialEffectsFollowHalfTheHitPoints()
     {
@@ -186,6 +214,13 @@ public sealed class StrikeTests
     {
         Strikes(arena.Mine, strikes).Suck = suck;
         return arena.Enemy;
+    }
+
+    /// <summary>The player's pet reflects 30 and 5% of every hit through its blessings.</summary>
+    private static void Blessed(Arena arena)
+    {
+        (arena.Theirs.AttRatio, arena.Ally.PetFanTanValue, arena.Ally.PetFanTan) = (100, 30, 5);
+        arena.Battle.Stats.BuffUp(arena.Ally);
     }
 
     private static PetEvent Raced(PetEvent pet, Pet.Race race)

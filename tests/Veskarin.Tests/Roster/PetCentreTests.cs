@@ -155,7 +155,7 @@ public class PetCentreTests
         Assert.False(game.CanTap("TabBlessing"));
         Assert.EndsWith("（唯一）。\n该基因插槽必须亲密度达到5级才可以使用", game.TooltipOf("DNASlot0"));
         Assert.Equal("攻击增加10%", game.TooltipOf("DNASlot1"));
-        Assert.Equal("生命降低-20%(独立)\n回复降低-20%", game.TooltipOf("Word"));
+        Assert.Equal("生命降低20%(独立)\n回复降低20%", game.TooltipOf("Word"));
         game.Hold("DNASlot1", 1.5f);
         Assert.False(game.Manage.Centre.PetsTab.deleteall);
 

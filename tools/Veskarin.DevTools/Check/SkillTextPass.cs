@@ -15,7 +15,7 @@ internal sealed partial class SkillTextPass(Content content)
 
 
     /// <summary>What a status condition is called in "对手……时".</summary>
-    private static readonly Dictionary<Buffrace, string> StatusWords = new()
+    internal static readonly Dictionary<Buffrace, string> StatusWords = new()
     {
         [Buffrace.中毒] = "中毒",
         [Buffrace.燃烧] = "燃烧",
@@ -58,7 +58,7 @@ internal sealed partial class SkillTextPass(Content content)
 
     public void Run()
     {
-        midStrikeSkills = [.. content.MidStrikes.Rows.SelectMany(row => MidStrikeSkills(row))];
+        midStrikeSkills = [.. content.MidStrikes.Rows.SelectMany(row => MidStrikeSkills(content, row))];
         foreach (var (skill, at) in content.Skills)
         {
             Check(skill, at.Field(nameof(skill.MiaoShu)));
@@ -71,7 +71,8 @@ internal sealed partial class SkillTextPass(Content content)
     private static bool Damages(Skill skill) =>
         skill.Enemys && skill.AttRatio + skill.SpeedRatio + skill.EnemyHpRatio + skill.PlayerHpRatio + skill.OldDamageRatio > 0;
 
-    private IEnumerable<int> MidStrikeSkills(MidStrike row)
+    /// <summary>The skills of a species that strike once more in the middle of their clip.</summary>
+    internal static IEnumerable<int> MidStrikeSkills(Content content, MidStrike row)
     {
         if (!content.Pets.Has(row.Species))
         {
@@ -210,7 +211,7 @@ internal sealed partial class SkillTextPass(Content content)
     }
 
     /// <summary>The weather as the battle screen names it.</summary>
-    private static string Label(Skill.Weather weather)
+    internal static string Label(Skill.Weather weather)
     {
         var sky = new BattleWeather();
         sky.Call(weather, 0);

@@ -67,6 +67,13 @@ public static class RosterShots
         {
             game.Tap("DetailsChange");
             shoot(game, "details-" + tab);
+            if (tab == "genes")
+            {
+                game.Press(game.Find("Word"));
+                game.Wait(0.5f);
+                shoot(game, "details-word");
+                game.Release();
+            }
         }
 
         game.Manage.Details.View.GodCanvas.SacObj.Active = true;
@@ -122,10 +129,10 @@ public static class RosterShots
         inventory.DNAItemList.ToList().ForEach(gene => gene.Change(random.Range(0, 4)));
         catalog.DropList.ForEach(pack => pack.SetHuoQu(random.Percent(60)));
 
-        var (pets, word) = (manage.Owned.PetCenterList, catalog.DNALWordist[3]);
+        var (pets, word) = (manage.Owned.PetCenterList, catalog.DNALWordist[20]);
         var star = pets[3];
         (star.Level, star.QualitY) = (24, PetUI.Quality.Epic);
-        star.SetGodAndUp(120, 260, 45, 286, 472, 91, [0, 12, 20], [1, 0, 0], [2, 15, 30], [0, 1, 0], god: 2);
+        star.SetGodAndUp(120, 260, 45, 286, 472, 91, [7, 12, 20], [1, 0, 0], [8, 15, 20], [0, 1, 0], god: 2);
         star.SetDL([.. word.dnaids], five: true, gongming: false, morefive: false, love: 7, loveexp: 12_800, word.ID);
         manage.Pets.Send([pets[0], pets[1], pets[7]]);
         pets[1].HPChange(pets[1].Hp / 3);

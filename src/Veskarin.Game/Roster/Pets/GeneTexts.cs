@@ -13,11 +13,21 @@ public static class GeneTexts
     /// <summary>Empty for a pet without a word.</summary>
     public static string Resonance(PetUI pet) => pet.HasWord ? "激活共鸣：" + pet.dnaWord.DNAWordName : "";
 
-    /// <summary>A word's stat lines, without its description.</summary>
+    /// <summary>
+    /// A word's stat lines, without its description. A loss is said as a fall by its size, never as a negative rise;
+    /// a loss of hit points is taken apart from every gain and lowers healing by as much.
+    /// </summary>
     public static string Bonuses(DNAWord word) =>
-        Line("攻击增加", word.Att)
-        + (word.Hp < 0 ? $"生命降低{word.Hp}%(独立)\n" + Line("回复降低", word.Hp) : Line("生命增加", word.Hp))
-        + Line("速度增加", word.Speed);
+        Signed("攻击", word.Att)
+        + (word.Hp < 0 ? $"生命降低{-word.Hp}%(独立)\n回复降低{-word.Hp}%\n" : Signed("生命", word.Hp))
+        + Signed("速度", word.Speed);
+
+    private static string Signed(string stat, int percent) => percent switch
+    {
+        > 0 => $"{stat}增加{percent}%\n",
+        < 0 => $"{stat}降低{-percent}%\n",
+        _ => "",
+    };
 
     private static string Effect(DNA gene, string qualityLine) =>
         Line("攻击增加", gene.Att) + Line("生命增加", gene.Hp) + Line("速度增加", gene.Speed) + gene.DNARace switch

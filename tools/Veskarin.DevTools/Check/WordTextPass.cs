@@ -1,0 +1,134 @@
+using System.Text.RegularExpressions;
+using Veskarin.Game.Core;
+using static Veskarin.Game.Core.DNAWord.Race;
+
+namespace Veskarin.DevTools.Check;
+
+/// <summary>
+/// Holds each resonance word's description, and the stat lines that the game writes for it, to the word's record.
+/// Each kind has one wording, with the word's value and the rows it names put in.
+/// </summary>
+/// <param name="bonuses">How the game writes a word's stat lines.</param>
+internal sealed class WordTextPass(Content content, Func<DNAWord, string> bonuses)
+{
+    /// <summary>The burning word renews a burn at twice its strength when its skill puts the burn on the opponent itself.</summary>
+    private const string BurnRenewed = "；刷新对手身上的燃烧时，其伤害翻倍（只限无论是否命中都附加燃烧的技能，五连击及以上除外）";
+
+    /// <summary>A flurry of five strikes or more is resolved in one go, which leaves these words out.</summary>
+    private const string NotInFlurries = "（五连击及以上除外）";
+
+    public void Run()
+    {
+        foreach (var (word, at) in content.Words.Skip(1))
+        {
+            var wanted = Description(word);
+            at.Require(
+                word.MiaoShu == wanted,
+                nameof(word.MiaoShu),
+                $"says \"{word.MiaoShu}\", but kind {word.dnaRace} with value {word.ValueO} reads \"{wanted}\"");
+            at.Require(
+                word.ValueO == 0 || Reads(word.DNAWordRace),
+                nameof(word.ValueO),
+                $"kind {word.dnaRace} reads no value, so it is 0");
+            foreach (var misreading in StatLines.Misreadings(word, bonuses(word)))
+            {
+                at.Require(false, "", $"its stat lines {misreading}");
+            }
+        }
+    }
+
+    private static bool Reads(DNAWord.Race kind) => kind is not (None or Fast or All or One or Up);
+
+    private static string Description(DNAWord word)
+    {
+        var value = word.ValueO;
+        var lowered = GrowthTextPass.LowerTyped;
+        var does = word.DNAWordRace switch
+        {
+            ZhuangTai => $"技能在对手{SkillTextPass.StatusWords.GetValueOrDefault((Buffrace)value, $"{(Buffrace)value}")}时才有的加成总是生效",
+            Level => $"提升{value}等级（可超过最大等级上限）",
+            DNAWord.Race.TianQi when Enum.IsDefined((Skill.Weather)value) => $"首发出战时，战斗以{SkillTextPass.Label((Skill.Weather)value)}天气开始",
+            BuffHit => $"技能附加状态的几率提高{value}%{NotInFlurries}",
+            Hit => $"命中提高{value}%",
+            Fast => "所有技能都视为先手技能",
+            Shield => $"每次受到的伤害不超过最大生命的{value}%，但战斗中无法回复生命",
+            All => $"单体攻击同时全额命中对方的待命宠物{NotInFlurries}",
+            Life => $"战斗胜利后回复{value}%最大生命，阵亡也能复苏",
+            Add => $"攻击技能多打出{value}击（出招动作自带的一击，多出的每一击也照样带上）",
+            One => "攻击技能只打出一击，速度与条件都不再追加击数（出招动作自带的一击照旧，只算1次；回合结束时追加的一击照旧）",
+            Low => $"{lowered.Replace("{1}", $"{value}", StringComparison.Ordinal)}（取代赐福“{lowered[..lowered.IndexOf('{')]}”，不叠加）",
+            Up => "基因与共鸣提供的攻击、生命、速度加成翻倍",
+            Suck => GrowthTextPass.LifeSteal.Replace("N", $"{value}", StringComparison.Ordinal),
+            _ => "",
+        };
+        return does + (word.ID == WordIds.Burning ? BurnRenewed : "");
+    }
+}
+
+/// <summary>Reads the stat lines of a resonance word back, as a player would.</summary>
+public static partial class StatLines
+{
+    /// <summary>
+    /// Where the lines and the word part ways. Each stat is said by its size, as a rise or a fall; a loss of hit points
+    /// is taken apart from the gains ("(独立)") and lowers healing by as much.
+    /// </summary>
+    public static List<string> Misreadings(DNAWord word, string lines)
+    {
+        var faults = new List<string>();
+        var said = new Dictionary<string, int?>();
+        var apart = false;
+        foreach (var line in lines.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (Line().Match(line) is not { Success: true } match)
+            {
+                faults.Add($"say \"{line}\", which is no rise or fall by a size");
+                continue;
+            }
+
+            var size = int.Parse(match.Groups["size"].Value, System.Globalization.CultureInfo.InvariantCulture);
+            var stat = match.Groups["stat"].Value;
+            if (size <= 0)
+            {
+                faults.Add(size == 0 ? $"say \"{line}\", a change of nothing" : $"say \"{line}\", a size with a minus sign, which reads as its opposite");
+            }
+
+            // A size with a sign has no one reading, so it is not held to the record as well.
+            if (!said.TryAdd(stat, size < 0 ? null : match.Groups["way"].Value == "降低" ? -size : size))
+            {
+                faults.Add($"say {stat} twice");
+            }
+
+            apart |= match.Groups["apart"].Success && stat == "生命";
+            if (match.Groups["apart"].Success && stat != "生命")
+            {
+                faults.Add($"say \"{line}\", but only a loss of hit points is taken apart");
+            }
+        }
+
+        (string Stat, int Value, string Field)[] wanted =
+        [
+            ("攻击", word.Att, nameof(word.Att)),
+            ("生命", word.Hp, nameof(word.Hp)),
+            ("速度", word.Speed, nameof(word.Speed)),
+            ("回复", Math.Min(word.Hp, 0), nameof(word.Hp)),
+        ];
+        foreach (var (stat, value, field) in wanted)
+        {
+            var reading = said.TryGetValue(stat, out var signed) ? signed : 0;
+            if (reading is { } sure && sure != value)
+            {
+                faults.Add($"say {sure}% for {stat}, but the word's {field} makes it {value}%");
+            }
+        }
+
+        if (apart != word.Hp < 0)
+        {
+            faults.Add(apart ? "take a gain of hit points apart" : "do not say that the loss of hit points is taken apart (\"(独立)\")");
+        }
+
+        return faults;
+    }
+
+    [GeneratedRegex(@"^(?<stat>攻击|生命|速度|回复)(?<way>增加|降低)(?<size>-?\d+)%(?<apart>\(独立\))?$")]
+    private static partial Regex Line();
+}

@@ -111,6 +111,16 @@ public class SaveSoakTests
     }
 
     [Fact]
+    public void A_save_killed_inside_its_write_keeps_the_game_unless_written_in_place()
+    {
+        using var files = new Fixtures.TestDisk();
+        Assert.EndsWith(": nothing lost", new KilledSaves().Try(files, new(1)));
+
+        var fault = Assert.Throws<PlayException>(() => new KilledSaves(inPlace: true).Try(files, new(1)));
+        Assert.Matches("^SLJson is lost after a kill at byte [0-9]+ of SLJsonnew: ", fault.Message);
+    }
+
+    [Fact]
     public void A_killed_save_that_loses_a_pet_fails()
     {
         using var files = new Fixtures.TestDisk();

@@ -1,6 +1,7 @@
 using Veskarin.DevTools.Driving;
 using Veskarin.DevTools.Soak;
 using Veskarin.Game;
+using Veskarin.Game.Saves;
 
 namespace Veskarin.Tests.DevTools;
 
@@ -110,6 +111,22 @@ public class SaveSoakTests
         Assert.EndsWith($"was loaded wrong: at {complaint}.", fault.Message);
     }
 
+    /// <summary>A loader that cannot see the file begins a new game over it, as one that makes a new game of what it cannot read.</summary>
+    [Fact]
+    public void A_new_game_over_an_unreadable_file_is_damage_unnoticed()
+    {
+        var files = new BlindDisk();
+        try
+        {
+            var fault = Assert.Throws<PlayException>(() => new DamagedSaves().Try(files, new(Refused)));
+            Assert.Equal("Damage went unnoticed: the bit-flipped file cannot be decrypted, yet a game was loaded.", fault.Message);
+        }
+        finally
+        {
+            Directory.Delete(files.Root, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_save_killed_inside_its_write_keeps_the_game_unless_written_in_place()
     {
@@ -128,5 +145,10 @@ public class SaveSoakTests
 
         var fault = Assert.Throws<PlayException>(() => soak.Try(files, new(1)));
         Assert.Matches("^SLJson mixes two moments: it holds save [0-9]+ and [0-9]+ pets, not [0-9]+\\.$", fault.Message);
+    }
+
+    private sealed class BlindDisk() : DataDirectory(Directory.CreateTempSubdirectory("veskarin-test-").FullName)
+    {
+        public override bool Exists(string name) => name != Slots.FileOf(Slots.Main) && base.Exists(name);
     }
 }

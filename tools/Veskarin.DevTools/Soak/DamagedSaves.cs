@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -143,7 +144,10 @@ public sealed class DamagedSaves
         {
             if (damage is "truncated" or "bit-flipped")
             {
-                Require(SaveCipher.LoadPasswprd(files.Read(file), key) == SaveCipher.LoadPasswprd(goodFile, key), "Damage went unnoticed.");
+                // A loader that makes a new game of a file it cannot read loses the player's game in silence.
+                var reading = Decrypted(files.Read(file));
+                Require(reading is not null, $"Damage went unnoticed: the {damage} file cannot be decrypted, yet a game was loaded.");
+                Require(reading == SaveCipher.LoadPasswprd(goodFile, key), "Damage went unnoticed.");
             }
         }
 
@@ -275,6 +279,19 @@ public sealed class DamagedSaves
     /// <summary>Whether a file of the previous version keeps a pet of this species.</summary>
     private static bool KeptByMigration(int species) =>
         OldLayout.Review([new PetSave { id = species, level = 1 }]) is { Pets: [not null], Notice: "" };
+
+    /// <summary>The JSON of a file text; none when it cannot be decrypted.</summary>
+    private string? Decrypted(string content)
+    {
+        try
+        {
+            return SaveCipher.LoadPasswprd(content, key);
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException)
+        {
+            return null;
+        }
+    }
 
     private JsonDocument Read(byte[] content, bool encrypted) =>
         JsonDocument.Parse(encrypted ? SaveCipher.LoadPasswprd(Encoding.ASCII.GetString(content), key) : Encoding.UTF8.GetString(content));

@@ -120,7 +120,12 @@ public sealed class KilledSaves
                     return (completed, Path.GetFileName(line.Split(' ')[1]));
                 }
 
+                // Each save writes at least one file, so this many saves are past the chosen write.
                 completed = Math.Max(completed, int.Parse(line));
+                if (completed >= write)
+                {
+                    break;
+                }
             }
 
             throw new PlayException($"The game made {completed} saves and never reached byte {atByte} of its write {write}.");

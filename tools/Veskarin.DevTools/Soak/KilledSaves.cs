@@ -117,7 +117,7 @@ public sealed class KilledSaves
             {
                 if (line.StartsWith(PausingDisk.Word))
                 {
-                    return (completed, Path.GetFileName(line.Split(' ')[1]));
+                    return (completed, Path.GetFileName(line[(PausingDisk.Word.Length + 1)..line.LastIndexOf(' ')]));
                 }
 
                 // Each save writes at least one file, so this many saves are past the chosen write.

@@ -64,7 +64,7 @@ public class DataDirectory(string root)
     {
         Directory.CreateDirectory(Root);
         var draft = $"{PathOf(name)}.tmp";
-        var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None);
+        var stream = Create(draft);
         try
         {
             using (stream)
@@ -82,4 +82,7 @@ public class DataDirectory(string root)
             throw;
         }
     }
+
+    /// <summary>A new, empty file that only this writer holds.</summary>
+    protected virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None);
 }

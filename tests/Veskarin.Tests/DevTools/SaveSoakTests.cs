@@ -1,6 +1,8 @@
+using System.Text.Json.Nodes;
 using Veskarin.DevTools.Driving;
 using Veskarin.DevTools.Soak;
 using Veskarin.Game;
+using Veskarin.Game.Saves;
 
 namespace Veskarin.Tests.DevTools;
 
@@ -53,6 +55,20 @@ public class SaveSoakTests
         ["adds experience"] = manage => manage.Inventory.Exp++,
         ["zeroes the rift contribution"] = manage => manage.RiftProgress.LieXiGongXian = 0,
         ["renews every pack"] = manage => manage.Catalog.DropList.ForEach(manage.Packs.Renew),
+        ["forgets the god marks"] = manage => manage.Owned.PetCenterList.ToList().ForEach(pet => pet.IsGod = 0),
+        ["forgets the rift's boss count"] = manage => manage.RiftProgress.liexiBoss = 0,
+        ["forgets the observation eye"] = manage => manage.Studies.MaxDongChaZhiYan = false,
+        ["forgets the redeemed codes"] = manage => Array.Clear(manage.Redemption.DuiHuan),
+        ["forgets the gold slots"] = manage => manage.Owned.PetCenterList.ToList().ForEach(pet => pet.Five = false),
+    };
+
+    /// <summary>Faults of a writer, by their names.</summary>
+    private static readonly Dictionary<string, Action<JsonNode>> Miswrites = new()
+    {
+        ["leaves out the king count"] = save => save["liexiKing"] = 0,
+        ["writes one god mark as none"] = save => save["petSaves"]![1]!["IsGod"] = 0,
+        ["writes the speed potential for the health one"] = save =>
+            save["petSaves"]!.AsArray().ToList().ForEach(pet => pet!["HpUp"] = pet["SpeedUp"]!.GetValue<int>()),
     };
 
     [Theory]
@@ -84,6 +100,13 @@ public class SaveSoakTests
     // Loaded on a date before the saved one, so that neither the day's nor the month's renewals are due.
     [InlineData("zeroes the rift contribution", Loaded, "new layout", "/liexigongxian")]
     [InlineData("renews every pack", Loaded, "new layout", "/dropDiaoLuos/0/Today")]
+
+    // Members that a long-played game may still leave at nothing.
+    [InlineData("forgets the god marks", Loaded, "new layout", "/petSaves/1/IsGod")]
+    [InlineData("forgets the rift's boss count", Loaded, "new layout", "/liexiBoss")]
+    [InlineData("forgets the observation eye", Loaded, "new layout", "/QiangXiaoDongChaZhiYan")]
+    [InlineData("forgets the redeemed codes", Loaded, "new layout", "/DuiHuanSave/1")]
+    [InlineData("forgets the gold slots", Loaded, "new layout", "/petSaves/2/five")]
     public void A_loader_wrong_on_every_load_fails_on_the_sound_file(string fault, int seed, string layout, string complaint)
     {
         using var files = new Fixtures.TestDisk();
@@ -110,6 +133,43 @@ public class SaveSoakTests
         Assert.EndsWith($"was loaded wrong: at {complaint}.", fault.Message);
     }
 
+    /// <summary>What a writer leaves at nothing is seen by the fixture; what it writes wrong, by the game it saved.</summary>
+    [Theory]
+    [InlineData("leaves out the king count", "leaves members unfilled: /liexiKing: 0 in every entry.")]
+    [InlineData("writes one god mark as none", "differs from the game it was saved from: at /petSaves/1/IsGod: the file has 0, the game 1.")]
+    [InlineData("writes the speed potential for the health one", "unfilled: /petSaves/#/HpUp and /petSaves/#/SpeedUp: the same in every entry.")]
+    public void A_faulty_writer_fails_before_any_load(string fault, string complaint)
+    {
+        var failure = Assert.Throws<PlayException>(() => new DamagedSaves(miswrite: Miswrites[fault]));
+        Assert.EndsWith(complaint, failure.Message);
+    }
+
+    /// <summary>A loader that cannot see the file begins a new game over it, as one that makes a new game of what it cannot read.</summary>
+    [Fact]
+    public void A_new_game_over_an_unreadable_file_is_damage_unnoticed()
+    {
+        var files = new BlindDisk();
+        try
+        {
+            var fault = Assert.Throws<PlayException>(() => new DamagedSaves().Try(files, new(Refused)));
+            Assert.Equal("Damage went unnoticed: the bit-flipped file cannot be decrypted, yet a game was loaded.", fault.Message);
+        }
+        finally
+        {
+            Directory.Delete(files.Root, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_save_killed_inside_its_write_keeps_the_game_unless_written_in_place()
+    {
+        using var files = new Fixtures.TestDisk();
+        Assert.EndsWith(": nothing lost", new KilledSaves().Try(files, new(1)));
+
+        var fault = Assert.Throws<PlayException>(() => new KilledSaves(inPlace: true).Try(files, new(1)));
+        Assert.Matches("^SLJson is lost after a kill at byte [0-9]+ of SLJsonnew: ", fault.Message);
+    }
+
     [Fact]
     public void A_killed_save_that_loses_a_pet_fails()
     {
@@ -118,5 +178,10 @@ public class SaveSoakTests
 
         var fault = Assert.Throws<PlayException>(() => soak.Try(files, new(1)));
         Assert.Matches("^SLJson mixes two moments: it holds save [0-9]+ and [0-9]+ pets, not [0-9]+\\.$", fault.Message);
+    }
+
+    private sealed class BlindDisk() : DataDirectory(Directory.CreateTempSubdirectory("veskarin-test-").FullName)
+    {
+        public override bool Exists(string name) => name != Slots.FileOf(Slots.Main) && base.Exists(name);
     }
 }

@@ -15,6 +15,11 @@ public sealed partial class AsWritten
 
     private const int EmptyPlace = -1;
 
+    /// <summary>Cool-downs that run down while the game loads, by less than this many seconds.</summary>
+    private const double LoadingSeconds = 2;
+
+    private static readonly HashSet<string> CoolDowns = ["/remedytime"];
+
     /// <summary>A pet's number repeats its place in the list, which is what references go by; the game numbers afresh.</summary>
     private static readonly HashSet<string> Repeated = ["/petSaves/#/number", "/PetZooPet/#/number"];
 
@@ -31,11 +36,14 @@ public sealed partial class AsWritten
 
     /// <summary>
     /// What else the game may mend when a member of this kind is damaged: the tamer's experience pays for levels as it is
-    /// loaded, the time of day and the weather follow the clock, a task is loaded into the place that its id names, and a
-    /// game without its list of pets is a player's of the previous version, who is given a dragon.
+    /// loaded, the time of day and the weather follow the clock, a map's weather is loaded with its card, the present world
+    /// rolls its own weather, a task is loaded into the place that its id names, and a game without its list of pets is a
+    /// player's of the previous version, who is given a dragon.
     /// </summary>
     private static readonly Dictionary<string, string[]> Follow = new()
     {
+        ["/Maps"] = ["/tianqi"],
+        ["/worldtime"] = ["/tianqi"],
         ["/level"] = ["/PlayerExp"],
         ["/PlayerExp"] = ["/level"],
         ["/shijiantime"] = ["/ShiJian", "/tianqi"],
@@ -182,6 +190,15 @@ public sealed partial class AsWritten
                     Compare($"{path}/{index}", item, game[index]);
                 }
 
+                break;
+            case JsonValueKind.Number when game.ValueKind == JsonValueKind.Number && CoolDowns.Contains(kind):
+                var (left, now) = (file.GetDouble(), game.GetDouble());
+                if (left > 0 && now < left && now >= left - LoadingSeconds)
+                {
+                    break;
+                }
+
+                Same(path, left, now, file, game);
                 break;
             case JsonValueKind.Number when game.ValueKind == JsonValueKind.Number:
                 Same(path, file.GetDouble(), game.GetDouble(), file, game);

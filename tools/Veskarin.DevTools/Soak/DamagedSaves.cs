@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -25,11 +26,11 @@ public sealed class DamagedSaves
     private static readonly DateOnly SavedOn = new(2025, 6, 15);
 
     /// <summary>
-    /// What loading a sound file sets anew, by kind: with a date, the day, the week, the quartermaster's stock and the
-    /// weather of the present world's maps; without one, the world of the story and the day of the week, which only a date
-    /// tells; always the clock, which runs on while the game loads.
+    /// What loading a sound file sets anew, by kind: with a date, the day and the week; without one, the world of the story
+    /// and the day of the week, which only a date tells; always the clock, which runs on while the game loads. The good
+    /// game is in the world of the story, whose maps keep their weather.
     /// </summary>
-    private static readonly HashSet<string> SetOnLoadingToday = ["/shijiantime", "/Year", "/Month", "/Day", "/Week", "/tianqi/#"];
+    private static readonly HashSet<string> SetOnLoadingToday = ["/shijiantime", "/Year", "/Month", "/Day", "/Week"];
 
     /// <summary>What a load renews on a day after the saved one: the packs of the day and the week.</summary>
     private static readonly string[] RenewedDaily = ["/dropDiaoLuos/#/Today", "/dropDiaoLuos/#/Tomorrow", "/GiftHave/#"];
@@ -71,7 +72,8 @@ public sealed class DamagedSaves
 
     /// <param name="plant">Changes each game once it has loaded, as a faulty loader would: for showing that the checks fire.</param>
     /// <param name="everywhere">The plant also reaches the games that load the sound files, as an always wrong loader would.</param>
-    public DamagedSaves(Action<Manage>? plant = null, bool everywhere = false)
+    /// <param name="miswrite">Changes the good save's <c>saveLoads</c> as a faulty writer would: for showing the same.</param>
+    public DamagedSaves(Action<Manage>? plant = null, bool everywhere = false, Action<JsonNode>? miswrite = null)
     {
         (this.plant, plantEverywhere) = (plant, everywhere);
         using (var game = new Driver(new() { Date = SavedOn }))
@@ -81,10 +83,29 @@ public sealed class DamagedSaves
             game.Until(() => game.Manage.Date.RenewedOn is not null);
             Veteran.Furnish(game.Manage, Pets);
             game.Manage.Owned.PetCenterList[0].Uniques.Add(new() { id = Unique.ReplaceSkill, value2 = SkillIds.AutumnEvent });
-            game.Manage.MapCards.LieXiSet();
+            EveryField.Fill(game.Manage);
             game.Manage.Saver.SaveM("");
             var files = game.Stage.Platform.Files;
             (key, goodFile) = (GameSettings.Load(AppContext.BaseDirectory, files).key, files.Read(Slots.FileOf(Slots.Main)));
+            if (miswrite is not null)
+            {
+                var written = JsonNode.Parse(SaveCipher.LoadPasswprd(goodFile, key))!;
+                miswrite(written[nameof(SL.saveLoads)]!);
+                goodFile = SaveCipher.SavePasswprd(written.ToJsonString(), key);
+            }
+
+            // Held to the game itself, so that what the writer leaves out or misplaces is seen.
+            using var saved = JsonDocument.Parse(SaveCipher.LoadPasswprd(goodFile, key));
+            if (EveryField.Unfilled(SaveLoads(saved)) is [_, ..] unfilled)
+            {
+                throw new PlayException($"The good save leaves members unfilled: {string.Join("; ", unfilled)}.");
+            }
+
+            var held = HeldByGame.Reading(game.Manage);
+            if (AsWritten.Differences(SaveLoads(saved), held, new HashSet<string>(), []).FirstOrDefault() is { } unsaved)
+            {
+                throw new PlayException($"The good save differs from the game it was saved from: at {unsaved}.");
+            }
         }
 
         using (var game = new Driver())
@@ -143,7 +164,10 @@ public sealed class DamagedSaves
         {
             if (damage is "truncated" or "bit-flipped")
             {
-                Require(SaveCipher.LoadPasswprd(files.Read(file), key) == SaveCipher.LoadPasswprd(goodFile, key), "Damage went unnoticed.");
+                // A loader that makes a new game of a file it cannot read loses the player's game in silence.
+                var reading = Decrypted(files.Read(file));
+                Require(reading is not null, $"Damage went unnoticed: the {damage} file cannot be decrypted, yet a game was loaded.");
+                Require(reading == SaveCipher.LoadPasswprd(goodFile, key), "Damage went unnoticed.");
             }
         }
 
@@ -275,6 +299,19 @@ public sealed class DamagedSaves
     /// <summary>Whether a file of the previous version keeps a pet of this species.</summary>
     private static bool KeptByMigration(int species) =>
         OldLayout.Review([new PetSave { id = species, level = 1 }]) is { Pets: [not null], Notice: "" };
+
+    /// <summary>The JSON of a file text; none when it cannot be decrypted.</summary>
+    private string? Decrypted(string content)
+    {
+        try
+        {
+            return SaveCipher.LoadPasswprd(content, key);
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException)
+        {
+            return null;
+        }
+    }
 
     private JsonDocument Read(byte[] content, bool encrypted) =>
         JsonDocument.Parse(encrypted ? SaveCipher.LoadPasswprd(Encoding.ASCII.GetString(content), key) : Encoding.UTF8.GetString(content));

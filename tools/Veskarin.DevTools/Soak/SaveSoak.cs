@@ -12,16 +12,28 @@ public static class SaveSoak
         var arguments = new Arguments(args);
         if (arguments.Option(KilledSaves.VictimOption) is { } directory)
         {
-            KilledSaves.SaveUntilKilled(new DataDirectory(directory));
+            var (write, atByte) = (arguments.Option<int>(KilledSaves.WriteOption) ?? 0, arguments.Option<int>(KilledSaves.ByteOption) ?? 0);
+            var inPlace = arguments.Flag(KilledSaves.InPlaceOption);
+            arguments.End();
+            KilledSaves.SaveUntilKilled(new PausingDisk(directory, write, atByte, inPlace));
             return 0;
         }
 
         var (files, kills) = (arguments.Option<int>("--files") ?? 2000, arguments.Option<int>("--kills") ?? 200);
         var seed = arguments.Option<int>("--seed") ?? 1;
         arguments.End();
-        var faults = Repeat("damaged files", seed, files, new DamagedSaves().Try)
-            + Repeat("kills", seed, kills, new KilledSaves().Try);
-        return faults == 0 ? 0 : 1;
+        try
+        {
+            var faults = Repeat("damaged files", seed, files, new DamagedSaves().Try)
+                + Repeat("kills", seed, kills, new KilledSaves().Try);
+            return faults == 0 ? 0 : 1;
+        }
+        catch (PlayException fault)
+        {
+            // The good game that the trials start from is itself wrong.
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
     }
 
     /// <summary>Runs a trial for each seed in a folder of its own, prints how they went and counts the faults.</summary>

@@ -1,0 +1,172 @@
+using System.Collections;
+using System.Reflection;
+using System.Text.Json;
+using Veskarin.Game;
+using Veskarin.Game.Core;
+using Veskarin.Game.Roster;
+using Veskarin.Game.Saves;
+using Veskarin.Game.World;
+
+namespace Veskarin.DevTools.Soak;
+
+/// <summary>
+/// A save in which every member of the file holds something: a loader that drops a member, or puts one member's value
+/// into another, then loads a game that differs from its file.
+/// </summary>
+public static class EveryField
+{
+    /// <summary>What the loader reads of a reserve pet: its kind, genes, word and intimacy. It is given nothing else.</summary>
+    private static readonly string[] KeptOfReserve =
+    [
+        nameof(PetSave.id), nameof(PetSave.level), nameof(PetSave.pinzhi), nameof(PetSave.growup), nameof(PetSave.Light),
+        nameof(PetSave.DNA), nameof(PetSave.five), nameof(PetSave.gongming), nameof(PetSave.MoreFive), nameof(PetSave.Love),
+        nameof(PetSave.LoveExp), nameof(PetSave.GongMingID),
+    ];
+
+    /// <summary>Members that hold the same in every file, by what the format says of them.</summary>
+    private static readonly HashSet<string> FixedByFormat =
+    [
+        "/petSaves/#/HpNow", "/BanBen",
+        .. typeof(PetSave).GetProperties().Select(member => member.Name).Except(KeptOfReserve)
+            .Select(member => $"/{nameof(SaveLoad.PetZooPet)}/#/{member}"),
+    ];
+
+    /// <summary>Gives what a long-played game may still leave at nothing a value of its own.</summary>
+    public static void Fill(Manage manage)
+    {
+        var pets = manage.Owned.PetCenterList;
+        for (var i = 0; i < pets.Count; i++)
+        {
+            var pet = pets[i];
+            (pet.AttUp, pet.HpUp) = (Math.Min(pet.AttUpMax, 11 + i), Math.Min(pet.HpUpMax, 23 + i));
+            pet.SpeedUp = Math.Min(pet.SpeedUpMax, 37 + i);
+            (pet.IsGod, pet.World, pet.LoveExp) = (i % 4, i % 2, 3 + i);
+            (pet.like, pet.suoding, pet.Light) = (i % 3 == 0, i % 3 == 1, i % 4 == 1);
+            (pet.Year, pet.Month, pet.Day) = (2020 + (i % 3), (i + 5) % 12, 1 + i);
+        }
+
+        (pets[2].Five, pets[3].MoreFive, pets[4].GongMing) = (true, true, true);
+        pets[6].SetDNAWord(1);
+        pets[5].Uniques.Add(new() { id = Unique.Rename, value1 = 4, value2 = 9, name = "小白" });
+        foreach (var pet in pets)
+        {
+            pet.UpDataDL();
+        }
+
+        manage.Reserve.Load([pets[2].Save(0), pets[3].Save(0), pets[4].Save(0), pets[5].Save(0), pets[6].Save(0)]);
+        manage.Presets.List[0].PetsUI.Fill([pets[3], pets[4], pets[5]]);
+        foreach (var (task, i) in manage.Tasks.TaskListJinDu.Select((task, i) => (task, i)))
+        {
+            for (var line = 0; line < task.Wupin.Length; line++)
+            {
+                task.Wupin[line] = (i + line) % 3;
+            }
+        }
+
+        var studies = manage.Studies;
+        (studies.MaxDongChaZhiYan, studies.DongChaZhiYan, studies.ChongWuXueShi) = (true, true, true);
+        (studies.JiYinGongCheng, studies.JingHuaRongHe) = (true, true);
+        (manage.Redemption.DuiHuan[1], manage.Redemption.DuiHuan[4]) = (true, true);
+        var pity = manage.Owned.Pity;
+        (pity.FiveDiaoLuo, pity.MoreFiveDiaoLuo, pity.GongMingDiaoLuo, pity.DNADiaoLuo) = (16, 17, 18, 19);
+        (manage.RiftProgress.liexiBoss, manage.RiftProgress.liexiKing) = (RiftProgress.VictoriesPerBoss - 1, 7);
+        manage.Live.Speed.speed = 4;
+        manage.Clock.shiJian = ShiJian.晚上;
+        manage.HealAll.SetCoolDown(250);
+        manage.MapCards.Maps[^1].Shown = false;
+        foreach (var (card, i) in manage.MapCards.Maps.Select((card, i) => (card, i)))
+        {
+            card.tianQi = (TianQi)(1 + (i % 5));
+        }
+
+        manage.Clubs.ClubList[0].Lock = true;
+    }
+
+    /// <summary>The members of the file that hold nothing, or the same as another in every entry.</summary>
+    /// <param name="saveLoads">The file's <c>saveLoads</c>.</param>
+    public static List<string> Unfilled(JsonElement saveLoads) => [.. Walk(typeof(SaveLoad), "", [saveLoads])];
+
+    /// <summary>Goes through the members that the record type declares, so that a member added to the file is covered too.</summary>
+    private static IEnumerable<string> Walk(Type record, string path, List<JsonElement> entries)
+    {
+        var numbers = new List<(string Name, List<double> Values)>();
+        foreach (var member in record.GetProperties(BindingFlags.Public | BindingFlags.Instance))
+        {
+            var at = $"{path}/{member.Name}";
+            var values = entries.Select(entry => entry.TryGetProperty(member.Name, out var value) ? value : default).ToList();
+            if (values.Any(value => value.ValueKind == JsonValueKind.Undefined))
+            {
+                yield return $"{at}: not in the file";
+                continue;
+            }
+
+            if (FixedByFormat.Contains(at))
+            {
+                continue;
+            }
+
+            var type = member.PropertyType;
+            if (type != typeof(string) && typeof(IEnumerable).IsAssignableFrom(type))
+            {
+                var items = values.Where(value => value.ValueKind == JsonValueKind.Array).SelectMany(value => value.EnumerateArray()).ToList();
+                var element = type.GetGenericArguments().Single();
+                var faults = IsPlain(element) ? Plain($"{at}/#", items) : Walk(element, $"{at}/#", items);
+                foreach (var fault in items.Count == 0 ? [$"{at}: empty"] : faults)
+                {
+                    yield return fault;
+                }
+            }
+            else if (IsPlain(type))
+            {
+                foreach (var fault in Plain(at, values))
+                {
+                    yield return fault;
+                }
+
+                if (values.All(value => value.ValueKind == JsonValueKind.Number))
+                {
+                    numbers.Add((member.Name, [.. values.Select(value => value.GetDouble())]));
+                }
+            }
+            else
+            {
+                foreach (var fault in Walk(type, at, values))
+                {
+                    yield return fault;
+                }
+            }
+        }
+
+        // A loader that puts one number where another belongs is seen only where the two differ.
+        foreach (var (first, i) in numbers.Select((number, i) => (number, i)))
+        {
+            foreach (var second in numbers.Skip(i + 1).Where(second => second.Values.SequenceEqual(first.Values)))
+            {
+                yield return $"{path}/{first.Name} and {path}/{second.Name}: the same in every entry";
+            }
+        }
+    }
+
+    /// <summary>A number, flag or text: not nothing in every entry, and where there are several, not the same in all.</summary>
+    private static IEnumerable<string> Plain(string path, List<JsonElement> values)
+    {
+        if (values.All(IsNothing))
+        {
+            yield return $"{path}: {(values.Count == 0 ? "no entry" : values[0].GetRawText())} in every entry";
+        }
+        else if (values.Count > 1 && values.All(value => JsonElement.DeepEquals(value, values[0])))
+        {
+            yield return $"{path}: {values[0].GetRawText()} in every entry";
+        }
+    }
+
+    private static bool IsNothing(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Number => value.GetDouble() == 0,
+        JsonValueKind.String => value.GetString() is "",
+        JsonValueKind.False or JsonValueKind.Null => true,
+        _ => false,
+    };
+
+    private static bool IsPlain(Type type) => type.IsPrimitive || type == typeof(string) || type.IsEnum;
+}

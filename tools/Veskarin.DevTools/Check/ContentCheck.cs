@@ -15,6 +15,7 @@ public static class ContentCheck
         new BattlePass(content).Run();
         new SkillTextPass(content).Run();
         new GrowthPass(content).Run();
+        new GeneTextPass(content).Run();
         new MapPass(content).Run();
         new StoryPass(content).Run();
         new RewardPass(content).Run();

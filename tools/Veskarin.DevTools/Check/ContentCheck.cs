@@ -14,6 +14,7 @@ public static class ContentCheck
         new IdPass(content).Run();
         new BattlePass(content).Run();
         new SkillTextPass(content).Run();
+        new EffectTooltipPass(content).Run();
         new GrowthPass(content).Run();
         new GeneTextPass(content).Run();
         new MapPass(content).Run();

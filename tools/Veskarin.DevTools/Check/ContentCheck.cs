@@ -20,6 +20,7 @@ public static class ContentCheck
         new MapPass(content).Run();
         new StoryPass(content).Run();
         new RewardPass(content).Run();
+        new ItemTextPass(content).Run();
         new ArtPass(content, assets).Run();
 
         // With a table unreadable, half the world would seem out of reach and bury the one real fault.

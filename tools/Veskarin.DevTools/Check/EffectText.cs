@@ -213,14 +213,14 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
         // The share that a kind reads goes first, so that "待命队友减伤" is not taken for the carrier's own.
         if (wording.Shares.GetValueOrDefault(effect.Buffraces) is { } share)
         {
-            Stated(ref rest, share, effect.BaiFenBi, nameof(effect.BaiFenBi), effect, at);
+            Stated(ref rest, share, effect.BaiFenBi, nameof(effect.BaiFenBi), effect.BuffName, at);
         }
 
         foreach (var (field, value, rise, fall) in wording.Stats)
         {
             var change = value(effect);
-            Stated(ref rest, rise, Math.Max(change, 0), field, effect, at);
-            Stated(ref rest, fall, Math.Max(-change, 0), field, effect, at);
+            Stated(ref rest, rise, Math.Max(change, 0), field, effect.BuffName, at);
+            Stated(ref rest, fall, Math.Max(-change, 0), field, effect.BuffName, at);
         }
 
         foreach (Match number in Percent().Matches(rest))
@@ -271,23 +271,6 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
             said.SequenceEqual(wanted),
             "",
             $"says {(said.Count == 0 ? "nothing" : string.Join(" and ", said))} for \"{phrase}\" of {effect.BuffName}, but its {field} is {value}");
-    }
-
-    /// <summary>A percentage said in a phrase where N stands for it; 0 when the text must not say it.</summary>
-    internal static void Stated(ref string text, string phrase, int value, string field, BuffRace effect, Place at)
-    {
-        var words = new Regex(Regex.Escape(phrase).Replace("N", @"(\d+)", StringComparison.Ordinal));
-        List<int> said = [.. words.Matches(text).Select(match => Count(match.Groups[1], 0))];
-        text = words.Replace(text, "");
-        if (value > 0 || said.Count > 0)
-        {
-            at.Require(
-                said.SequenceEqual([value]),
-                "",
-                value > 0
-                    ? $"says {(said.Count == 0 ? "nothing" : string.Join(" and ", said))} for \"{phrase}\" of {effect.BuffName}, but its {field} makes it {value}"
-                    : $"says \"{phrase.Replace("N", $"{said[0]}", StringComparison.Ordinal)}\" of {effect.BuffName}, which its {field} does not give");
-        }
     }
 
     internal static bool Stacks(BuffRace effect) => effect.YouHai is YouHai.DieJiaYouHai or YouHai.DieJiaWuHai;

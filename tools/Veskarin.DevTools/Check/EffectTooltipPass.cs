@@ -63,8 +63,8 @@ internal sealed partial class EffectTooltipPass(Content content)
         at.Require(effect.ADD == 0 || effect.MiaoShu.Contains("{1}", StringComparison.Ordinal), "", $"writes the points of {effect.BuffName}'s ADD by hand, not as the {{1}} that the battle fills in");
 
         // A flat change of the damage taken is said with its sign; the points of a measured kind are its strength.
-        EffectText.Stated(ref rest, "每次多受N点伤害", Math.Max(effect.ADD, 0), nameof(effect.ADD), effect, at);
-        EffectText.Stated(ref rest, "每次少受N点伤害", Math.Max(-effect.ADD, 0), nameof(effect.ADD), effect, at);
+        Stated(ref rest, "每次多受N点伤害", Math.Max(effect.ADD, 0), nameof(effect.ADD), effect.BuffName, at);
+        Stated(ref rest, "每次少受N点伤害", Math.Max(-effect.ADD, 0), nameof(effect.ADD), effect.BuffName, at);
         List<int> points = [.. Points().Matches(rest).Select(match => Count(match.Groups[1], 0))];
         at.Require(
             points.SequenceEqual(strength == 0 ? [] : [strength]),
@@ -85,7 +85,7 @@ internal sealed partial class EffectTooltipPass(Content content)
 
         foreach (var (id, (phrase, value, field)) in Rules)
         {
-            EffectText.Stated(ref rest, phrase, id == effect.BuffID ? value : 0, field, effect, at);
+            Stated(ref rest, phrase, id == effect.BuffID ? value : 0, field, effect.BuffName, at);
         }
 
         effects.Read(effect, description, ref rest, EffectText.OnIcon, at);

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
 using Veskarin.Game.Roster;
@@ -11,7 +10,7 @@ namespace Veskarin.DevTools.Check;
 /// steps, the skill that it grants in its slot to its species, and the race that it gives with that race's traits in
 /// battle.
 /// </summary>
-internal sealed partial class GeneTextPass(Content content)
+internal sealed class GeneTextPass(Content content)
 {
     /// <summary>How a gene's text names the skill slots.</summary>
     private static readonly string[] SlotWords = ["一", "二", "三"];
@@ -30,12 +29,12 @@ internal sealed partial class GeneTextPass(Content content)
         {
             // The quality line's own limit in brackets is no step of the gene's.
             var rest = text.Replace("（最高可提升2级品质）", "", StringComparison.Ordinal);
-            Stated(ref rest, "攻击增加N%", gene.Att, nameof(gene.Att), where, at);
-            Stated(ref rest, "生命增加N%", gene.Hp, nameof(gene.Hp), where, at);
-            Stated(ref rest, "速度增加N%", gene.Speed, nameof(gene.Speed), where, at);
+            Stated(ref rest, "攻击增加N%", gene.Att, nameof(gene.Att), $"the gene's {where}", at);
+            Stated(ref rest, "生命增加N%", gene.Hp, nameof(gene.Hp), $"the gene's {where}", at);
+            Stated(ref rest, "速度增加N%", gene.Speed, nameof(gene.Speed), $"the gene's {where}", at);
             var level = gene.DNARace == DNA.Race.Level;
-            Stated(ref rest, "提升N等级", level ? gene.ValueO : 0, nameof(gene.ValueO), where, at);
-            Stated(ref rest, "提升N级品质", level ? gene.ValueT : 0, nameof(gene.ValueT), where, at);
+            Stated(ref rest, "提升N等级", level ? gene.ValueO : 0, nameof(gene.ValueO), $"the gene's {where}", at);
+            Stated(ref rest, "提升N级品质", level ? gene.ValueT : 0, nameof(gene.ValueT), $"the gene's {where}", at);
             var described = gene.DNARace is DNA.Race.Skill or DNA.Race.Race;
             at.Require(!described || text.EndsWith(gene.JieShao, StringComparison.Ordinal), "", $"the gene's {where} does not show its description");
         }
@@ -69,18 +68,6 @@ internal sealed partial class GeneTextPass(Content content)
         Pet.Race.God => $"受到的有属性伤害{(RaceChart.Resisted == 0.5f ? "减半" : $"降低{Rounding.ToInt((1 - RaceChart.Resisted) * 100)}%")}",
         _ => null,
     };
-
-    /// <summary>A number said in a phrase where N stands for it; 0 when the text must not say it.</summary>
-    private static void Stated(ref string text, string phrase, int value, string field, string where, Place at)
-    {
-        var words = new Regex(Regex.Escape(phrase).Replace("N", @"(-?\d+)", StringComparison.Ordinal));
-        List<int> said = [.. words.Matches(text).Select(match => Count(match.Groups[1], 0))];
-        text = words.Replace(text, "");
-        at.Require(
-            said.SequenceEqual(value == 0 ? [] : [value]),
-            "",
-            $"the gene's {where} says {(said.Count == 0 ? "nothing" : string.Join(" and ", said))} for \"{phrase}\", but its {field} is {value}");
-    }
 
     private static string Flat(string text) => text.Replace("\n", "\\n", StringComparison.Ordinal);
 }

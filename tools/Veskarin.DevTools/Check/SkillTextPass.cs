@@ -310,6 +310,23 @@ internal sealed partial class SkillTextPass(Content content)
     internal static void Agrees(Place at, bool said, bool holds, string phrase) =>
         at.Require(said == holds, "", holds ? $"should say \"{phrase}\"" : $"says \"{phrase}\", which the record does not do");
 
+    /// <summary>A number said in a phrase where N stands for it, of a thing; 0 when the text must not say it.</summary>
+    internal static void Stated(ref string text, string phrase, int value, string field, string of, Place at)
+    {
+        var words = new Regex(Regex.Escape(phrase).Replace("N", @"(\d+)", StringComparison.Ordinal));
+        List<int> said = [.. words.Matches(text).Select(match => Count(match.Groups[1], 0))];
+        text = words.Replace(text, "");
+        if (value > 0 || said.Count > 0)
+        {
+            at.Require(
+                said.SequenceEqual([value]),
+                "",
+                value > 0
+                    ? $"says {(said.Count == 0 ? "nothing" : string.Join(" and ", said))} for \"{phrase}\" of {of}, but its {field} makes it {value}"
+                    : $"says \"{phrase.Replace("N", $"{said[0]}", StringComparison.Ordinal)}\" of {of}, which its {field} does not give");
+        }
+    }
+
     private static int Number(string text, Regex words) => words.Match(text) is { Success: true } match ? Count(match.Groups[1], 0) : 0;
 
     private static int HitShare(string text) => HitShareWords().Match(text) switch

@@ -55,6 +55,9 @@ public class TextCheckTests
         (Skill(Flurry), Striking, tables => tables.Skills[Flurry].MiaoShu = "造成100%攻击的伤害，必定暴击。", "says \"必定暴击\", which the record does not do"),
         (Skill(Flurry), Striking, tables => tables.Skills[Flurry].MiaoShu = "造成100%攻击的伤害，暴击伤害翻倍。", "in words that no field backs"),
         (Skill(Blunt), Blunting, tables => tables.Skills[Blunt].NoUp = false, "says \"不会暴击\", which the record does not do"),
+        (
+            Skill(Blunt), Blunting, tables => tables.MidStrikes.Add(new() { Species = 7, Slots = [0] }),
+            "the species' strike in the middle of the clip may still be critical"),
     ];
 
     [Fact]
@@ -137,5 +140,6 @@ public class TextCheckTests
     {
         var skill = tables.Skills[Blunt];
         (skill.SkillRace, skill.NoUp, skill.MiaoShu) = ("Kid", true, "造成100%攻击的伤害；不会暴击，不受增伤与虚弱影响。");
+        tables.Pets[7].Skill1 = Blunt;
     }
 }

@@ -100,7 +100,7 @@ internal sealed partial class SkillTextPass(Content content)
         CheckHeal(skill, outside, at);
         Says(at, Number(outside, SpreadWords()), skill.RandomRatio, nameof(skill.RandomRatio), "上下浮动N%攻击");
         Says(at, Number(outside, AccuracyWords()), skill.Hit == 100 ? 0 : skill.Hit, nameof(skill.Hit), "命中N%");
-        CheckCrit(skill, outside, at);
+        CheckCrit(skill, outside, midStrikeSkills!.Contains(skill.ID), at);
         Says(at, Number(outside, SuckWords()), skill.Suck, nameof(skill.Suck), "吸血N%");
         Says(at, Number(outside, CutWords()), skill.Cut, nameof(skill.Cut), "每回合递增N%攻击");
         Says(at, Number(outside, GrowthWords()), skill.SkillAdd, nameof(skill.SkillAdd), "每次使用先提高N%攻击，最多5次");
@@ -195,15 +195,18 @@ internal sealed partial class SkillTextPass(Content content)
 
     /// <summary>
     /// The crit chance that a text promises, held to the chance that the battle rolls for the player's pet: none for a
-    /// skill that is not boosted, and none from the skill in a flurry.
+    /// skill that is not boosted, and none from the skill in a flurry. A strike in the middle of the clip rolls the
+    /// skill's chance whatever it is.
     /// </summary>
-    private static void CheckCrit(Skill skill, string outside, Place at)
+    private static void CheckCrit(Skill skill, string outside, bool midStrike, Place at)
     {
         var sure = outside.Contains(SureCrit, StringComparison.Ordinal);
         Agrees(at, sure, skill.Crit >= 100, SureCrit);
         Says(at, Number(outside, CritWords()), skill.Crit is > 0 and < 100 ? skill.Crit : 0, nameof(skill.Crit), "暴击率提高N%");
         var unread = CritWords().Replace(outside, "").Replace(SureCrit, "", StringComparison.Ordinal).Replace("不会暴击", "", StringComparison.Ordinal);
         at.Require(!unread.Contains("暴击", StringComparison.Ordinal), "", "speaks of critical hits in words that no field backs");
+        var never = outside.Contains("不会暴击", StringComparison.Ordinal);
+        at.Require(!never || !midStrike, "", "says \"不会暴击\", but the species' strike in the middle of the clip may still be critical");
         if (skill.Crit <= 0)
         {
             return;

@@ -14,13 +14,11 @@ public static class ContentCheck
         new IdPass(content).Run();
         new BattlePass(content).Run();
         new SkillTextPass(content).Run();
-        new EffectTooltipPass(content).Run();
+        RecordTexts.Run(content);
         new GrowthPass(content).Run();
-        new GeneTextPass(content).Run();
         new MapPass(content).Run();
         new StoryPass(content).Run();
         new RewardPass(content).Run();
-        new ItemTextPass(content).Run();
         new ArtPass(content, assets).Run();
 
         // With a table unreadable, half the world would seem out of reach and bury the one real fault.

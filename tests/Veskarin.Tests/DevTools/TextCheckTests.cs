@@ -45,6 +45,7 @@ public class TextCheckTests
         (Item(ItemIds.MagicStone), Stocked, tables => tables.Items[ItemIds.MagicStone].JieShao = "建造进化区需要四颗。", "but it costs 3"),
         (Item(ItemIds.SunStone), Stocked, tables => tables.Items[ItemIds.SunStone].JieShao = "建造基因区要用到它。", "which costs none of it"),
         (Item(ItemIds.BlessingStone), Stocked, tables => tables.Items[ItemIds.BlessingStone].JieShao = "祭品。祭坛等级不超过31级时不会消耗。", "but FreeUpTo is 30"),
+        (Item(ItemIds.LifeEssence), Stocked, tables => tables.Items[ItemIds.LifeEssence].JieShao = "祭品。出自裂隙1的首领与君主。", "whose bosses and kings never pay it"),
         (Item(ItemIds.GeneFragment), Stocked, tables => tables.Items[ItemIds.GeneFragment].JieShao = "分解基因得到的碎片。", "should say \"可以在基因商店兑换通用基因\""),
 
         // A skill's crit chance, as the player's pet rolls it.
@@ -128,6 +129,7 @@ public class TextCheckTests
         tables.Items[ItemIds.SunStone].JieShao = "一件物品";
         tables.Items[ItemIds.BlessingStone].JieShao = "祭品。祭坛等级不超过30级时不会消耗。";
         tables.Items[ItemIds.GeneFragment].JieShao = "分解基因得到的碎片，可以在基因商店兑换通用基因。";
+        tables.Items[ItemIds.LifeEssence].JieShao = "祭品。出自裂隙0的首领与君主。";
     }
 
     private static void Striking(FixtureAssets tables)

@@ -10,7 +10,8 @@ namespace Veskarin.DevTools.Check;
 /// <summary>
 /// Holds what every item's description says of where it is bought, sold, spent and found to the offers, buildings,
 /// packs and rules that do it: a shop that sells it or takes it, a building and how many it needs, a giver that has it,
-/// the blessing it serves, and the altar level up to which the blessing stone is kept.
+/// the rift whose bosses and kings pay it, the blessing it serves, and the altar level up to which the blessing stone is
+/// kept.
 /// </summary>
 internal sealed partial class ItemTextPass(Content content)
 {
@@ -49,6 +50,13 @@ internal sealed partial class ItemTextPass(Content content)
             var needs = new Regex($"{study.Verb}{study.Name}需要(.)[颗个瓶枚]").Match(text);
             var said = needs.Success ? Numerals.IndexOf(needs.Groups[1].Value, StringComparison.Ordinal) : -1;
             at.Require(!needs.Success || said == cost.Amount, "", $"says {study.Name} needs \"{needs.Groups[1].Value}\" of it, but it costs {cost.Amount}");
+        }
+
+        // A rift's boss and king pay its own two offerings, besides those that every rift pays.
+        foreach (var (rift, index) in content.Rifts.Rows.Select((rift, index) => (rift, index)))
+        {
+            var theirs = id == ItemIds.EssenceOfRift(index) || id == ItemIds.PotionOfRift(index);
+            at.Require(!text.Contains($"出自{rift.Name}", StringComparison.Ordinal) || theirs, "", $"says it comes from {rift.Name}, whose bosses and kings never pay it");
         }
 
         foreach (var (pack, _) in content.Packs.Where(pack => text.Contains(pack.Row.DropName, StringComparison.Ordinal)))

@@ -45,6 +45,9 @@ public class TextCheckTests
         (Item(ItemIds.MagicStone), Stocked, tables => tables.Items[ItemIds.MagicStone].JieShao = "建造进化区需要四颗。", "but it costs 3"),
         (Item(ItemIds.SunStone), Stocked, tables => tables.Items[ItemIds.SunStone].JieShao = "建造基因区要用到它。", "which costs none of it"),
         (Item(ItemIds.BlessingStone), Stocked, tables => tables.Items[ItemIds.BlessingStone].JieShao = "祭品。祭坛等级不超过31级时不会消耗。", "but FreeUpTo is 30"),
+        (Item(ItemIds.GhostStone), Stocked, tables => tables.Items[ItemIds.GhostStone].JieShao = "战胜野兽宠物领头的队伍后偶尔掉落。", "over a 野兽 lead"),
+        (Item(ItemIds.ThunderStone), Stocked, tables => tables.Items[ItemIds.ThunderStone].JieShao = "下雪天战斗胜利后偶尔掉落。", "after a victory 下雪天"),
+        (Item(ItemIds.FullMoonStone), Stocked, tables => tables.Items[ItemIds.FullMoonStone].JieShao = "天快亮时战斗胜利后偶尔掉落。", "after a victory 天快亮"),
         (Item(ItemIds.LifeEssence), Stocked, tables => tables.Items[ItemIds.LifeEssence].JieShao = "祭品。出自裂隙1的首领与君主。", "whose bosses and kings never pay it"),
         (Item(ItemIds.GeneFragment), Stocked, tables => tables.Items[ItemIds.GeneFragment].JieShao = "分解基因得到的碎片。", "should say \"可以在基因商店兑换通用基因\""),
 
@@ -130,6 +133,9 @@ public class TextCheckTests
         tables.Items[ItemIds.BlessingStone].JieShao = "祭品。祭坛等级不超过30级时不会消耗。";
         tables.Items[ItemIds.GeneFragment].JieShao = "分解基因得到的碎片，可以在基因商店兑换通用基因。";
         tables.Items[ItemIds.LifeEssence].JieShao = "祭品。出自裂隙0的首领与君主。";
+        tables.Items[ItemIds.GhostStone].JieShao = "战胜亡灵宠物领头的队伍后偶尔掉落。";
+        tables.Items[ItemIds.ThunderStone].JieShao = "雷暴天战斗胜利后偶尔掉落。";
+        tables.Items[ItemIds.FullMoonStone].JieShao = "刚入夜时战斗胜利后偶尔掉落。";
     }
 
     private static void Striking(FixtureAssets tables)

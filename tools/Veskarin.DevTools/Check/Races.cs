@@ -23,4 +23,7 @@ internal static class Races
 
     /// <summary>The race's word; its member name for a race that no text names.</summary>
     public static string Word(Pet.Race race) => Words.GetValueOrDefault(race, race.ToString());
+
+    /// <summary>The race that a word names; none for a word that is no race's.</summary>
+    public static Pet.Race? Of(string word) => Words.FirstOrDefault(pair => pair.Value == word) is { Value: not null } pair ? pair.Key : null;
 }

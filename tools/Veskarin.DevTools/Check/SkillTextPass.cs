@@ -202,7 +202,15 @@ internal sealed partial class SkillTextPass(Content content)
     {
         var sure = outside.Contains(SureCrit, StringComparison.Ordinal);
         Agrees(at, sure, skill.Crit >= 100, SureCrit);
-        Says(at, Number(outside, CritWords()), skill.Crit is > 0 and < 100 ? skill.Crit : 0, nameof(skill.Crit), "暴击率提高N%");
+        var chance = Number(outside, CritWords());
+        if (skill.Crit >= 100)
+        {
+            at.Require(chance == 0, "", $"says \"暴击率提高{chance}%\", but Crit {skill.Crit} makes every strike critical: \"{SureCrit}\"");
+        }
+        else
+        {
+            Says(at, chance, skill.Crit, nameof(skill.Crit), "暴击率提高N%");
+        }
         var unread = CritWords().Replace(outside, "").Replace(SureCrit, "", StringComparison.Ordinal).Replace("不会暴击", "", StringComparison.Ordinal);
         at.Require(!unread.Contains("暴击", StringComparison.Ordinal), "", "speaks of critical hits in words that no field backs");
         var never = outside.Contains("不会暴击", StringComparison.Ordinal);

@@ -13,7 +13,8 @@ public sealed class HitPoints(Battles battle)
     /// <summary>The most that one attack takes from a magic pet or a legendary enemy, as a share of its hit points.</summary>
     public const float LargestLoss = 0.35f;
 
-    private const float MechanicsRevivalShare = 0.35f;
+    /// <summary>The share of its hit points with which a mechanical pet gets up after its first fall in a battle.</summary>
+    public const float MechanicsRevivalShare = 0.35f;
 
     /// <summary>The shares of its hit points from which a blow is a heavy one for a pet.</summary>
     private const double HeavyForAlly = 0.2, HeavyForEnemy = 0.15;

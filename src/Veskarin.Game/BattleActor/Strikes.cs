@@ -21,7 +21,8 @@ public enum StrikeKind
 /// <summary>The course of an action from its first strike to its side effects, driven by the skill clip's events.</summary>
 public sealed class Strikes(Battles battle)
 {
-    private const int FewestLoopStrikes = 5;
+    /// <summary>From this many strikes an action runs as a flurry, whose player's strikes roll no skill's crit chance.</summary>
+    public const int FewestLoopStrikes = 5;
 
     private readonly Hits hits = new(battle);
     private readonly ForcedSwitches forcedSwitches = new(battle);

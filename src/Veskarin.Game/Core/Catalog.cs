@@ -156,7 +156,7 @@ public sealed class Catalog
     private void LieXiMapJsonLoad() => LieXiMapList = tables.Read("LieXiMaps", Json.MapLists).MapList;
 
     private void DNAJsonLoad() =>
-        DNAList = tables.FixUp("DNAs", tables.Read("DNAs", Json.DNAlist).dNAs, (gene, row) => gene.Set(row));
+        DNAList = tables.FixUp("DNAs", tables.Read("DNAs", Json.DNAlist).dNAs, (gene, row) => gene.Set(row, SkillList, PetList));
 
     private void DNAWordJsonLoad() =>
         DNALWordist = tables.FixUp("DNAWords", tables.Read("DNAWords", Json.DNAWordlist).dnaWords, (word, row) => word.Set(row));

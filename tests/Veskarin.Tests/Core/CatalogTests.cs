@@ -25,6 +25,19 @@ public class CatalogTests
         Assert.Equal([false], catalog.HuoQuList);
     }
 
+    [Fact]
+    public void A_skill_gene_without_a_description_is_described_by_the_skill_it_grants()
+    {
+        tables.Skills[3] = new() { ID = 3, SkillName = "技能3", MiaoShu = "造成100%攻击的伤害。" };
+        (tables.Pets[5].DNA, tables.DNAs[49].ValueT) = (49, 2);
+        tables.DNAs.Add(new() { ID = 50, DNARaceStr = "Skill", ValueO = 3, ValueT = 2, JieShao = "自己的话" });
+
+        var catalog = new Catalog(tables);
+
+        Assert.Equal("宠物5专属，三技能变为【技能3】：\n造成100%攻击的伤害。", catalog.DNAList[49].JieShao);
+        Assert.Equal("自己的话", catalog.DNAList[50].JieShao);
+    }
+
     [Theory]
     [InlineData("Gods", null, "Gods.json: cannot be read")]
     [InlineData("Gods", """{"gods":[]}""", "Gods.json, line 1:")]

@@ -14,6 +14,7 @@ public static class ContentCheck
         new IdPass(content).Run();
         new BattlePass(content).Run();
         new SkillTextPass(content).Run();
+        RecordTexts.Run(content);
         new GrowthPass(content).Run();
         new GrowthTextPass(content).Run();
         new MapPass(content).Run();

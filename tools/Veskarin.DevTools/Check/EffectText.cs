@@ -17,24 +17,8 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
     /// <summary>Kinds that take away the carrier's action, this round too when the user moved first.</summary>
     private static readonly HashSet<Buffrace> Controlling = [Buffrace.眩晕, Buffrace.失控];
 
-    /// <summary>
-    /// The stats that act on every carrier, each with its phrase for a rise and for a fall. Longer phrases come before
-    /// the shorter ones they contain. A blinding takes its share off the hit chance too, so the two are said as one.
-    /// </summary>
-    private static readonly (string Field, Func<BuffRace, int> Value, string Rise, string Fall)[] Stats =
-    [
-        (nameof(BuffRace.CirtDamage), effect => effect.CirtDamage, "暴击伤害提高N%", "暴击伤害降低N%"),
-        (nameof(BuffRace.Cirt), effect => effect.Cirt, "暴击率提高N%", "暴击率降低N%"),
-        (nameof(BuffRace.DamageMore), effect => effect.DamageMore, "伤害提高N%", "伤害降低N%"),
-        (nameof(BuffRace.More), effect => effect.More, "减伤N%", "受伤增加N%"),
-        (nameof(BuffRace.Speed), effect => effect.Speed, "速度提高N%", "速度降低N%"),
-        (nameof(BuffRace.Hit), effect => effect.Hit - (effect.Buffraces == Buffrace.致盲 ? effect.BaiFenBi : 0), "命中提高N%", "命中降低N%"),
-        (nameof(BuffRace.Dodge), effect => effect.Dodge, "闪避提高N%", "闪避降低N%"),
-        (nameof(BuffRace.ReplyLow), effect => effect.ReplyLow, "治疗效果提高N%", "治疗效果降低N%"),
-    ];
-
-    /// <summary>How a description says the share that its kind reads; the other kinds leave that field unread.</summary>
-    private static readonly Dictionary<Buffrace, string> ShareWords = new()
+    /// <summary>How a skill's brackets say the share that its kind reads; the other kinds leave that field unread.</summary>
+    private static readonly Dictionary<Buffrace, string> BracketShares = new()
     {
         [Buffrace.反弹伤害] = "反弹N%所受伤害",
         [Buffrace.吸血] = "吸血N%",
@@ -52,7 +36,7 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
     };
 
     /// <summary>Kinds whose strength, a share of the user's attack, the battle reads.</summary>
-    private static readonly HashSet<Buffrace> MeasuredKinds =
+    internal static readonly HashSet<Buffrace> MeasuredKinds =
     [
         Buffrace.燃烧, Buffrace.流血, Buffrace.中毒, Buffrace.持续掉血, Buffrace.回血, Buffrace.对敌伤害, Buffrace.BooM,
         Buffrace.额外, Buffrace.额外攻击, Buffrace.攻击者吸血, Buffrace.反弹伤害, Buffrace.陷阱,
@@ -69,9 +53,7 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
         ("每回合受", [Buffrace.燃烧, Buffrace.流血, Buffrace.中毒, Buffrace.持续掉血]),
         ("每回合回复", [Buffrace.回血]),
         ("每回合对敌造成", [Buffrace.对敌伤害]),
-        ("回合后受", [Buffrace.BooM]),
         ("下一只上场的宠物受", [Buffrace.陷阱]),
-        ("遭重击的回合再受", [Buffrace.额外]),
         ("在我方宠物身上时，躲开的重击也算", [Buffrace.额外]),
         ("击中它可回复", [Buffrace.攻击者吸血]),
         ("挡下", [Buffrace.格挡, Buffrace.屏障]),
@@ -82,8 +64,26 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
         ("生命上限增加", [Buffrace.生命提高]),
     ];
 
+    /// <summary>The words of a skill's brackets, which are short: "伤害提高", "减伤", "回合后受".</summary>
+    public static readonly Wording InBrackets = new(
+        Stats("伤害提高N%", "伤害降低N%", "减伤N%", "受伤增加N%"),
+        BracketShares,
+        [.. KindWords, ("回合后受", [Buffrace.BooM]), ("遭重击的回合再受", [Buffrace.额外])]);
+
+    /// <summary>The words of an effect's own tooltip, which say in full whose damage changes and when a blow falls.</summary>
+    public static readonly Wording OnIcon = new(
+        Stats("造成的伤害提高N%", "造成的伤害降低N%", "受到的伤害降低N%", "受到的伤害提高N%"),
+        new(BracketShares) { [Buffrace.吸血] = "所造成伤害N%的生命" },
+        [
+            .. KindWords,
+            ("到期时爆发", [Buffrace.BooM]),
+            ("遭到重击的回合结束时，再受", [Buffrace.额外]),
+            ("到期时追加一次攻击", [Buffrace.额外攻击]),
+            ("必定阵亡", [Buffrace.必死]),
+        ]);
+
     /// <summary>What a description ends with when a second placing adds to the first instead of renewing it.</summary>
-    private const string StacksWords = "，可叠加";
+    internal const string StacksWords = "，可叠加";
 
     /// <summary>What a text adds when its effect lands on the standbys that the splash hit.</summary>
     private const string SplashedToo = "被波及的待命敌人也会被附加";
@@ -103,7 +103,7 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
                 && strike.Groups[3].Success == Stacks(effect),
                 "",
                 $"should say \"{when}回合结束时追加一击（{effect.GongJiLi}%攻击{(Stacks(effect) ? StacksWords : "")}）\" for its {effect.BuffName}");
-            foreach (var (field, value) in Stats.Select(stat => (stat.Field, stat.Value(effect))).Append((nameof(effect.BaiFenBi), effect.BaiFenBi)))
+            foreach (var (field, value) in InBrackets.Stats.Select(stat => (stat.Field, stat.Value(effect))).Append((nameof(effect.BaiFenBi), effect.BaiFenBi)))
             {
                 at.Require(value == 0, "", $"cannot say the {field} {value} of {effect.BuffName} in \"追加一击\"");
             }
@@ -180,9 +180,18 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
         at.Require(ofAttack == 0 || !measured || OfAttackWords().IsMatch(rest), "", $"does not say the {ofAttack}%攻击 that {effect.BuffName} is measured by");
         Consume(ref rest, OfAttackWords(), ofAttack, "GongJiLi", effect, at);
         Consume(ref rest, DelayWords(), rounds, "BuffRount", effect, at);
+        Read(effect, description, ref rest, InBrackets, at);
+    }
+
+    /// <summary>
+    /// What a description says of its effect's kind, counts, follow-on, share and stats, in either wording. What the
+    /// caller has not read yet is in <paramref name="rest"/>; a percentage left over when this is done is a fault.
+    /// </summary>
+    public void Read(BuffRace effect, string description, ref string rest, Wording wording, Place at)
+    {
         Counted(ref rest, effect, at);
 
-        foreach (var (words, kinds) in KindWords)
+        foreach (var (words, kinds) in wording.Kinds)
         {
             var stated = description.Contains(words, StringComparison.Ordinal);
             at.Require(stated == kinds.Contains(effect.Buffraces), "", stated
@@ -202,16 +211,16 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
         rest = FollowOnWords().Replace(rest, "");
 
         // The share that a kind reads goes first, so that "待命队友减伤" is not taken for the carrier's own.
-        if (ShareWords.GetValueOrDefault(effect.Buffraces) is { } share)
+        if (wording.Shares.GetValueOrDefault(effect.Buffraces) is { } share)
         {
-            Stated(ref rest, share, effect.BaiFenBi, nameof(effect.BaiFenBi), effect, at);
+            Stated(ref rest, share, effect.BaiFenBi, nameof(effect.BaiFenBi), effect.BuffName, at);
         }
 
-        foreach (var (field, value, rise, fall) in Stats)
+        foreach (var (field, value, rise, fall) in wording.Stats)
         {
             var change = value(effect);
-            Stated(ref rest, rise, Math.Max(change, 0), field, effect, at);
-            Stated(ref rest, fall, Math.Max(-change, 0), field, effect, at);
+            Stated(ref rest, rise, Math.Max(change, 0), field, effect.BuffName, at);
+            Stated(ref rest, fall, Math.Max(-change, 0), field, effect.BuffName, at);
         }
 
         foreach (Match number in Percent().Matches(rest))
@@ -219,6 +228,23 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
             at.Require(false, "", $"says {number.Value} of {effect.BuffName}, a number that no field of its record gives");
         }
     }
+
+    /// <summary>
+    /// The stats that act on every carrier, each with its phrase for a rise and for a fall, around the two damage
+    /// phrases of a wording. Longer phrases come before the shorter ones they contain. A blinding takes its share off
+    /// the hit chance too, so the two are said as one.
+    /// </summary>
+    private static Stat[] Stats(string dealtRise, string dealtFall, string takenCut, string takenRise) =>
+    [
+        new(nameof(BuffRace.CirtDamage), effect => effect.CirtDamage, "暴击伤害提高N%", "暴击伤害降低N%"),
+        new(nameof(BuffRace.Cirt), effect => effect.Cirt, "暴击率提高N%", "暴击率降低N%"),
+        new(nameof(BuffRace.DamageMore), effect => effect.DamageMore, dealtRise, dealtFall),
+        new(nameof(BuffRace.More), effect => effect.More, takenCut, takenRise),
+        new(nameof(BuffRace.Speed), effect => effect.Speed, "速度提高N%", "速度降低N%"),
+        new(nameof(BuffRace.Hit), effect => effect.Hit - (effect.Buffraces == Buffrace.致盲 ? effect.BaiFenBi : 0), "命中提高N%", "命中降低N%"),
+        new(nameof(BuffRace.Dodge), effect => effect.Dodge, "闪避提高N%", "闪避降低N%"),
+        new(nameof(BuffRace.ReplyLow), effect => effect.ReplyLow, "治疗效果提高N%", "治疗效果降低N%"),
+    ];
 
     /// <summary>The hits that it blocks or that wake its carrier, and the strikes after which it ends.</summary>
     private static void Counted(ref string text, BuffRace effect, Place at)
@@ -247,24 +273,7 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
             $"says {(said.Count == 0 ? "nothing" : string.Join(" and ", said))} for \"{phrase}\" of {effect.BuffName}, but its {field} is {value}");
     }
 
-    /// <summary>A percentage said in a phrase where N stands for it; 0 when the text must not say it.</summary>
-    private static void Stated(ref string text, string phrase, int value, string field, BuffRace effect, Place at)
-    {
-        var words = new Regex(Regex.Escape(phrase).Replace("N", @"(\d+)", StringComparison.Ordinal));
-        List<int> said = [.. words.Matches(text).Select(match => Count(match.Groups[1], 0))];
-        text = words.Replace(text, "");
-        if (value > 0 || said.Count > 0)
-        {
-            at.Require(
-                said.SequenceEqual([value]),
-                "",
-                value > 0
-                    ? $"says {(said.Count == 0 ? "nothing" : string.Join(" and ", said))} for \"{phrase}\" of {effect.BuffName}, but its {field} makes it {value}"
-                    : $"says \"{phrase.Replace("N", $"{said[0]}", StringComparison.Ordinal)}\" of {effect.BuffName}, which its {field} does not give");
-        }
-    }
-
-    private static bool Stacks(BuffRace effect) => effect.YouHai is YouHai.DieJiaYouHai or YouHai.DieJiaWuHai;
+    internal static bool Stacks(BuffRace effect) => effect.YouHai is YouHai.DieJiaYouHai or YouHai.DieJiaWuHai;
 
     private static void Consume(ref string text, Regex words, int value, string field, BuffRace effect, Place at)
     {
@@ -304,3 +313,9 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
     [GeneratedRegex(@"(\d+)%")]
     private static partial Regex Percent();
 }
+
+/// <summary>A stat of an effect, with the phrases in which a text says its rise and its fall.</summary>
+internal readonly record struct Stat(string Field, Func<BuffRace, int> Value, string Rise, string Fall);
+
+/// <summary>How one kind of text says an effect's stats, its kind's share and what its kind does.</summary>
+internal sealed record Wording(Stat[] Stats, Dictionary<Buffrace, string> Shares, (string Words, Buffrace[] Kinds)[] Kinds);

@@ -52,7 +52,13 @@ internal sealed partial class SkillTextPass(Content content)
         ("由敌方全体分摊", skill => skill.All && skill.Enemys),
         ("由己方全体分享", skill => skill.All && !skill.Enemys),
         ("无视克制与百分比减伤", skill => skill.Race == Pet.Race.None && Damages(skill)),
+        ("不会暴击", skill => skill.NoUp && Damages(skill)),
     ];
+
+    /// <summary>What a text says of a skill whose strikes are always critical.</summary>
+    private const string SureCrit = "必定暴击";
+
+    private const int Flurry = Veskarin.Game.BattleActor.Strikes.FewestLoopStrikes;
 
     private HashSet<int>? midStrikeSkills;
 
@@ -95,7 +101,7 @@ internal sealed partial class SkillTextPass(Content content)
         CheckHeal(skill, outside, at);
         Says(at, Number(outside, SpreadWords()), skill.RandomRatio, nameof(skill.RandomRatio), "上下浮动N%攻击");
         Says(at, Number(outside, AccuracyWords()), skill.Hit == 100 ? 0 : skill.Hit, nameof(skill.Hit), "命中N%");
-        Says(at, Number(outside, CritWords()), skill.Crit, nameof(skill.Crit), "暴击率提高N%");
+        CheckCrit(skill, outside, midStrikeSkills!.Contains(skill.ID), at);
         Says(at, Number(outside, SuckWords()), skill.Suck, nameof(skill.Suck), "吸血N%");
         Says(at, Number(outside, CutWords()), skill.Cut, nameof(skill.Cut), "每回合递增N%攻击");
         Says(at, Number(outside, GrowthWords()), skill.SkillAdd, nameof(skill.SkillAdd), "每次使用先提高N%攻击，最多5次");
@@ -186,6 +192,41 @@ internal sealed partial class SkillTextPass(Content content)
         Terms(at, said, "攻击", skill.AttReply, nameof(skill.AttReply));
         Terms(at, said, "最大生命", skill.HpReply, nameof(skill.HpReply));
         Terms(at, said, "上次损失生命", skill.OldDamageReply, nameof(skill.OldDamageReply));
+    }
+
+    /// <summary>
+    /// The crit chance that a text promises, held to the chance that the battle rolls for the player's pet: none for a
+    /// skill that is not boosted, and none from the skill in a flurry. A strike in the middle of the clip rolls the
+    /// skill's chance whatever it is.
+    /// </summary>
+    private static void CheckCrit(Skill skill, string outside, bool midStrike, Place at)
+    {
+        var sure = outside.Contains(SureCrit, StringComparison.Ordinal);
+        Agrees(at, sure, skill.Crit >= 100, SureCrit);
+        var chance = Number(outside, CritWords());
+        if (skill.Crit >= 100)
+        {
+            at.Require(chance == 0, "", $"says \"暴击率提高{chance}%\", but Crit {skill.Crit} makes every strike critical: \"{SureCrit}\"");
+        }
+        else
+        {
+            Says(at, chance, skill.Crit, nameof(skill.Crit), "暴击率提高N%");
+        }
+        var unread = CritWords().Replace(outside, "").Replace(SureCrit, "", StringComparison.Ordinal).Replace("不会暴击", "", StringComparison.Ordinal);
+        at.Require(!unread.Contains("暴击", StringComparison.Ordinal), "", "speaks of critical hits in words that no field backs");
+        var never = outside.Contains("不会暴击", StringComparison.Ordinal);
+        at.Require(!never || !midStrike, "", "says \"不会暴击\", but the species' strike in the middle of the clip may still be critical");
+        if (skill.Crit <= 0)
+        {
+            return;
+        }
+
+        at.Require(!skill.NoUp, nameof(skill.Crit), "is never rolled for the player's pets, for NoUp keeps them from striking critically");
+        var flurry = skill.MaxValue >= Flurry || skill.SpeedValue;
+        at.Require(
+            !flurry,
+            nameof(skill.Crit),
+            $"is not rolled for the player's pets when the action comes to {Flurry} strikes or more, as MaxValue {skill.MaxValue}{(skill.SpeedValue ? " and SpeedValue" : "")} allow");
     }
 
     private static void CheckContinuing(Skill skill, string outside, Place at)
@@ -280,6 +321,23 @@ internal sealed partial class SkillTextPass(Content content)
 
     internal static void Agrees(Place at, bool said, bool holds, string phrase) =>
         at.Require(said == holds, "", holds ? $"should say \"{phrase}\"" : $"says \"{phrase}\", which the record does not do");
+
+    /// <summary>A number said in a phrase where N stands for it, of a thing; 0 when the text must not say it.</summary>
+    internal static void Stated(ref string text, string phrase, int value, string field, string of, Place at)
+    {
+        var words = new Regex(Regex.Escape(phrase).Replace("N", @"(\d+)", StringComparison.Ordinal));
+        List<int> said = [.. words.Matches(text).Select(match => Count(match.Groups[1], 0))];
+        text = words.Replace(text, "");
+        if (value > 0 || said.Count > 0)
+        {
+            at.Require(
+                said.SequenceEqual([value]),
+                "",
+                value > 0
+                    ? $"says {(said.Count == 0 ? "nothing" : string.Join(" and ", said))} for \"{phrase}\" of {of}, but its {field} makes it {value}"
+                    : $"says \"{phrase.Replace("N", $"{said[0]}", StringComparison.Ordinal)}\" of {of}, which its {field} does not give");
+        }
+    }
 
     private static int Number(string text, Regex words) => words.Match(text) is { Success: true } match ? Count(match.Groups[1], 0) : 0;
 

@@ -8,6 +8,9 @@ public sealed class DNA
     /// <summary>What a gene does beside its stat bonuses.</summary>
     public enum Race { None, Skill, Level, Race }
 
+    /// <summary>How a gene's text names the skill slots that <see cref="ValueT"/> picks.</summary>
+    private static readonly string[] SlotNames = ["一", "二", "三"];
+
     /// <summary>The gene id, equal to the row's index.</summary>
     public int ID { get; set; }
 
@@ -46,12 +49,24 @@ public sealed class DNA
     /// <summary>The title of a pet that carries it; empty for none.</summary>
     public string PreFix { get; set; } = "";
 
-    /// <summary>The description.</summary>
+    /// <summary>
+    /// The description. A skill gene that leaves it empty is described by the skill it grants, so that the two can
+    /// never say different things.
+    /// </summary>
     public string JieShao { get; set; } = "";
 
     /// <summary>Exclusive: only a species that names it may learn it.</summary>
     public bool ZhuanShu { get; set; }
 
-    /// <summary>The fix-up after loading.</summary>
-    internal void Set(TableRow row) => DNARace = row.Member<Race>(DNARaceStr);
+    /// <summary>The fix-up after loading, once the skills and species are loaded.</summary>
+    internal void Set(TableRow row, List<Skill> skills, List<Pet> species)
+    {
+        DNARace = row.Member<Race>(DNARaceStr);
+        if (DNARace == Race.Skill && JieShao == "" && ValueT is >= 0 and <= 2 && ValueO >= 0 && ValueO < skills.Count)
+        {
+            var owner = ZhuanShu ? species.Find(pet => pet.DNA == ID) : null;
+            var skill = skills[ValueO];
+            JieShao = $"{(owner is null ? "" : $"{owner.name}专属，")}{SlotNames[ValueT]}技能变为【{skill.SkillName}】：\n{skill.MiaoShu}";
+        }
+    }
 }

@@ -10,7 +10,7 @@ public sealed class Blessing(
     Func<bool> isAltarBuilt)
 {
     /// <summary>Up to this altar level the plain blessing costs nothing.</summary>
-    private const int FreeUpTo = 30;
+    public const int FreeUpTo = 30;
 
     /// <summary>The refusals of offerings that have run out, from the blessing stone on.</summary>
     private static readonly string[] Shortages =

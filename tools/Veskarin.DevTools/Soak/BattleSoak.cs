@@ -11,8 +11,6 @@ public sealed class BattleSoak : IDisposable
     /// <summary>In game time.</summary>
     private const double LongestStall = 30;
 
-    /// <summary>The real time that one frame may take, however busy the machine, before the battle counts as hung.</summary>
-    private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(5);
     private const int MostRoundsWithoutChoice = 200;
 
     /// <summary>Two pets that cannot hurt each other could go on for ever; the player flees from that.</summary>
@@ -67,7 +65,7 @@ public sealed class BattleSoak : IDisposable
         var count = arguments.Next<int>() ?? 1000;
         arguments.End();
 
-        Console.WriteLine(Soak(Assets.Shipped, first, count, steady, LongestFrame));
+        Console.WriteLine(Soak(Assets.Shipped, first, count, steady, Watchdog.LongestFrame));
         return 0;
     }
 
@@ -79,8 +77,7 @@ public sealed class BattleSoak : IDisposable
     {
         var watchdog = new Watchdog(frameLimit);
         var number = first;
-        return watchdog.Run(Play, () => $"Battle {number} spent more than {frameLimit.TotalSeconds:0.###} s of real time in "
-            + $"one frame; to see it again: {Replay(number, steady)}");
+        return watchdog.Run(Play, hang => $"Battle {number} {hang}; to see it again: {Replay(number, steady)}");
 
         string Play()
         {
@@ -202,7 +199,7 @@ public sealed class BattleSoak : IDisposable
     /// <summary>What must hold after every frame.</summary>
     private void Watch()
     {
-        watchdog?.Beat();
+        watchdog?.Beat(game.Stage.Time);
         if (!battle.IsRunning || game.Manage.Ui.Loading.Panel.IsOpen)
         {
             return;

@@ -1,18 +1,81 @@
 using Veskarin.DevTools.Driving;
 using Veskarin.DevTools.Soak;
+using Veskarin.Game.Battle;
+using Veskarin.Game.Core;
 using Veskarin.Tests.Fixtures;
+using static Veskarin.Game.Core.Buffrace;
 
 namespace Veskarin.Tests.DevTools;
 
-/// <summary>The battle soak must fail, with the seed to replay, on a battle that hangs in game time or in one frame.</summary>
+/// <summary>
+/// The battle soak must fail, with the seed to replay, on a battle that hangs in game time or in one frame, or that goes
+/// on although it could end.
+/// </summary>
 public class BattleSoakTests
 {
     private static readonly TimeSpan Unhurried = TimeSpan.FromMinutes(1);
+
+    /// <summary>Short, so that a battle gets past it soon.</summary>
+    private const int RoundLimit = 60;
+
+    /// <summary>By the battle that each fault shows in.</summary>
+    private static readonly Dictionary<string, (int Battle, Action<BattleSoak> Plant)> Endless = new()
+    {
+        // Whatever the pets take is given back before anyone sees it.
+        ["nobody can be hurt"] = (1, soak => OnEveryBattleFrame(soak, () =>
+        {
+            foreach (var pet in soak.Game.Manage.Battles.Fighters.Where(pet => !pet.die))
+            {
+                pet.HpNow = pet.Hp;
+            }
+        })),
+    };
+
+    public static TheoryData<string> Faults => [.. Endless.Keys];
 
     [Fact]
     public void Clean_battles_pass()
     {
         Assert.StartsWith("3 battles clean", BattleSoak.Soak(new FixtureAssets(), first: 1, count: 3, steady: false, Unhurried));
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_battle_that_could_end_and_goes_on_past_the_round_limit_is_a_fault(string fault)
+    {
+        var (battle, plant) = Endless[fault];
+        var failure = Assert.Throws<PlayException>(() => BattleSoak.Soak(
+            new FixtureAssets(), first: battle, count: 1, steady: true, Unhurried, plant, RoundLimit));
+
+        Assert.StartsWith($"The battle went on past round {RoundLimit}, though its pets can still be hurt.", failure.Message);
+        Assert.EndsWith($"to see it again: soak battles 1 --seed {battle} --steady", failure.Message);
+    }
+
+    [Fact]
+    public void A_battle_in_which_no_skill_can_hurt_is_fled_as_endless()
+    {
+        var outcome = BattleSoak.Soak(Harmless(), first: 1, count: 2, steady: true, Unhurried, roundLimit: RoundLimit);
+
+        Assert.Contains("fled 2 because nobody can be hurt", outcome);
+    }
+
+    [Fact]
+    public void A_battle_that_cannot_end_and_leaves_the_player_no_choice_is_a_fault()
+    {
+        var tables = Harmless();
+        tables.Buffs[37].Buffrace = nameof(失控);
+
+        var fault = Assert.Throws<PlayException>(() => BattleSoak.Soak(
+            tables, first: 1, count: 1, steady: true, Unhurried, soak => OnEveryBattleFrame(soak, () =>
+            {
+                if (soak.Game.Manage.Battles.Player.At(0) is { } ally && !ally.Carries(失控))
+                {
+                    ally.AddBuff(soak.Game.Manage.Catalog.BuffList[37]);
+                }
+            }),
+            RoundLimit));
+
+        Assert.StartsWith("The battle can never end, and the player cannot leave it: the player has no choice left", fault.Message);
     }
 
     [Fact]
@@ -54,6 +117,13 @@ public class BattleSoakTests
         {
             release.Set();
         }
+    }
+
+    private static FixtureAssets Harmless()
+    {
+        var tables = new FixtureAssets();
+        tables.Skills.ForEach(skill => skill.AttRatio = 0);
+        return tables;
     }
 
     private static void OnEveryBattleFrame(BattleSoak soak, Action fault) =>

@@ -13,8 +13,13 @@ public sealed class BattleSoak : IDisposable
 
     private const int MostRoundsWithoutChoice = 200;
 
-    /// <summary>Two pets that cannot hurt each other could go on for ever; the player flees from that.</summary>
-    private const int LastRound = 40;
+    /// <summary>
+    /// Over half as long again as the longest of sixty thousand battles (3150 rounds: heals and barriers can keep up with
+    /// the strikes of a player who chooses at random for a long time), and short enough that a battle which goes on for
+    /// ever, piling up effects that the round end goes through one a frame, soon gets there. A battle that goes on past
+    /// it is a fault, unless the rules make it endless (<see cref="Endless"/>), and from that the player flees.
+    /// </summary>
+    private const int RoundLimit = 5000;
 
     private static readonly int[] FrameRates = [15, 60, 144];
     private static readonly int[] Speeds = [1, 2, 4];
@@ -25,15 +30,18 @@ public sealed class BattleSoak : IDisposable
     private readonly List<Button> buttons;
     private readonly Button skip, flee, speed, confirm;
     private readonly Watchdog? watchdog;
+    private readonly int roundLimit;
     private GameRandom dice = new(0);
     private (int State, double Time) progress;
     private int lastChoiceRound;
     private int victories;
+    private string? endless;
 
     /// <param name="watchdog">Beaten after every frame of a battle, if any.</param>
-    public BattleSoak(Assets assets, Watchdog? watchdog = null)
+    /// <param name="roundLimit">Lower than the soak's own, for showing quickly what happens past it.</param>
+    public BattleSoak(Assets assets, Watchdog? watchdog = null, int roundLimit = RoundLimit)
     {
-        this.watchdog = watchdog;
+        (this.watchdog, this.roundLimit) = (watchdog, roundLimit);
         game = new Driver(new() { Assets = assets, Random = random });
         game.Begin();
         battle = game.Manage.Battles;
@@ -54,6 +62,12 @@ public sealed class BattleSoak : IDisposable
 
     public int Won { get; private set; }
 
+    /// <summary>The most rounds that a battle has come to, and its number.</summary>
+    public (int Rounds, int Number) Longest { get; private set; }
+
+    /// <summary>The battles fled from because the rules would let them go on for ever, by their case.</summary>
+    public Dictionary<string, int> Fled { get; } = [];
+
     /// <summary>The number of the battle being played, or of the last one.</summary>
     public int Number { get; private set; }
 
@@ -73,7 +87,8 @@ public sealed class BattleSoak : IDisposable
     /// <param name="plant">Changes the game before the first battle: for showing that the checks fire.</param>
     /// <returns>What the run came to.</returns>
     /// <exception cref="PlayException">A check failed, or a frame took longer than the limit.</exception>
-    public static string Soak(Assets assets, int first, int count, bool steady, TimeSpan frameLimit, Action<BattleSoak>? plant = null)
+    public static string Soak(
+        Assets assets, int first, int count, bool steady, TimeSpan frameLimit, Action<BattleSoak>? plant = null, int roundLimit = RoundLimit)
     {
         var watchdog = new Watchdog(frameLimit);
         var number = first;
@@ -81,7 +96,7 @@ public sealed class BattleSoak : IDisposable
 
         string Play()
         {
-            using var soak = new BattleSoak(assets, watchdog);
+            using var soak = new BattleSoak(assets, watchdog, roundLimit);
             plant?.Invoke(soak);
             var clock = Stopwatch.StartNew();
             for (; number < first + count; number++)
@@ -90,8 +105,10 @@ public sealed class BattleSoak : IDisposable
             }
 
             var seconds = clock.Elapsed.TotalSeconds;
+            var endless = string.Join(", ", soak.Fled.Select(flight => $"{flight.Value} because {flight.Key}"));
             return $"{count} battles clean ({soak.Won} won), {soak.Rounds} rounds, in {seconds:0.0} s: "
-                + $"{count / seconds:0} battles and {soak.Rounds / seconds:0} rounds a second";
+                + $"{count / seconds:0} battles and {soak.Rounds / seconds:0} rounds a second; the longest {soak.Longest.Rounds} rounds "
+                + $"(battle {soak.Longest.Number}); fled {(endless == "" ? "none" : endless)}";
         }
     }
 
@@ -136,7 +153,7 @@ public sealed class BattleSoak : IDisposable
     {
         random.Restart(number);
         var enemies = new BattleCase(game.Manage, number).Arrange();
-        (victories, lastChoiceRound, game.Manage.Clock.shijian) = (0, 0, 0);
+        (victories, lastChoiceRound, endless, game.Manage.Clock.shijian) = (0, 0, null, 0);
         progress.Time = game.Stage.Time;
         game.Manage.Ui.Screens.FieldCanvas.XianShi();
         game.Engage(enemies);
@@ -177,7 +194,7 @@ public sealed class BattleSoak : IDisposable
         game.Tap((view.Change.IsOpen, dice.Range(0, 100)) switch
         {
             (true, _) or (_, < 8) => dice.Pick(view.Player.Tiles),
-            _ when battle.RoundText > LastRound => flee,
+            _ when endless is not null => flee,
             (_, < 12) => skip,
             (_, < 30) => view.Catch,
             _ => dice.Pick(view.Cards),
@@ -194,6 +211,11 @@ public sealed class BattleSoak : IDisposable
         Require(!battle.IsRunning && !game.Manage.Ui.Screens.BattleCanvas.IsOpen, "The battle came back.");
         Rounds += battle.RoundText;
         Won += victories;
+        Longest = battle.RoundText > Longest.Rounds ? (battle.RoundText, Number) : Longest;
+        if (endless is not null)
+        {
+            Fled[endless] = Fled.GetValueOrDefault(endless) + 1;
+        }
     }
 
     /// <summary>What must hold after every frame.</summary>
@@ -203,6 +225,14 @@ public sealed class BattleSoak : IDisposable
         if (!battle.IsRunning || game.Manage.Ui.Loading.Panel.IsOpen)
         {
             return;
+        }
+
+        if (battle.RoundText > roundLimit && endless is null)
+        {
+            endless = Endless.Case(battle, game.Manage.Catalog);
+            Require(endless is not (null or Endless.NoChoiceLeft), endless is null
+                ? $"The battle went on past round {roundLimit}, though its pets can still be hurt."
+                : $"The battle can never end, and the player cannot leave it: {endless}.");
         }
 
         var state = HashCode.Combine(battle.RoundText, Inspect(battle.Player), Inspect(battle.Enemy));

@@ -21,6 +21,9 @@ public sealed class BattleSoak : IDisposable
     /// </summary>
     private const int RoundLimit = 5000;
 
+    /// <summary>Prepared battles enough for a path that the run must reach at least once.</summary>
+    private const int PreparedEnoughToReach = 5;
+
     private static readonly int[] FrameRates = [15, 60, 144];
     private static readonly int[] Speeds = [1, 2, 4];
 
@@ -36,6 +39,7 @@ public sealed class BattleSoak : IDisposable
     private int lastChoiceRound;
     private int victories;
     private string? endless;
+    private (int Round, HashSet<RarePath> Paths) thisRound = (0, []);
 
     /// <param name="watchdog">Beaten after every frame of a battle, if any.</param>
     /// <param name="roundLimit">Lower than the soak's own, for showing quickly what happens past it.</param>
@@ -64,6 +68,9 @@ public sealed class BattleSoak : IDisposable
 
     /// <summary>The most rounds that a battle has come to, and its number.</summary>
     public (int Rounds, int Number) Longest { get; private set; }
+
+    /// <summary>The rounds played on each rare path, and the battles prepared for it.</summary>
+    public Dictionary<RarePath, (int Rounds, int Prepared)> Paths { get; } = RarePath.All.ToDictionary(path => path, _ => (0, 0));
 
     /// <summary>The battles fled from because the rules would let them go on for ever, by their case.</summary>
     public Dictionary<string, int> Fled { get; } = [];
@@ -105,10 +112,17 @@ public sealed class BattleSoak : IDisposable
             }
 
             var seconds = clock.Elapsed.TotalSeconds;
+            if (soak.Paths.FirstOrDefault(path => path.Value is { Rounds: 0, Prepared: >= PreparedEnoughToReach }) is { Key: { } missed })
+            {
+                throw new PlayException($"No battle reached {missed}, though {soak.Paths[missed].Prepared} began on the way to it.");
+            }
+
+            var paths = string.Join(", ", soak.Paths.Select(path => $"{path.Key} {path.Value.Rounds} ({path.Value.Prepared})"));
             var endless = string.Join(", ", soak.Fled.Select(flight => $"{flight.Value} because {flight.Key}"));
             return $"{count} battles clean ({soak.Won} won), {soak.Rounds} rounds, in {seconds:0.0} s: "
                 + $"{count / seconds:0} battles and {soak.Rounds / seconds:0} rounds a second; the longest {soak.Longest.Rounds} rounds "
-                + $"(battle {soak.Longest.Number}); fled {(endless == "" ? "none" : endless)}";
+                + $"(battle {soak.Longest.Number}); fled {(endless == "" ? "none" : endless)}\n"
+                + $"rounds on the rare paths (battles prepared for them): {paths}";
         }
     }
 
@@ -152,12 +166,18 @@ public sealed class BattleSoak : IDisposable
     private void Enter(int number, int wantedSpeed)
     {
         random.Restart(number);
-        var enemies = new BattleCase(game.Manage, number).Arrange();
+        var arranged = new BattleCase(game.Manage, number);
+        var enemies = arranged.Arrange();
         (victories, lastChoiceRound, endless, game.Manage.Clock.shijian) = (0, 0, null, 0);
         progress.Time = game.Stage.Time;
         game.Manage.Ui.Screens.FieldCanvas.XianShi();
         game.Engage(enemies);
         Require(battle.IsRunning, "The battle did not begin.");
+        if (arranged.Path is { } path && arranged.Prepare(battle))
+        {
+            Paths[path] = Paths[path] with { Prepared = Paths[path].Prepared + 1 };
+        }
+
         while (battle.Speed.speed != wantedSpeed)
         {
             game.Tap(speed);
@@ -216,6 +236,24 @@ public sealed class BattleSoak : IDisposable
         {
             Fled[endless] = Fled.GetValueOrDefault(endless) + 1;
         }
+
+        CountPaths(round: 0);
+    }
+
+    /// <summary>Counts each rare path once for a round that was played on it, when the next one begins.</summary>
+    private void CountPaths(int round)
+    {
+        if (round == thisRound.Round)
+        {
+            return;
+        }
+
+        foreach (var path in thisRound.Paths)
+        {
+            Paths[path] = Paths[path] with { Rounds = Paths[path].Rounds + 1 };
+        }
+
+        thisRound = (round, []);
     }
 
     /// <summary>What must hold after every frame.</summary>
@@ -227,6 +265,8 @@ public sealed class BattleSoak : IDisposable
             return;
         }
 
+        CountPaths(battle.RoundText);
+        thisRound.Paths.UnionWith(RarePath.All.Where(path => path.IsIn(battle)));
         if (battle.RoundText > roundLimit && endless is null)
         {
             endless = Endless.Case(battle, game.Manage.Catalog);

@@ -39,7 +39,7 @@ public sealed class BattleSoak : IDisposable
     private int lastChoiceRound;
     private int victories;
     private string? endless;
-    private (int Round, HashSet<RarePath> Paths) thisRound = (0, []);
+    private (int Round, HashSet<RarePath> Paths, int State, bool Locked, bool Due) thisRound = (0, [], 0, false, false);
 
     /// <param name="watchdog">Beaten after every frame of a battle, if any.</param>
     /// <param name="roundLimit">Lower than the soak's own, for showing quickly what happens past it.</param>
@@ -176,6 +176,9 @@ public sealed class BattleSoak : IDisposable
         if (arranged.Path is { } path && arranged.Prepare(battle))
         {
             Paths[path] = Paths[path] with { Prepared = Paths[path].Prepared + 1 };
+
+            // What the battle does with them is seen after the next frame; what was put on proves nothing.
+            thisRound.Due = true;
         }
 
         while (battle.Speed.speed != wantedSpeed)
@@ -240,6 +243,7 @@ public sealed class BattleSoak : IDisposable
         CountPaths(round: 0);
     }
 
+
     /// <summary>Counts each rare path once for a round that was played on it, when the next one begins.</summary>
     private void CountPaths(int round)
     {
@@ -253,7 +257,7 @@ public sealed class BattleSoak : IDisposable
             Paths[path] = Paths[path] with { Rounds = Paths[path].Rounds + 1 };
         }
 
-        thisRound = (round, []);
+        (thisRound.Round, thisRound.Paths) = (round, []);
     }
 
     /// <summary>What must hold after every frame.</summary>
@@ -265,8 +269,6 @@ public sealed class BattleSoak : IDisposable
             return;
         }
 
-        CountPaths(battle.RoundText);
-        thisRound.Paths.UnionWith(RarePath.All.Where(path => path.IsIn(battle)));
         if (battle.RoundText > roundLimit && endless is null)
         {
             endless = Endless.Case(battle, game.Manage.Catalog);
@@ -279,6 +281,20 @@ public sealed class BattleSoak : IDisposable
         if (state != progress.State)
         {
             progress = (state, game.Stage.Time);
+        }
+
+        // Wherever a battle gets to, it does so with a change of round, hit points or strikes, or of whether the player chooses.
+        if (state != thisRound.State || battle.JeiDuan != thisRound.Locked || thisRound.Due)
+        {
+            (thisRound.State, thisRound.Locked, thisRound.Due) = (state, battle.JeiDuan, false);
+            CountPaths(battle.RoundText);
+            foreach (var path in RarePath.All)
+            {
+                if (path.IsIn(battle))
+                {
+                    thisRound.Paths.Add(path);
+                }
+            }
         }
 
         lastChoiceRound = battle.JeiDuan ? lastChoiceRound : battle.RoundText;

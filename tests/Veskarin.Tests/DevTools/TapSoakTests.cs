@@ -19,7 +19,22 @@ public class TapSoakTests
         ["No way to the town"] = manage => manage.Ui.Screens.AtlasCanvas.With(Controls.Scrim()).XianShi(),
     };
 
+    /// <summary>By how the watchdog tells the hang.</summary>
+    private static readonly Dictionary<string, Action<Driver, ManualResetEventSlim>> Hangs = new()
+    {
+        ["spent more than 1 s of real time in one frame"] = (game, release) =>
+        {
+            foreach (var button in Descendants(game.Scene.Root).OfType<Button>())
+            {
+                button.OnTap = () => SpinWait.SpinUntil(() => release.IsSet);
+            }
+        },
+        ["let 1 s of real time pass without game time moving on"] = (game, _) => game.FrameSeconds = 0,
+    };
+
     public static TheoryData<string> Complaints => [.. Sabotage.Keys];
+
+    public static TheoryData<string> HangsTold => [.. Hangs.Keys];
 
     [Fact]
     public void Random_play_from_every_kind_of_save_breaks_nothing()
@@ -51,6 +66,26 @@ public class TapSoakTests
         Assert.Contains(complaint, fault.Message);
     }
 
+    [Theory]
+    [MemberData(nameof(HangsTold))]
+    public void A_sitting_that_hangs_fails_with_its_seed_and_screen(string hang)
+    {
+        using var release = new ManualResetEventSlim();
+        try
+        {
+            var fault = Assert.Throws<PlayException>(() =>
+                Sitting.Watched(1, actions: 600, new Tally(), TimeSpan.FromSeconds(1), game => Hangs[hang](game, release)));
+
+            Assert.StartsWith($"Sitting 1 {hang}\n  screen: ", fault.Message);
+            Assert.Matches("screen: [^\n]*Canvas", fault.Message);
+            Assert.EndsWith("to see it again: soak taps 600 --seed 1", fault.Message);
+        }
+        finally
+        {
+            release.Set();
+        }
+    }
+
     [Fact]
     public void A_player_who_loses_the_whole_war_club_inside_a_dungeon_can_leave_and_fight_again()
     {
@@ -70,4 +105,6 @@ public class TapSoakTests
 
         Assert.Single(manage.Owned.PetCenterList);
     }
+
+    private static IEnumerable<Node> Descendants(Node node) => node.SelectMany(child => Descendants(child).Prepend(child));
 }

@@ -11,12 +11,18 @@ public sealed class BattleSoak : IDisposable
     /// <summary>In game time.</summary>
     private const double LongestStall = 30;
 
-    /// <summary>The real time that one frame may take, however busy the machine, before the battle counts as hung.</summary>
-    private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(5);
     private const int MostRoundsWithoutChoice = 200;
 
-    /// <summary>Two pets that cannot hurt each other could go on for ever; the player flees from that.</summary>
-    private const int LastRound = 40;
+    /// <summary>
+    /// Over half as long again as the longest of sixty thousand battles (3150 rounds: heals and barriers can keep up with
+    /// the strikes of a player who chooses at random for a long time), and short enough that a battle which goes on for
+    /// ever, piling up effects that the round end goes through one a frame, soon gets there. A battle that goes on past
+    /// it is a fault, unless the rules make it endless (<see cref="Endless"/>), and from that the player flees.
+    /// </summary>
+    private const int RoundLimit = 5000;
+
+    /// <summary>Prepared battles enough for a path that the run must reach at least once.</summary>
+    private const int PreparedEnoughToReach = 5;
 
     private static readonly int[] FrameRates = [15, 60, 144];
     private static readonly int[] Speeds = [1, 2, 4];
@@ -27,15 +33,19 @@ public sealed class BattleSoak : IDisposable
     private readonly List<Button> buttons;
     private readonly Button skip, flee, speed, confirm;
     private readonly Watchdog? watchdog;
+    private readonly int roundLimit;
     private GameRandom dice = new(0);
     private (int State, double Time) progress;
     private int lastChoiceRound;
     private int victories;
+    private string? endless;
+    private (int Round, HashSet<RarePath> Paths, int State, bool Locked, bool Due) thisRound = (0, [], 0, false, false);
 
     /// <param name="watchdog">Beaten after every frame of a battle, if any.</param>
-    public BattleSoak(Assets assets, Watchdog? watchdog = null)
+    /// <param name="roundLimit">Lower than the soak's own, for showing quickly what happens past it.</param>
+    public BattleSoak(Assets assets, Watchdog? watchdog = null, int roundLimit = RoundLimit)
     {
-        this.watchdog = watchdog;
+        (this.watchdog, this.roundLimit) = (watchdog, roundLimit);
         game = new Driver(new() { Assets = assets, Random = random });
         game.Begin();
         battle = game.Manage.Battles;
@@ -56,6 +66,15 @@ public sealed class BattleSoak : IDisposable
 
     public int Won { get; private set; }
 
+    /// <summary>The most rounds that a battle has come to, and its number.</summary>
+    public (int Rounds, int Number) Longest { get; private set; }
+
+    /// <summary>The rounds played on each rare path, and the battles prepared for it.</summary>
+    public Dictionary<RarePath, (int Rounds, int Prepared)> Paths { get; } = RarePath.All.ToDictionary(path => path, _ => (0, 0));
+
+    /// <summary>The battles fled from because the rules would let them go on for ever, by their case.</summary>
+    public Dictionary<string, int> Fled { get; } = [];
+
     /// <summary>The number of the battle being played, or of the last one.</summary>
     public int Number { get; private set; }
 
@@ -67,7 +86,7 @@ public sealed class BattleSoak : IDisposable
         var count = arguments.Next<int>() ?? 1000;
         arguments.End();
 
-        Console.WriteLine(Soak(Assets.Shipped, first, count, steady, LongestFrame));
+        Console.WriteLine(Soak(Assets.Shipped, first, count, steady, Watchdog.LongestFrame));
         return 0;
     }
 
@@ -75,16 +94,16 @@ public sealed class BattleSoak : IDisposable
     /// <param name="plant">Changes the game before the first battle: for showing that the checks fire.</param>
     /// <returns>What the run came to.</returns>
     /// <exception cref="PlayException">A check failed, or a frame took longer than the limit.</exception>
-    public static string Soak(Assets assets, int first, int count, bool steady, TimeSpan frameLimit, Action<BattleSoak>? plant = null)
+    public static string Soak(
+        Assets assets, int first, int count, bool steady, TimeSpan frameLimit, Action<BattleSoak>? plant = null, int roundLimit = RoundLimit)
     {
         var watchdog = new Watchdog(frameLimit);
         var number = first;
-        return watchdog.Run(Play, () => $"Battle {number} spent more than {frameLimit.TotalSeconds:0.###} s of real time in "
-            + $"one frame; to see it again: {Replay(number, steady)}");
+        return watchdog.Run(Play, hang => $"Battle {number} {hang}; to see it again: {Replay(number, steady)}");
 
         string Play()
         {
-            using var soak = new BattleSoak(assets, watchdog);
+            using var soak = new BattleSoak(assets, watchdog, roundLimit);
             plant?.Invoke(soak);
             var clock = Stopwatch.StartNew();
             for (; number < first + count; number++)
@@ -93,8 +112,17 @@ public sealed class BattleSoak : IDisposable
             }
 
             var seconds = clock.Elapsed.TotalSeconds;
+            if (soak.Paths.FirstOrDefault(path => path.Value is { Rounds: 0, Prepared: >= PreparedEnoughToReach }) is { Key: { } missed })
+            {
+                throw new PlayException($"No battle reached {missed}, though {soak.Paths[missed].Prepared} began on the way to it.");
+            }
+
+            var paths = string.Join(", ", soak.Paths.Select(path => $"{path.Key} {path.Value.Rounds} ({path.Value.Prepared})"));
+            var endless = string.Join(", ", soak.Fled.Select(flight => $"{flight.Value} because {flight.Key}"));
             return $"{count} battles clean ({soak.Won} won), {soak.Rounds} rounds, in {seconds:0.0} s: "
-                + $"{count / seconds:0} battles and {soak.Rounds / seconds:0} rounds a second";
+                + $"{count / seconds:0} battles and {soak.Rounds / seconds:0} rounds a second; the longest {soak.Longest.Rounds} rounds "
+                + $"(battle {soak.Longest.Number}); fled {(endless == "" ? "none" : endless)}\n"
+                + $"rounds on the rare paths (battles prepared for them): {paths}";
         }
     }
 
@@ -138,12 +166,21 @@ public sealed class BattleSoak : IDisposable
     private void Enter(int number, int wantedSpeed)
     {
         random.Restart(number);
-        var enemies = new BattleCase(game.Manage, number).Arrange();
-        (victories, lastChoiceRound, game.Manage.Clock.shijian) = (0, 0, 0);
+        var arranged = new BattleCase(game.Manage, number);
+        var enemies = arranged.Arrange();
+        (victories, lastChoiceRound, endless, game.Manage.Clock.shijian) = (0, 0, null, 0);
         progress.Time = game.Stage.Time;
         game.Manage.Ui.Screens.FieldCanvas.XianShi();
         game.Engage(enemies);
         Require(battle.IsRunning, "The battle did not begin.");
+        if (arranged.Path is { } path && arranged.Prepare(battle))
+        {
+            Paths[path] = Paths[path] with { Prepared = Paths[path].Prepared + 1 };
+
+            // What the battle does with them is seen after the next frame; what was put on proves nothing.
+            thisRound.Due = true;
+        }
+
         while (battle.Speed.speed != wantedSpeed)
         {
             game.Tap(speed);
@@ -180,7 +217,7 @@ public sealed class BattleSoak : IDisposable
         game.Tap((view.Change.IsOpen, dice.Range(0, 100)) switch
         {
             (true, _) or (_, < 8) => dice.Pick(view.Player.Tiles),
-            _ when battle.RoundText > LastRound => flee,
+            _ when endless is not null => flee,
             (_, < 12) => skip,
             (_, < 30) => view.Catch,
             _ => dice.Pick(view.Cards),
@@ -197,21 +234,67 @@ public sealed class BattleSoak : IDisposable
         Require(!battle.IsRunning && !game.Manage.Ui.Screens.BattleCanvas.IsOpen, "The battle came back.");
         Rounds += battle.RoundText;
         Won += victories;
+        Longest = battle.RoundText > Longest.Rounds ? (battle.RoundText, Number) : Longest;
+        if (endless is not null)
+        {
+            Fled[endless] = Fled.GetValueOrDefault(endless) + 1;
+        }
+
+        CountPaths(round: 0);
+    }
+
+
+    /// <summary>Counts each rare path once for a round that was played on it, when the next one begins.</summary>
+    private void CountPaths(int round)
+    {
+        if (round == thisRound.Round)
+        {
+            return;
+        }
+
+        foreach (var path in thisRound.Paths)
+        {
+            Paths[path] = Paths[path] with { Rounds = Paths[path].Rounds + 1 };
+        }
+
+        (thisRound.Round, thisRound.Paths) = (round, []);
     }
 
     /// <summary>What must hold after every frame.</summary>
     private void Watch()
     {
-        watchdog?.Beat();
+        watchdog?.Beat(game.Stage.Time);
         if (!battle.IsRunning || game.Manage.Ui.Loading.Panel.IsOpen)
         {
             return;
+        }
+
+        if (battle.RoundText > roundLimit && endless is null)
+        {
+            endless = Endless.Case(battle, game.Manage.Catalog);
+            Require(endless is not (null or Endless.NoChoiceLeft), endless is null
+                ? $"The battle went on past round {roundLimit}, though its pets can still be hurt."
+                : $"The battle can never end, and the player cannot leave it: {endless}.");
         }
 
         var state = HashCode.Combine(battle.RoundText, Inspect(battle.Player), Inspect(battle.Enemy));
         if (state != progress.State)
         {
             progress = (state, game.Stage.Time);
+        }
+
+        // Wherever a battle gets to, it does so with a change of round, hit points or strikes, or of whether the player chooses.
+        if (state != thisRound.State || battle.JeiDuan != thisRound.Locked || thisRound.Due)
+        {
+            (thisRound.State, thisRound.Locked, thisRound.Due) = (state, battle.JeiDuan, false);
+            CountPaths(battle.RoundText);
+            foreach (var path in RarePath.All)
+            {
+                if (path.IsIn(battle))
+                {
+                    thisRound.Paths.Add(path);
+                }
+            }
         }
 
         lastChoiceRound = battle.JeiDuan ? lastChoiceRound : battle.RoundText;

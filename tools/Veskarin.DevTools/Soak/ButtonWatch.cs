@@ -3,10 +3,8 @@ using Veskarin.DevTools.Driving;
 namespace Veskarin.DevTools.Soak;
 
 /// <summary>Follows one game from scene to scene, and tells the tally which buttons it has, shows and runs.</summary>
-internal sealed class ButtonWatch(Driver game, Tally tally, Queue<string> trail)
+internal sealed class ButtonWatch(Driver game, Tally tally, Trail trail)
 {
-    private const int TrailLength = 8;
-
     private readonly Dictionary<Button, string> kinds = [];
     private Scene? watched;
     private string lastTap = "";
@@ -81,10 +79,28 @@ internal sealed class ButtonWatch(Driver game, Tally tally, Queue<string> trail)
         }
 
         lastTap = button.Name == "CloseDuiHua" ? lastTap : button.Path;
-        trail.Enqueue(button.Name == "OK" ? "OK" : $"{button.Parent?.Name}/{button.Name}");
-        if (trail.Count > TrailLength)
-        {
-            trail.Dequeue();
-        }
+        trail.Add(button.Name == "OK" ? "OK" : $"{button.Parent?.Name}/{button.Name}");
     }
+}
+
+/// <summary>The last taps of a game, which another thread may read while the game is in the middle of one.</summary>
+internal sealed class Trail
+{
+    private const int Length = 8;
+
+    private readonly Queue<string> taps = [];
+    private volatile string text = "";
+
+    public void Add(string tap)
+    {
+        taps.Enqueue(tap);
+        if (taps.Count > Length)
+        {
+            taps.Dequeue();
+        }
+
+        text = string.Join(", ", taps);
+    }
+
+    public override string ToString() => text;
 }

@@ -13,8 +13,22 @@ public static class Sitting
 
     private static readonly int[] FrameRates = [10, 20, 30, 60];
 
+    /// <summary>Plays a sitting on a thread of its own, under the watchdog of the battle soak.</summary>
+    /// <param name="plant">Changes the game once it is in its main scene: for showing that the checks fire.</param>
+    /// <exception cref="PlayException">A check failed, or the sitting hung; the message tells how to see it again.</exception>
+    public static void Watched(int number, int actions, Tally tally, TimeSpan frameLimit, Action<Driver>? plant = null)
+    {
+        var (watchdog, seen, trail) = (new Watchdog(frameLimit), new Seen(), new Trail());
+        watchdog.Run(
+            () => Play(number, actions, tally, trail, (watchdog, seen, plant)),
+            hang => $"Sitting {number} {hang}\n  screen: {seen}\n  last taps: {trail}\n  to see it again: {Replay(number, actions)}");
+    }
+
     /// <exception cref="PlayException">A check failed; the message tells how to see it again.</exception>
-    public static void Play(int number, int actions, Tally tally)
+    public static void Play(int number, int actions, Tally tally) => Play(number, actions, tally, new Trail(), watch: null);
+
+    private static void Play(
+        int number, int actions, Tally tally, Trail trail, (Watchdog Dog, Seen Seen, Action<Driver>? Plant)? watch)
     {
         var dice = new GameRandom(~number);
         var start = StartingSave.Numbered(number);
@@ -25,37 +39,59 @@ public static class Sitting
             Date = dice.Percent(60) ? new DateOnly(2022, 1, 1).AddDays(dice.Range(0, 730)) : null,
             FramesPerSecond = dice.Pick(FrameRates),
         };
-        var trail = new Queue<string>();
         try
         {
             start.Write(options with { Date = options.Date?.AddDays(dice.Percent(50) ? 0 : -dice.Range(1, 60)) }, dice);
             using var game = new Driver(options with { Scene = GameScenes.Login });
+            if (watch is var (dog, seen, plant))
+            {
+                var planted = plant is null;
+                game.Stepped += () =>
+                {
+                    dog.Beat(game.Stage.Time);
+                    if (!planted && game.IsPlaying)
+                    {
+                        planted = true;
+                        plant!(game);
+                    }
+                };
+            }
+
             var player = new RandomPlayer(game, dice, new ButtonWatch(game, tally, trail));
             for (var done = 1; done <= actions; done++)
             {
                 tally.Count($"actions: {player.Act()}");
-                Check(game, options, dice, tally, isLast: done == actions);
+                watch?.Seen.Note(game);
+                Check(game, options, dice, tally, watch?.Dog, isLast: done == actions);
             }
 
             tally.Count($"sittings: {start}, {(options.Date is null ? "offline" : "with a date")}");
         }
-        catch (Exception fault)
+        catch (Exception fault) when (fault is not OperationCanceledException)
         {
             var cause = fault is PlayException ? fault.InnerException : fault;
-            var replay = $"soak taps {actions} --seed {number}";
             throw new PlayException(
-                $"{fault.Message}\n  last taps: {string.Join(", ", trail)}\n  to see it again: {replay}", cause);
+                $"{fault.Message}\n  last taps: {trail}\n  to see it again: {Replay(number, actions)}", cause);
         }
     }
 
-    private static void Check(Driver game, GameOptions options, GameRandom dice, Tally tally, bool isLast)
+    private static string Replay(int number, int actions) => $"soak taps {actions} --seed {number}";
+
+    /// <param name="watchdog">Rests while a second game loads the save, which takes real time and no frames of this one.</param>
+    private static void Check(Driver game, GameOptions options, GameRandom dice, Tally tally, Watchdog? watchdog, bool isLast)
     {
         if (game.IsPlaying)
         {
             Invariants.Check(game.Manage);
-            if (IsDue(ActionsPerReload) && Reload.Check(game.Manage, options))
+            if (IsDue(ActionsPerReload))
             {
-                tally.Count("checks: saved and loaded");
+                watchdog?.Rest();
+                if (Reload.Check(game.Manage, options))
+                {
+                    tally.Count("checks: saved and loaded");
+                }
+
+                watchdog?.Beat();
             }
         }
 
@@ -83,6 +119,21 @@ public static class Sitting
         }
 
         bool IsDue(int period) => isLast || dice.Range(0, period) == 0;
+    }
+
+    /// <summary>The screens that were open after the last action, for telling from another thread where a sitting hung.</summary>
+    private sealed class Seen
+    {
+        private volatile string screen = "not yet begun";
+
+        public void Note(Driver game)
+        {
+            var open = game.Scene.Root.OfType<Panel>().Where(panel => panel.IsOpen).Select(panel => panel.Name);
+            var toast = game.IsInMainScene && game.Toast is not "" and var text ? $"; the toast {text}" : "";
+            screen = string.Join(", ", open) + toast;
+        }
+
+        public override string ToString() => screen;
     }
 
     /// <summary>Spares the disk the many thousands of saves of a run.</summary>

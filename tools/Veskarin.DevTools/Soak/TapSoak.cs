@@ -25,7 +25,7 @@ public static class TapSoak
         {
             try
             {
-                Sitting.Play(first + index, Math.Min(ActionsPerSitting, count - index * ActionsPerSitting), tally);
+                Sitting.Watched(first + index, Math.Min(ActionsPerSitting, count - index * ActionsPerSitting), tally, Watchdog.LongestFrame);
             }
             catch (PlayException fault)
             {

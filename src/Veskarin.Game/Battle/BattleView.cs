@@ -136,7 +136,7 @@ public sealed class BattleView
         battle.Ui.Screens.BattleCanvas.YinCang();
     }
 
-    /// <summary>Spreads the player's standbys out, with their attack and speed, for one to be chosen.</summary>
+    /// <summary>Spreads the player's standbys out, with their names, levels, attack and speed, for one to be chosen.</summary>
     public void ChangePet()
     {
         for (var i = 0; i < Player.Tiles.Count; i++)
@@ -146,6 +146,7 @@ public sealed class BattleView
             choiceAtt[i].Parent!.Active = choiceSpeed[i].Parent!.Active = standby is not null;
         }
 
+        Player.Choosing = true;
         MoveTiles(ChoiceSpots, scale: 2);
         Change.XianShi();
     }
@@ -153,6 +154,7 @@ public sealed class BattleView
     /// <summary>Ends that choice, and puts the standbys back at the side.</summary>
     public void ChangePetBack()
     {
+        Player.Choosing = false;
         MoveTiles(TileSpots, scale: 1);
         Change.YinCang();
     }

@@ -169,6 +169,31 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void TheReliefsOnOfferShowTheNameAndLevelOfThePetAtTheirPlace()
+    {
+        using var arena = new Arena(before: arena =>
+        {
+            arena.Owned(1).Level = 17;
+            arena.Owned(2).Level = 23;
+        });
+        var (game, view) = (arena.Game, arena.Battle.View);
+        arena.Play("PlayerAwaitPet1");
+        arena.Theirs.AttRatio = 5000;
+        arena.Play();
+        Assert.True(view.Change.IsOpen);
+
+        // The first lead now waits at the first place and the pet that fell at the front, so places and slots differ.
+        string[] TileTexts(int place) =>
+            [.. game.Scene.Readable().Where(label => label.IsWithin(view.Player.Tiles[place])).Select(label => label.PlainText)];
+        Assert.Equal(["宠物0", "Lv:10"], TileTexts(0).Where(text => !text.Contains('/')));
+        Assert.Equal(["宠物2", "Lv:23"], TileTexts(1).Where(text => !text.Contains('/')));
+
+        game.Act("PlayerAwaitPet2");
+        Assert.False(view.Change.IsOpen);
+        Assert.All(Enumerable.Range(0, 2), place => Assert.DoesNotContain(TileTexts(place), text => text.StartsWith("Lv:")));
+    }
+
+    [Fact]
     public void AfterADefeatTheFallenLeadCannotFight()
     {
         using var arena = new Arena(allies: 1);

@@ -230,11 +230,8 @@ public sealed class SideView
             (this.place, this.fainted) = (place, fainted);
             face = new Node("Choice") { IgnoresPointer = true }.Stretch().With(
                 new Image("Plate", new Skin(Theme.Paper, 14)).Pin(Align.Bottom, 0, 8, TileSize - 16, 54 + NameHeight),
-                name = new Label("Name", Theme.Caption with { LineHeight = 1.05f }).Pin(Align.Bottom, 0, 56, TileSize - 20, NameHeight),
-                new Image("Level", Theme.Pill with { Radius = 18 })
-                {
-                    (level = new Label("LevelText", Theme.OnDark with { Size = 30 }).Stretch()),
-                }.At(6, 6, 96, LevelHeight)).Inactive();
+                name = new Label("Name", PetTile.NameStyle).Pin(Align.Bottom, 0, 56, TileSize - 20, NameHeight),
+                PetTile.LevelPill(out level).At(6, 6, 96, LevelHeight)).Inactive();
 
             // Above the bar and its name plate, and under everything else the tile shows.
             tile.Add(face);

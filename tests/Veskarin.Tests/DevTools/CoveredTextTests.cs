@@ -35,15 +35,36 @@ public sealed class CoveredTextTests
     private static Node OverTheEnd(Node picture) => picture.At(190, 0, 110, 60);
 
     [Fact]
-    public void ATextOnItsOwnBackgroundOrBesideAPictureIsNot()
+    public void ATextOnItsOwnBackgroundBesideAPictureOrOnAScreenThatAnotherCoversIsNot()
     {
         var stage = new BareStage(
             new Button("Save", skin: BareStage.Box) { new Label("Text", Type, "保存").Stretch() }.At(100, 100, 300, 88),
             new Node("Tile").At(100, 300, 300, 300).With(
                 new Label("Name", Type, "黑色小猫").At(0, 220, 300, 60),
-                new Image("Bin", "Ui/Trash").At(100, 60, 100, 100)));
+                new Image("Bin", "Ui/Trash").At(100, 60, 100, 100)),
+            new Label("Behind", Type, "宠物基地").At(100, 700, 300, 60),
+            new Image("Scrim", new Skin(Rgba.Black with { A = 0.5f }, 0)).Stretch(),
+            new Image("Card", BareStage.Box).At(290, 700, 400, 300));
         stage.Step();
 
         Assert.Empty(CoveredText.In(stage.Scene));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(5, false)]
+    public void ABarReachesTheLettersOfALineAboveItBelowTheirBaseline(float gap, bool reported)
+    {
+        var text = new Label("Name", Type, "萝卜兔").At(0, 0, 300, 60);
+        var bar = new Image("Bar", BareStage.Box);
+        var slot = new Node("Slot").At(100, 100, 300, 200).With(text, bar);
+        var stage = new BareStage(slot);
+        stage.Step();
+
+        // The bar's top edge lies on the baseline of the letters, or a little below it.
+        var baseline = CoveredText.LetterBoxes(text).Min(box => box.Min.Y);
+        bar.Pin(Align.Top, 0, baseline - gap - slot.Bounds.Max.Y, 300, 40);
+
+        Assert.Equal(reported, CoveredText.In(stage.Scene).Any());
     }
 }

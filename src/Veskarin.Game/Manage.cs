@@ -40,7 +40,7 @@ public sealed class Manage
         Warehouse = new Warehouse(Ui, catalog, Inventory, Packs);
 
         // Battle
-        Battles = new Battles(Ui, catalog, Pets, Place, Studies, Date);
+        Battles = new Battles(Ui, catalog, Pets, Place, Clock, Studies, Date);
         EnemyTeams = new EnemyTeams(Ui, catalog, Place, Clock, Studies, Pets, Battles.ToFight);
 
         // World

@@ -10,12 +10,12 @@ public sealed class BattleSetUp(Battles battle, PlayerEnterTeam team, GameDate d
     /// <summary>Builds the battle, and releases the turn lock when it stands.</summary>
     public IEnumerable<Wait> ToFights(EnemyTeam enemyTeam)
     {
-        var loading = battle.Ui.Loading;
-        loading.Show(battle.View.Background.Sprite);
         battle.Player.Reset();
         battle.Enemy.Reset();
         battle.RoundEnd.Reset();
         battle.View.Open();
+        var loading = battle.Ui.Loading;
+        loading.Show(battle.View.Pictures);
         yield return Wait.Frame;
 
         for (var slot = 0; slot < BattleSide.Size; slot++)

@@ -19,6 +19,10 @@ public sealed class BattleView
     private static readonly Vector2[] ChoiceSpots = [new(-250, 1070), new(250, 1070)];
 
     private readonly Battles battle;
+    private readonly WorldClock clock;
+    private readonly Whereabouts place;
+    private readonly Image sky;
+    private readonly Image sunBeams;
     private readonly Pill round;
     private readonly Pill weather;
     private readonly ShuoMing weatherHelp;
@@ -27,10 +31,11 @@ public sealed class BattleView
     private readonly Label[] choiceSpeed = new Label[2];
     private readonly Node root;
     private (int Round, Skill.Weather Weather, int WeatherRounds, int WeatherValue) shown;
+    private (ShiJian Phase, bool Rift, Skill.Weather Weather, string? Ground)? lit;
 
-    public BattleView(Battles battle, StudySkills studies)
+    public BattleView(Battles battle, StudySkills studies, WorldClock clock, Whereabouts whereabouts)
     {
-        this.battle = battle;
+        (this.battle, this.clock, place) = (battle, clock, whereabouts);
         var (ui, buttons) = (battle.Ui, battle.Buttons);
         Player = new SideView(ui, "Player", PlayerSpot, _ => null, [buttons.BTN4, buttons.BTN5]);
         Enemy = new SideView(ui, "Enemy", EnemySpot, pet => studies.DongChaZhiYan ? (int)pet.Quality : null);
@@ -41,7 +46,9 @@ public sealed class BattleView
 
         // What no pet ever overlaps comes before the pets: all that follows a model is drawn anew in every frame.
         root = new Node("Battle").Stretch().Inactive().With(
-            Background = Controls.Backdrop("BattleBackground/JiaoWai"),
+            sky = Controls.Backdrop(Core.Scenery.Sky(ShiJian.白天)),
+            Background = new Image("Ground", "BattleBackground/JiaoWai").Stretch(),
+            sunBeams = new Image("SunBeams", "Town/SunBeams").Stretch(),
             weatherVeil = new Image("Weather").Stretch(),
             new Image("Tray", Theme.Card with { Fill = Theme.Dark, Shadow = 0 }).At(0, 1480, Canvas.Width, 480),
             new Row("Status", gap: 16)
@@ -98,7 +105,11 @@ public sealed class BattleView
 
     public SideView Enemy { get; }
 
+    /// <summary>The ground of the battles to come, in front of the sky unless it has a sky of its own.</summary>
     public Image Background { get; }
+
+    /// <summary>The pictures of the scenery, from the back, as they are lit.</summary>
+    public IReadOnlyList<Image> Pictures => [sky, Background];
 
     public IReadOnlyList<SkillCard> Cards { get; }
 
@@ -136,7 +147,7 @@ public sealed class BattleView
         battle.Ui.Screens.BattleCanvas.YinCang();
     }
 
-    /// <summary>Spreads the player's standbys out, with their attack and speed, for one to be chosen.</summary>
+    /// <summary>Spreads the player's standbys out, with their names, levels, attack and speed, for one to be chosen.</summary>
     public void ChangePet()
     {
         for (var i = 0; i < Player.Tiles.Count; i++)
@@ -146,6 +157,7 @@ public sealed class BattleView
             choiceAtt[i].Parent!.Active = choiceSpeed[i].Parent!.Active = standby is not null;
         }
 
+        Player.Choosing = true;
         MoveTiles(ChoiceSpots, scale: 2);
         Change.XianShi();
     }
@@ -153,6 +165,7 @@ public sealed class BattleView
     /// <summary>Ends that choice, and puts the standbys back at the side.</summary>
     public void ChangePetBack()
     {
+        Player.Choosing = false;
         MoveTiles(TileSpots, scale: 1);
         Change.YinCang();
     }
@@ -208,7 +221,27 @@ public sealed class BattleView
             round.Label.Text = $"第{shown.Round}回合";
             weather.Label.Text = sky.FightWeatherText;
             weatherHelp.str = sky.Explanation;
-            (Background.Color, weatherVeil.Sprite) = WeatherLook.Of(sky.FightWeather);
         }
+
+        Light(sky.FightWeather);
+    }
+
+    /// <summary>
+    /// The scenery follows the day phase as the field's does, with the phase's sky, its light on the land outside a rift
+    /// and the sun's beams by day; over that the battle's own weather lays its light and its veil.
+    /// </summary>
+    private void Light(Skill.Weather weather)
+    {
+        if (lit == (clock.shiJian, place.liexi, weather, Background.Sprite))
+        {
+            return;
+        }
+
+        lit = (clock.shiJian, place.liexi, weather, Background.Sprite);
+        (var light, weatherVeil.Sprite) = WeatherLook.Of(weather);
+        sky.Sprite = Core.Scenery.Sky(clock.shiJian);
+        sky.Color = light;
+        Background.Color = light * (place.liexi ? Rgba.White : Core.Scenery.LandLight(clock.shiJian));
+        sunBeams.Active = clock.shiJian == ShiJian.白天 && !place.liexi;
     }
 }

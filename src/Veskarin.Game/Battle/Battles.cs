@@ -14,12 +14,13 @@ public sealed class Battles
     private readonly Whereabouts place;
     private readonly BattleSetUp setUp;
 
-    public Battles(GameUi ui, Catalog catalog, PlayerEnterTeam team, Whereabouts place, StudySkills studies, GameDate date)
+    public Battles(
+        GameUi ui, Catalog catalog, PlayerEnterTeam team, Whereabouts place, WorldClock clock, StudySkills studies, GameDate date)
     {
         (Ui, Catalog, this.place) = (ui, catalog, place);
         Buttons = new ActionButtons(this);
         Speed = new BattleSpeed(this);
-        View = new BattleView(this, studies);
+        View = new BattleView(this, studies, clock, place);
         (Player, Enemy) = BattleSide.Opposed(View.Player, View.Enemy);
         setUp = new BattleSetUp(this, team, date);
         Turns = new Turns(this);

@@ -19,6 +19,7 @@ public sealed class SideView
     private static readonly Skin Chip = Theme.Well with { Radius = 26 };
 
     private readonly Vector2 spot;
+    private readonly List<Choice> choices = [];
     private readonly Label att;
     private readonly Label speed;
     private (int Att, int Speed)? shownStats;
@@ -55,11 +56,17 @@ public sealed class SideView
         };
 
         Tiles = [Tile(1), Tile(2)];
-        Places = [active, .. Tiles.Select(tile => Standby(ui, tile, qualityOf))];
+        Places = [active, .. Tiles.Select(tile => Standby(ui, tile, qualityOf, choices))];
 
         Image Tile(int position) => onStandby is null
             ? new Image($"{side}AwaitPet{position}", Theme.Frame)
             : new Button($"{side}AwaitPet{position}", onStandby[position - 1], Theme.Frame);
+    }
+
+    /// <summary>While a relief is chosen, each standby's tile names its pet and level, as a team slot does.</summary>
+    public bool Choosing
+    {
+        set => choices.ForEach(choice => choice.Show(value));
     }
 
     /// <summary>The active pet's card.</summary>
@@ -145,7 +152,7 @@ public sealed class SideView
             IgnoresPointer = true,
         };
 
-    private static BattlePlace Standby(GameUi ui, Image tile, Func<PetEvent, int?> qualityOf)
+    private static BattlePlace Standby(GameUi ui, Image tile, Func<PetEvent, int?> qualityOf, List<Choice> choices)
     {
         var place = new BattlePlace(ui, new Node("Pet"), iconSize: 62);
         var vacancy = new Label("Vacancy", Theme.Note.Centred(), "空位").Stretch();
@@ -169,9 +176,11 @@ public sealed class SideView
             caught,
             place.Blood.Pin(Align.Bottom, 0, 14, TileSize - 20, 40),
             place.BuffList.Pin(Align.TopLeft, -26, 16, 84, 187));
+        Choice? choice = null;
         if (tile is Button)
         {
             tile.Add(SwapBadge(place));
+            choices.Add(choice = new Choice(tile, place, fainted));
         }
 
         place.Changed += pet =>
@@ -179,12 +188,76 @@ public sealed class SideView
             vacancy.Active = pet is null;
             tile.Active = pet is not null || tile is Button;
             tile.Opacity = pet is null ? 0.55f : 1;
-
-            // A large species is shown from further off, with its feet where they were, so that it stays inside the tile.
-            place.Stage.Scale = MathF.Min(1.1f, 0.95f * TileSize / (pet?.pet.Size ?? TileSize));
-            place.Stage.Position = new(0, Stance.Standby.Position.Y * (1 - place.Stage.Scale));
             tile.Color = pet is not null && qualityOf(pet) is { } quality ? Qualities.Color(quality) : Rgba.White;
+            choice?.Show(false);
+            Stand(place, lifted: false);
         };
         return place;
+    }
+
+    /// <summary>
+    /// A large species is shown from further off, with its feet where they were, so that it stays inside the tile; and
+    /// higher up and smaller while its name is shown below it.
+    /// </summary>
+    private static void Stand(BattlePlace place, bool lifted)
+    {
+        var scale = MathF.Min(1.1f, 0.95f * TileSize / (place.Pet?.pet.Size ?? TileSize)) * (lifted ? Choice.Shrink : 1);
+        place.Stage.Scale = scale;
+        place.Stage.Position = new(0, Stance.Standby.Position.Y * (1 - scale) + (lifted ? Choice.Lift : 0));
+    }
+
+    /// <summary>
+    /// What a standby's tile adds while it is offered as a relief: the level in the corner and the name above the bar, as
+    /// on a team slot. Its effects move down out of the level's way, the pet up out of the name's, and the sign of a fallen
+    /// pet from the top of the tile to just above the name.
+    /// </summary>
+    private sealed class Choice
+    {
+        public const float Shrink = 0.75f;
+        public const float Lift = 26;
+
+        private const float LevelHeight = 38;
+        private const float NameHeight = 40;
+
+        private readonly BattlePlace place;
+        private readonly Pill fainted;
+        private readonly Node face;
+        private readonly Label level;
+        private readonly Label name;
+
+        public Choice(Image tile, BattlePlace place, Pill fainted)
+        {
+            (this.place, this.fainted) = (place, fainted);
+            face = new Node("Choice") { IgnoresPointer = true }.Stretch().With(
+                new Image("Plate", new Skin(Theme.Paper, 14)).Pin(Align.Bottom, 0, 8, TileSize - 16, 54 + NameHeight),
+                name = new Label("Name", PetTile.NameStyle).Pin(Align.Bottom, 0, 56, TileSize - 20, NameHeight),
+                PetTile.LevelPill(out level).At(6, 6, 96, LevelHeight)).Inactive();
+
+            // Above the bar and its name plate, and under everything else the tile shows.
+            tile.Add(face);
+            tile.Add(place.Blood);
+            tile.Add(place.BuffList);
+        }
+
+        public void Show(bool shown)
+        {
+            face.Active = shown && place.Pet is not null;
+            if (place.Pet is { } pet)
+            {
+                (name.Text, level.Text) = (pet.Owned?.TileName ?? pet.pet.name, $"Lv:{pet.Level}");
+            }
+
+            place.BuffList.Pin(Align.TopLeft, -26, face.Active ? -LevelHeight - 12 : 16, 84, face.Active ? 70 : 187);
+            if (face.Active)
+            {
+                fainted.Pin(Align.Bottom, 0, 62 + NameHeight, 0, 48);
+            }
+            else
+            {
+                fainted.Pin(Align.Top, 0, -14, 0, 48);
+            }
+
+            Stand(place, face.Active);
+        }
     }
 }

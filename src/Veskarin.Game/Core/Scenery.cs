@@ -45,13 +45,21 @@ public sealed class Scenery
 
         if (!place.liexi)
         {
-            MapImag.Color = Rgba.Grey(ByPhase(1, 0.6f, 0.4f));
+            MapImag.Color = LandLight(clock.shiJian);
         }
 
         Lit?.Invoke(clock.shiJian);
     }
 
-    /// <summary>The clear sky of a day phase, over the fields and the town alike.</summary>
+    /// <summary>How a day phase lights the land under a clear sky, outside a rift.</summary>
+    public static Rgba LandLight(ShiJian phase) => Rgba.Grey(phase switch
+    {
+        ShiJian.白天 => 1,
+        ShiJian.傍晚 => 0.6f,
+        _ => 0.4f,
+    });
+
+    /// <summary>The clear sky of a day phase, over the fields, the town and the battles alike.</summary>
     public static string Sky(ShiJian phase) => phase switch
     {
         ShiJian.白天 => "Map/BaiTian",

@@ -169,6 +169,64 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void TheReliefsOnOfferShowTheNameAndLevelOfThePetAtTheirPlace()
+    {
+        using var arena = new Arena(before: arena =>
+        {
+            arena.Owned(1).Level = 17;
+            arena.Owned(2).Level = 23;
+        });
+        var (game, view) = (arena.Game, arena.Battle.View);
+        arena.Play("PlayerAwaitPet1");
+        arena.Theirs.AttRatio = 5000;
+        arena.Play();
+        Assert.True(view.Change.IsOpen);
+
+        // The first lead now waits at the first place and the pet that fell at the front, so places and slots differ.
+        string[] TileTexts(int place) =>
+            [.. game.Scene.Readable().Where(label => label.IsWithin(view.Player.Tiles[place])).Select(label => label.PlainText)];
+        Assert.Equal(["宠物0", "Lv:10"], TileTexts(0).Where(text => !text.Contains('/')));
+        Assert.Equal(["宠物2", "Lv:23"], TileTexts(1).Where(text => !text.Contains('/')));
+
+        game.Act("PlayerAwaitPet2");
+        Assert.False(view.Change.IsOpen);
+        Assert.All(Enumerable.Range(0, 2), place => Assert.DoesNotContain(TileTexts(place), text => text.StartsWith("Lv:")));
+    }
+
+    [Theory]
+    [InlineData(ShiJian.白天, "Map/BaiTian", 1, true)]
+    [InlineData(ShiJian.傍晚, "Map/BangWan", 0.6f, false)]
+    [InlineData(ShiJian.晚上, "Map/YeWan", 0.4f, false)]
+    public void ABattleIsLitForTheTimeOfDayAsTheFieldIsAndKeepsItsOwnWeather(
+        ShiJian phase, string sky, float light, bool sunBeams)
+    {
+        using var arena = new Arena(before: arena => Dawdle(arena.Game, until: phase));
+        var (game, view) = (arena.Game, arena.Battle.View);
+        string[] Seen() => [.. view.Pictures.Select(picture => $"{picture.Sprite} {picture.Color}")];
+
+        Assert.Equal([$"{sky} {Rgba.White}", $"BattleBackground/JiaoWai {Rgba.Grey(light)}"], Seen());
+        Assert.Equal(sunBeams, game.FindAll("SunBeams").Any());
+        Assert.Contains("晴天", game.Texts);
+        Assert.Equal(game.Manage.Scenery.MapImag.Color, view.Background.Color);
+
+        // The evening falls on a battle under way too.
+        Dawdle(game, until: (ShiJian)(((int)phase + 1) % 3));
+        Assert.Equal(Scenery.Sky(game.Manage.Clock.shiJian), view.Pictures[0].Sprite);
+        Assert.Equal(game.Manage.Scenery.MapImag.Color, view.Background.Color);
+
+        static void Dawdle(TestGame game, ShiJian until)
+        {
+            while (game.Manage.Clock.shiJian != until)
+            {
+                game.Manage.Clock.SkipPhase();
+                game.Step();
+            }
+
+            game.Step();
+        }
+    }
+
+    [Fact]
     public void AfterADefeatTheFallenLeadCannotFight()
     {
         using var arena = new Arena(allies: 1);

@@ -74,20 +74,47 @@ public static class BattleShots
 
         using var grand = Open(giants: true);
         shoot(grand, "battle-giants");
+
+        foreach (var (phase, name) in new[] { (ShiJian.傍晚, "dusk"), (ShiJian.晚上, "night") })
+        {
+            using var late = Open(phase: phase, weary: phase == ShiJian.晚上);
+            shoot(late, "battle-" + name);
+            if (phase == ShiJian.晚上)
+            {
+                late.Manage.Battles.Player.Active.HpNow = 1;
+                late.Act("BTN6");
+                late.Wait(1.5f);
+                shoot(late, "battle-night-replace");
+            }
+        }
     }
 
     /// <summary>A game at the first choice of a battle of three against three.</summary>
     /// <param name="giants">The fullest screen there can be: the largest species, laden with effects.</param>
-    public static Driver Open(bool giants = false)
+    /// <param name="phase">The time of day, which the clock reaches before the map is entered.</param>
+    /// <param name="weary">The first standby comes with effects of its own, and the second has fallen.</param>
+    public static Driver Open(bool giants = false, ShiJian phase = ShiJian.白天, bool weary = false)
     {
         var game = new Driver();
         game.Begin();
         var manage = game.Manage;
+        while (manage.Clock.shiJian != phase)
+        {
+            manage.Clock.SkipPhase();
+            game.Step();
+        }
+
         int[] cast = giants ? [.. manage.Catalog.PetList.OrderByDescending(pet => pet.Size).Take(6).Select(pet => pet.id)] : Cast;
         List<int> effects = giants ? [.. Enumerable.Range(1, 12)] : manage.Catalog.LieXiMapList[0].BuffIdList[..3];
         manage.Studies.DongChaZhiYan = true;
         manage.Pets.Send(cast[..3].Select(id => manage.Owned.NewPets(14, id, pinzhi: 2, Pet.GrowUp.None, light: false, load: false)));
         manage.Pets.Lead!.buffidList.AddRange(giants ? effects : []);
+        if (weary)
+        {
+            manage.Pets.Pets[1].petUI!.buffidList.AddRange(manage.Catalog.LieXiMapList[0].BuffIdList[..3]);
+            manage.Pets.Pets[2].petUI!.HPChange(0);
+        }
+
         game.EnterMap(0);
         manage.Battles.SetBackground(giants ? manage.Catalog.LieXiMapList[1].FightImage : "");
 

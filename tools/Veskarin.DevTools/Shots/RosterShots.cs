@@ -86,7 +86,9 @@ public static class RosterShots
         game.Tap("TeamBTN");
         game.Tap("TeamAdd");
         game.Hold("PlayerTeam/Pets", 1.2f);
-        game.Manage.Pets.Send(game.Manage.Owned.PetCenterList.Skip(6).Take(2));
+        // The second holds the finest pet, whose name takes two lines and whose tile bears a mark.
+        var pets = game.Manage.Owned.PetCenterList;
+        game.Manage.Pets.Send([pets[3], .. pets.Skip(6).Take(2)]);
         game.Tap("TeamAdd");
         shoot(game, "presets");
 

@@ -44,6 +44,7 @@ public static class ShotsCommand
                 window.Screenshot(game.Stage, Path.Combine(directory, "screens", name + ".png"));
                 ReportSmallText(game, name);
                 ReportCrossingText(game, name);
+                ReportCoveredText(game, name);
             });
         }
 
@@ -69,11 +70,11 @@ public static class ShotsCommand
     /// </summary>
     private static void ReportCrossingText(Driver game, string screen)
     {
-        const float Tolerance = 4;
+        const float Tolerance = CoveredText.Tolerance;
         var tooltip = game.IsInMainScene ? game.Manage.Ui.Tooltip.ZhuShi : null;
         var texts = game.Scene.Readable()
             .Where(label => tooltip is null || !label.IsWithin(tooltip))
-            .Select(label => (label, Boxes: LetterBoxes(label))).ToList();
+            .Select(label => (label, Boxes: CoveredText.LetterBoxes(label))).ToList();
         for (var i = 0; i < texts.Count; i++)
         {
             for (var j = i + 1; j < texts.Count; j++)
@@ -98,7 +99,6 @@ public static class ShotsCommand
             covered.ForEach(label => Console.WriteLine($"{screen}: the toast \"{game.Toast}\" covers {Named(label)}"));
         }
 
-        static string Named(Label label) => $"{label.Path} \"{label.PlainText.ReplaceLineEndings(" ")}\"";
 
         bool Apart(Label a, Label b) => (a, b) switch
         {
@@ -114,17 +114,19 @@ public static class ShotsCommand
             && view.Player.Tiles.Concat(view.Enemy.Tiles).FirstOrDefault(place.Stage.IsWithin) is { } tile
                 ? tile
                 : tip;
+    }
 
-        // Where the painter sets each letter, from the cap height to the baseline.
-        static List<Rect> LetterBoxes(Label label)
+    /// <summary>Names the texts in view that a picture drawn over them hides in part. The toast has a report of its own.</summary>
+    private static void ReportCoveredText(Driver game, string screen)
+    {
+        Node[] exempt = game.IsInMainScene ? [game.Manage.Ui.Tooltip.ZhuShi, game.Manage.Ui.Toasts.TiPs, .. game.FindAll("ToastPlate")] : [];
+        foreach (var (text, picture) in CoveredText.In(game.Scene, exempt))
         {
-            var (layout, place) = (label.Layout, label.Placement);
-            var top = place.Rect.Max.Y - (place.Rect.Size.Y - layout.Size.Y * place.Scale) * (1 - label.Style.Align.Y);
-            return [.. layout.Glyphs.Where(glyph => !char.IsWhiteSpace(glyph.Char)).Select(glyph => new Rect(
-                new(place.Rect.Min.X + glyph.X * place.Scale, top - glyph.Baseline * place.Scale),
-                new(place.Rect.Min.X + glyph.Right * place.Scale, top - (glyph.Baseline - 0.8f * glyph.Size) * place.Scale)))];
+            Console.WriteLine($"{screen}: {picture.Path} covers {Named(text)}");
         }
     }
+
+    private static string Named(Label label) => $"{label.Path} \"{label.PlainText.ReplaceLineEndings(" ")}\"";
 
     private static void ReportSmallText(Driver game, string screen)
     {

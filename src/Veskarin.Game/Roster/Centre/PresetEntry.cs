@@ -32,11 +32,19 @@ public sealed class PresetEntry : Image, IPressListener
             new Node("Pets") { PressListener = this }.At(24, 124, 952, 262).With(
                 new Row("Slots", gap: 11) { IgnoresPointer = true }.With([.. slots]),
                 progress = new Image("Progress", shade) { FillAmount = 0 }.Stretch(),
-                deleteMark = new Image("Delete", shade) { new Image("Icon", "Ui/Trash").Sized(130, 130) }.Stretch()));
+                deleteMark = new Image("Delete", shade) { Bin() }.Stretch()));
         name.MaxLength = CentreLayout.LongestName;
         name.Changed += () => preset.TeamName = name.Text;
         Attach(new EveryFrame(Hold));
     }
+
+    /// <summary>
+    /// The mark of a preset to be deleted sits on the middle pet's head, between its level and its race, where it hides
+    /// no name, level or sign of a fainted pet.
+    /// </summary>
+    private static Image Bin() =>
+        new Image("Bin", Theme.Tile with { Radius = 44 }) { new Image("Icon", "Ui/Trash").Stretch(12, 12) }
+            .Pin(Align.Top, 0, -6, 88, 88);
 
     public void Show(PlayerTeam shown)
     {

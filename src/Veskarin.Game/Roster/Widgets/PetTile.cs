@@ -11,6 +11,7 @@ public class PetTile : Button
     private const float NameHeight = 72;
     private const float MarkSize = 46;
     private const float LevelWidth = 96;
+    private const float LevelHeight = 38;
 
     private static readonly Rgba Vacant = Rgba.White with { A = 0.6f };
     private static readonly Skin ChosenFrame = new(Rgba.Clear, Theme.Tile.Radius) { Outline = Theme.Gold, OutlineWidth = 11 };
@@ -43,12 +44,8 @@ public class PetTile : Button
             new Image("Plate", new Skin(Theme.Paper, 14)).Pin(Align.Bottom, 0, 10, width - 20, footer + NameHeight - 8),
             (petimage = new Button("Portrait") { IgnoresPointer = true }.Pin(Align.Top, 0, -top, portrait, portrait)),
             (faintedMark = FaintedMark().Pin(Align.Bottom, 0, footer + NameHeight + 4, 0, 48)),
-            (petname = new Label("Name", Theme.Caption with { LineHeight = 1.05f })
-                .Pin(Align.Bottom, 0, footer + 9, width, NameHeight - 8)),
-            new Image("Level", Theme.Pill with { Radius = 18 })
-            {
-                (levelText = new Label("LevelText", Theme.OnDark with { Size = 30 }).Stretch()),
-            }.At(6, 6, LevelWidth, 38),
+            (petname = new Label("Name", NameStyle).Pin(Align.Bottom, 0, footer + 9, width, NameHeight - 8)),
+            LevelPill(out levelText).At(6, 6, LevelWidth, LevelHeight),
             (race = new Image("Race").Pin(Align.TopRight, -8, -8, MarkSize, MarkSize)),
             new Column("Marks")
             {
@@ -65,6 +62,9 @@ public class PetTile : Button
         }.Stretch().Inactive());
         Color = Vacant;
     }
+
+    /// <summary>How a tile writes its pet's name.</summary>
+    public static TextStyle NameStyle { get; } = Theme.Caption with { LineHeight = 1.05f };
 
     public PetUI? Pet => shown.Value;
 
@@ -96,6 +96,13 @@ public class PetTile : Button
             return tile;
         }
     }
+
+    /// <summary>The dark pill in a tile's corner that gives its pet's level.</summary>
+    public static Image LevelPill(out Label text) =>
+        new Image("Level", Theme.Pill with { Radius = 18 })
+        {
+            (text = new Label("LevelText", Theme.OnDark with { Size = 30 }).Stretch()),
+        };
 
     /// <summary>The sign on a pet without hit points.</summary>
     public static Pill FaintedMark() =>

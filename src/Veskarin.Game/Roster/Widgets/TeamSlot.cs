@@ -5,7 +5,7 @@ public sealed class TeamSlot : PetTile
 {
     private readonly HealthBar blood;
 
-    public TeamSlot(float width, float height) : base(width, height, footer: 42) =>
+    public TeamSlot(float width, float height) : base(width, height, footer: 50) =>
         Add(blood = new HealthBar().Pin(Align.Bottom, 0, 14, width - 32, 42).Inactive());
 
     public override void Show(PetUI? pet)

@@ -18,6 +18,7 @@ public class BenchTests
         new("windowed", "Wants what is missing", () => "there is no display", _ => throw new InvalidOperationException()),
         new("mouse", "Cannot start a program it needs", () => null, _ => throw new Win32Exception(2, "No such file or directory")),
         new("clicks", "Was not followed", () => null, _ => throw new PlayException("The game did not follow the clicks.")),
+        new("shown", "A figure beside no goal", () => null, report => report.Shown("resident", 99, "MB")),
     ];
 
     [Theory]
@@ -29,6 +30,7 @@ public class BenchTests
     [InlineData("broken fast", 1, "FAILED broken: InvalidOperationException: Sequence contains no elements")]
     [InlineData("broken fast", 1, "1 of 1 figures hold, 0 missed, 0 groups skipped, 1 broke off.")]
     [InlineData("--skip windowed", 1, "SKIPPED mouse")]
+    [InlineData("shown", 0, "0 of 0 figures hold, 0 missed")]
     public void Only_a_group_left_out_by_name_may_go_unmeasured(string args, int exitCode, string? line)
     {
         using var output = new StringWriter();

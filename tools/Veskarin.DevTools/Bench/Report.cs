@@ -23,6 +23,10 @@ public sealed class Report(TextWriter output)
     public void AtMost(string what, double value, double goal, string unit, string detail = "") =>
         Row(what, value, unit, $"<= {goal}", value <= goal, detail);
 
+    /// <summary>A figure for the reader, beside no goal: it fails nothing and is not counted among those that hold.</summary>
+    public void Shown(string what, double value, string unit, string detail = "") =>
+        output.WriteLine(Line(what, value, unit, "", "", detail));
+
     public void AtLeast(string what, double value, double goal, string unit) =>
         Row(what, value, unit, $">= {goal}", value >= goal, "");
 
@@ -48,8 +52,12 @@ public sealed class Report(TextWriter output)
     {
         figures++;
         Missed += holds ? 0 : 1;
+        output.WriteLine(Line(what, value, unit, goal, holds ? "ok" : "MISSED", detail));
+    }
+
+    private static string Line(string what, double value, string unit, string goal, string verdict, string detail)
+    {
         var digits = Math.Abs(value) switch { 0 or >= 100 => "0", >= 10 => "0.0", >= 0.1 => "0.00", _ => "0.0000" };
-        var verdict = holds ? "ok" : "MISSED";
-        output.WriteLine($"  {what,-52}{value.ToString(digits),8} {unit,-6}{goal,-9}{verdict,-8}{detail}".TrimEnd());
+        return $"  {what,-52}{value.ToString(digits),8} {unit,-6}{goal,-9}{verdict,-8}{detail}".TrimEnd();
     }
 }

@@ -65,11 +65,15 @@ public class BattleSoakTests
     }
 
     [Fact]
-    public void A_battle_in_which_no_skill_can_hurt_is_fled_as_endless()
+    public void A_battle_in_which_no_skill_can_hurt_is_fled_as_endless_and_fails_the_run_unless_expected()
     {
-        var outcome = BattleSoak.Soak(Harmless(), first: 1, count: 2, steady: true, Unhurried, roundLimit: RoundLimit);
+        var outcome = BattleSoak.Soak(Harmless(), first: 1, count: 2, steady: true, Unhurried, roundLimit: RoundLimit, mostFled: 2);
+        var fault = Assert.Throws<PlayException>(() =>
+            BattleSoak.Soak(Harmless(), first: 1, count: 3, steady: true, Unhurried, roundLimit: RoundLimit, mostFled: 2));
 
         Assert.Contains("fled 2 because nobody can be hurt", outcome);
+        Assert.Equal("3 battles were fled from as endless, more than 2: nobody can be hurt in 1, 2, 3; "
+            + "to see one again: soak battles 1 --seed 1 --steady", fault.Message);
     }
 
     [Fact]
@@ -101,18 +105,20 @@ public class BattleSoakTests
     }
 
     [Fact]
-    public void A_rare_path_that_the_game_no_longer_reaches_fails_the_run()
+    public void A_rare_path_that_the_game_seldom_reaches_fails_the_run()
     {
+        // Of the battles prepared for stuns, which come every twentieth, all but the first of each two hundred lose them.
         var fault = Assert.Throws<PlayException>(() => BattleSoak.Soak(
             WithRarePaths(), first: 1, count: 100, steady: true, Unhurried, soak => OnEveryBattleFrame(soak, () =>
             {
-                foreach (var pet in soak.Game.Manage.Battles.Fighters)
+                foreach (var pet in soak.Game.Manage.Battles.Fighters.Where(_ => soak.Number / 20 % 10 != 0))
                 {
                     pet.BuffList.RemoveAll(effect => effect.Kind == 眩晕);
                 }
             })));
 
-        Assert.Equal("No battle reached both active pets stunned, though 5 began on the way to it.", fault.Message);
+        Assert.Equal("Only 1 of 5 battles that began on the way to both active pets stunned reached it, fewer than one in three.",
+            fault.Message);
     }
 
     [Fact]

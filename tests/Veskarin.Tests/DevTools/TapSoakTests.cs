@@ -1,6 +1,8 @@
 using Veskarin.DevTools.Driving;
 using Veskarin.DevTools.Soak;
 using Veskarin.Game;
+using Veskarin.Game.Core;
+using Veskarin.Game.Saves;
 using Veskarin.Game.Ui;
 using Veskarin.Tests.Fixtures;
 
@@ -31,6 +33,9 @@ public class TapSoakTests
         },
         ["let 1 s of real time pass without game time moving on"] = (game, _) => game.FrameSeconds = 0,
     };
+
+    /// <summary>A read that the second game of a save-and-load check makes while it is built, and while it loads.</summary>
+    public static TheoryData<string> SecondGameReads => [MusicSL.FileName, Slots.FileOf(Slots.Backup)];
 
     public static TheoryData<string> Complaints => [.. Sabotage.Keys];
 
@@ -86,6 +91,27 @@ public class TapSoakTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(SecondGameReads))]
+    public void A_second_game_that_hangs_while_it_checks_the_save_fails_the_watchdog(string file)
+    {
+        using var disk = new HangingDisk(file);
+        try
+        {
+            using var game = disk.Play();
+            var (watchdog, options) = (new Watchdog(TimeSpan.FromSeconds(1)), new GameOptions { Assets = new FixtureAssets(), Files = disk });
+
+            var fault = Assert.Throws<PlayException>(() => watchdog.Run(
+                () => { disk.Hangs = true; Reload.Check(game.Manage, options, watchdog); }, hang => hang));
+
+            Assert.Equal("spent more than 1 s of real time in one frame", fault.Message);
+        }
+        finally
+        {
+            disk.Release.Set();
+        }
+    }
+
     [Fact]
     public void A_player_who_loses_the_whole_war_club_inside_a_dungeon_can_leave_and_fight_again()
     {
@@ -104,6 +130,39 @@ public class TapSoakTests
         WayOut.ToBattle(game);
 
         Assert.Single(manage.Owned.PetCenterList);
+    }
+
+    /// <summary>A disk on which reading one file spins, once armed, until released or for half a minute.</summary>
+    private sealed class HangingDisk(string file) : DataDirectory(Directory.CreateTempSubdirectory("veskarin-test-").FullName), IDisposable
+    {
+        public volatile bool Hangs;
+
+        public ManualResetEventSlim Release { get; } = new();
+
+        public Driver Play()
+        {
+            var game = new Driver(new() { Assets = new FixtureAssets(), Files = this });
+            game.Begin();
+            return game;
+        }
+
+        public override bool Exists(string name) => Wait(name, () => base.Exists(name));
+
+        public override string Read(string name) => Wait(name, () => base.Read(name));
+
+        public override byte[] ReadBytes(string name) => Wait(name, () => base.ReadBytes(name));
+
+        public void Dispose()
+        {
+            Release.Dispose();
+            Directory.Delete(Root, recursive: true);
+        }
+
+        private T Wait<T>(string name, Func<T> read)
+        {
+            SpinWait.SpinUntil(() => !Hangs || name != file || Release.IsSet, TimeSpan.FromSeconds(30));
+            return read();
+        }
     }
 
     private static IEnumerable<Node> Descendants(Node node) => node.SelectMany(child => Descendants(child).Prepend(child));

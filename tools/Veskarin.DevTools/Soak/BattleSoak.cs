@@ -21,8 +21,15 @@ public sealed class BattleSoak : IDisposable
     /// </summary>
     private const int RoundLimit = 5000;
 
-    /// <summary>Prepared battles enough for a path that the run must reach at least once.</summary>
+    /// <summary>Prepared battles enough for a path that the run must reach in a share of them.</summary>
     private const int PreparedEnoughToReach = 5;
+
+    /// <summary>
+    /// The share of the battles prepared for a rare path that must reach it: half the lowest seen, two in three on the
+    /// shipped tables over six thousand battles from six seeds (all of them on the test tables), so that only a game
+    /// which has made the path rare falls short of it.
+    /// </summary>
+    private const double LeastShareReached = 1.0 / 3;
 
     private static readonly int[] FrameRates = [15, 60, 144];
     private static readonly int[] Speeds = [1, 2, 4];
@@ -39,6 +46,7 @@ public sealed class BattleSoak : IDisposable
     private int lastChoiceRound;
     private int victories;
     private string? endless;
+    private (RarePath? Path, bool Reached) preparedFor;
     private (int Round, HashSet<RarePath> Paths, int State, bool Locked, bool Due) thisRound = (0, [], 0, false, false);
 
     /// <param name="watchdog">Beaten after every frame of a battle, if any.</param>
@@ -69,11 +77,12 @@ public sealed class BattleSoak : IDisposable
     /// <summary>The most rounds that a battle has come to, and its number.</summary>
     public (int Rounds, int Number) Longest { get; private set; }
 
-    /// <summary>The rounds played on each rare path, and the battles prepared for it.</summary>
-    public Dictionary<RarePath, (int Rounds, int Prepared)> Paths { get; } = RarePath.All.ToDictionary(path => path, _ => (0, 0));
+    /// <summary>The rounds played on each rare path, and the battles prepared for it, and of those the ones that reached it.</summary>
+    public Dictionary<RarePath, (int Rounds, int Prepared, int Reached)> Paths { get; } =
+        RarePath.All.ToDictionary(path => path, _ => (0, 0, 0));
 
-    /// <summary>The battles fled from because the rules would let them go on for ever, by their case.</summary>
-    public Dictionary<string, int> Fled { get; } = [];
+    /// <summary>The numbers of the battles fled from because the rules would let them go on for ever, by their case.</summary>
+    public Dictionary<string, List<int>> Fled { get; } = [];
 
     /// <summary>The number of the battle being played, or of the last one.</summary>
     public int Number { get; private set; }
@@ -92,10 +101,16 @@ public sealed class BattleSoak : IDisposable
 
     /// <summary>Plays a run of numbered battles on a thread of its own, watched in real time.</summary>
     /// <param name="plant">Changes the game before the first battle: for showing that the checks fire.</param>
+    /// <param name="mostFled">
+    /// The battles that may be fled from as endless. None on the shipped tables: every species there has a skill that
+    /// hurts, and no battle of thousands has fled, so a flight means that the game has lost a way to hurt; tables made
+    /// harmless on purpose allow more.
+    /// </param>
     /// <returns>What the run came to.</returns>
     /// <exception cref="PlayException">A check failed, or a frame took longer than the limit.</exception>
     public static string Soak(
-        Assets assets, int first, int count, bool steady, TimeSpan frameLimit, Action<BattleSoak>? plant = null, int roundLimit = RoundLimit)
+        Assets assets, int first, int count, bool steady, TimeSpan frameLimit, Action<BattleSoak>? plant = null,
+        int roundLimit = RoundLimit, int mostFled = 0)
     {
         var watchdog = new Watchdog(frameLimit);
         var number = first;
@@ -112,17 +127,28 @@ public sealed class BattleSoak : IDisposable
             }
 
             var seconds = clock.Elapsed.TotalSeconds;
-            if (soak.Paths.FirstOrDefault(path => path.Value is { Rounds: 0, Prepared: >= PreparedEnoughToReach }) is { Key: { } missed })
+            if (soak.Paths.FirstOrDefault(path => path.Value.Prepared >= PreparedEnoughToReach
+                && path.Value.Reached < LeastShareReached * path.Value.Prepared) is { Key: { } missed, Value: var seen })
             {
-                throw new PlayException($"No battle reached {missed}, though {soak.Paths[missed].Prepared} began on the way to it.");
+                throw new PlayException($"Only {seen.Reached} of {seen.Prepared} battles that began on the way to {missed} reached it, "
+                    + "fewer than one in three.");
             }
 
-            var paths = string.Join(", ", soak.Paths.Select(path => $"{path.Key} {path.Value.Rounds} ({path.Value.Prepared})"));
-            var endless = string.Join(", ", soak.Fled.Select(flight => $"{flight.Value} because {flight.Key}"));
+            var fled = soak.Fled.Values.SelectMany(numbers => numbers).Order().ToList();
+            if (fled.Count > mostFled)
+            {
+                throw new PlayException($"{fled.Count} battles were fled from as endless, more than {mostFled}: "
+                    + $"{string.Join(", ", soak.Fled.Select(flight => $"{flight.Key} in {string.Join(", ", flight.Value)}"))}; "
+                    + $"to see one again: {Replay(fled[0], steady)}");
+            }
+
+            var paths = string.Join(", ", soak.Paths.Select(path =>
+                $"{path.Key} {path.Value.Rounds} ({path.Value.Reached} of {path.Value.Prepared})"));
+            var endless = string.Join(", ", soak.Fled.Select(flight => $"{flight.Value.Count} because {flight.Key}"));
             return $"{count} battles clean ({soak.Won} won), {soak.Rounds} rounds, in {seconds:0.0} s: "
                 + $"{count / seconds:0} battles and {soak.Rounds / seconds:0} rounds a second; the longest {soak.Longest.Rounds} rounds "
                 + $"(battle {soak.Longest.Number}); fled {(endless == "" ? "none" : endless)}\n"
-                + $"rounds on the rare paths (battles prepared for them): {paths}";
+                + $"rounds on the rare paths (battles that reached them of those prepared for them): {paths}";
         }
     }
 
@@ -168,7 +194,7 @@ public sealed class BattleSoak : IDisposable
         random.Restart(number);
         var arranged = new BattleCase(game.Manage, number);
         var enemies = arranged.Arrange();
-        (victories, lastChoiceRound, endless, game.Manage.Clock.shijian) = (0, 0, null, 0);
+        (victories, lastChoiceRound, endless, preparedFor, game.Manage.Clock.shijian) = (0, 0, null, (null, false), 0);
         progress.Time = game.Stage.Time;
         game.Manage.Ui.Screens.FieldCanvas.XianShi();
         game.Engage(enemies);
@@ -176,6 +202,7 @@ public sealed class BattleSoak : IDisposable
         if (arranged.Path is { } path && arranged.Prepare(battle))
         {
             Paths[path] = Paths[path] with { Prepared = Paths[path].Prepared + 1 };
+            preparedFor.Path = path;
 
             // What the battle does with them is seen after the next frame; what was put on proves nothing.
             thisRound.Due = true;
@@ -237,7 +264,12 @@ public sealed class BattleSoak : IDisposable
         Longest = battle.RoundText > Longest.Rounds ? (battle.RoundText, Number) : Longest;
         if (endless is not null)
         {
-            Fled[endless] = Fled.GetValueOrDefault(endless) + 1;
+            Fled[endless] = [.. Fled.GetValueOrDefault(endless) ?? [], Number];
+        }
+
+        if (preparedFor is { Path: { } path, Reached: true })
+        {
+            Paths[path] = Paths[path] with { Reached = Paths[path].Reached + 1 };
         }
 
         CountPaths(round: 0);
@@ -293,6 +325,7 @@ public sealed class BattleSoak : IDisposable
                 if (path.IsIn(battle))
                 {
                     thisRound.Paths.Add(path);
+                    preparedFor.Reached |= path == preparedFor.Path;
                 }
             }
         }

@@ -16,8 +16,9 @@ public static class Reload
     private const float LoadingSeconds = 2;
 
     /// <param name="options">The game's own, with its files and its date.</param>
+    /// <param name="watchdog">Watches the second game from its building on, and is beaten by its frames.</param>
     /// <returns>False when nothing could be compared, because the day would move on during the load.</returns>
-    public static bool Check(Manage saved, GameOptions options)
+    public static bool Check(Manage saved, GameOptions options, Watchdog? watchdog = null)
     {
         if (saved.Clock.shijian > WorldClock.PhaseSeconds - LoadingSeconds)
         {
@@ -25,7 +26,13 @@ public static class Reload
         }
 
         saved.Saver.Save("", Slots.Backup);
+        watchdog?.Beat();
         using var second = new Driver(options with { Scene = GameScenes.MainGame });
+        if (watchdog is not null)
+        {
+            second.Stepped += () => watchdog.Beat(second.Stage.Time);
+        }
+
         second.Tap("LoadBeiFen");
         second.Until(() => !second.Manage.Ui.Loading.Panel.IsOpen);
         var loaded = second.Manage;

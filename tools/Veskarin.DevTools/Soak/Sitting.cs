@@ -41,6 +41,8 @@ public static class Sitting
         };
         try
         {
+            // Building the game is watched as well as its frames.
+            watch?.Dog.Beat();
             start.Write(options with { Date = options.Date?.AddDays(dice.Percent(50) ? 0 : -dice.Range(1, 60)) }, dice);
             using var game = new Driver(options with { Scene = GameScenes.Login });
             if (watch is var (dog, seen, plant))
@@ -77,7 +79,7 @@ public static class Sitting
 
     private static string Replay(int number, int actions) => $"soak taps {actions} --seed {number}";
 
-    /// <param name="watchdog">Rests while a second game loads the save, which takes real time and no frames of this one.</param>
+    /// <param name="watchdog">Watches the second game that loads the save, too.</param>
     private static void Check(Driver game, GameOptions options, GameRandom dice, Tally tally, Watchdog? watchdog, bool isLast)
     {
         if (game.IsPlaying)
@@ -85,13 +87,10 @@ public static class Sitting
             Invariants.Check(game.Manage);
             if (IsDue(ActionsPerReload))
             {
-                watchdog?.Rest();
-                if (Reload.Check(game.Manage, options))
+                if (Reload.Check(game.Manage, options, watchdog))
                 {
                     tally.Count("checks: saved and loaded");
                 }
-
-                watchdog?.Beat();
             }
         }
 

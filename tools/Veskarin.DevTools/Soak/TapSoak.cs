@@ -19,10 +19,14 @@ public static class TapSoak
         var count = arguments.Next<int>() ?? 100_000;
         arguments.End();
 
-        var (tally, clock, faults) = (new Tally(), Stopwatch.StartNew(), 0);
+        var (tally, clock, faults, played) = (new Tally(), Stopwatch.StartNew(), 0, 0);
         var sittings = (count + ActionsPerSitting - 1) / ActionsPerSitting;
-        Parallel.For(0, sittings, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, index =>
+
+        // A hung sitting's thread goes on spinning, and would starve the sittings after it until they too seemed to
+        // hang; so the run begins no more sittings after the first hang, and lets those under way finish.
+        var run = Parallel.For(0, sittings, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, (index, loop) =>
         {
+            Interlocked.Increment(ref played);
             try
             {
                 Sitting.Watched(first + index, Math.Min(ActionsPerSitting, count - index * ActionsPerSitting), tally, Watchdog.LongestFrame);
@@ -31,11 +35,16 @@ public static class TapSoak
             {
                 Interlocked.Increment(ref faults);
                 Console.Error.WriteLine($"{fault.Message}\n{fault.InnerException}");
+                if (fault.InnerException is TimeoutException)
+                {
+                    loop.Stop();
+                }
             }
         });
 
         tally.Print(Console.Out);
-        Console.WriteLine($"{sittings} sittings from seed {first}, {faults} with a fault, in {clock.Elapsed.TotalSeconds:0} s");
+        var (of, stopped) = run.IsCompleted ? ("", "") : ($" of {sittings}", ", stopped at a hang");
+        Console.WriteLine($"{played}{of} sittings from seed {first}{stopped}, {faults} with a fault, in {clock.Elapsed.TotalSeconds:0} s");
         return faults == 0 ? 0 : 1;
     }
 }

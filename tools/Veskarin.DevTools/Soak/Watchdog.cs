@@ -64,7 +64,7 @@ public sealed class Watchdog(TimeSpan limit)
     /// <summary>Waits for the work, and throws what it threw.</summary>
     /// <param name="onHang">
     /// What to say when the work hangs, given how: it spent too long in one frame, or game time stood still. The work is
-    /// then left behind on a background thread.
+    /// then left behind on a background thread, and the <see cref="PlayException"/> holds a <see cref="TimeoutException"/>.
     /// </param>
     public T Run<T>(Func<T> work, Func<string, string> onHang)
     {
@@ -99,7 +99,8 @@ public sealed class Watchdog(TimeSpan limit)
                 abandoned = true;
                 throw new PlayException(onHang(standing
                     ? $"let {limit.TotalSeconds:0.###} s of real time pass without game time moving on"
-                    : $"spent more than {limit.TotalSeconds:0.###} s of real time in one frame"));
+                    : $"spent more than {limit.TotalSeconds:0.###} s of real time in one frame"),
+                    new TimeoutException("The watchdog gave up on the work, whose thread may still be running."));
             }
         }
 

@@ -9,9 +9,6 @@ namespace Veskarin.DevTools.Shots;
 /// </summary>
 public static class CoveredText
 {
-    /// <summary>How far two rectangles must overlap, each way, before either hides the other.</summary>
-    public const float Tolerance = 4;
-
     /// <summary>How far a picture may reach into the square of a letter; half a stroke or so.</summary>
     private const float InkTolerance = 2;
 

@@ -131,7 +131,9 @@ public static class ShotsCommand
     private static void ReportSmallText(Driver game, string screen)
     {
         const float Smallest = 29.5f;
-        foreach (var label in game.Scene.Readable().Where(label => label.Layout.Glyphs.Any(glyph => glyph.Size < Smallest)))
+        // A text drawn enlarged, as on a tile shown at twice its size, reads at the size it is drawn.
+        foreach (var label in game.Scene.Readable()
+            .Where(label => label.Layout.Glyphs.Any(glyph => glyph.Size * label.Placement.Scale < Smallest)))
         {
             Console.WriteLine($"{screen}: small text in {label.Path}: {label.PlainText.ReplaceLineEndings(" ")}");
         }

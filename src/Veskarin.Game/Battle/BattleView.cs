@@ -22,7 +22,6 @@ public sealed class BattleView
     private readonly WorldClock clock;
     private readonly Whereabouts place;
     private readonly Image sky;
-    private readonly Image sunBeams;
     private readonly Pill round;
     private readonly Pill weather;
     private readonly ShuoMing weatherHelp;
@@ -48,7 +47,6 @@ public sealed class BattleView
         root = new Node("Battle").Stretch().Inactive().With(
             sky = Controls.Backdrop(Core.Scenery.Sky(ShiJian.白天)),
             Background = new Image("Ground", "BattleBackground/JiaoWai").Stretch(),
-            sunBeams = new Image("SunBeams", "Town/SunBeams").Stretch(),
             weatherVeil = new Image("Weather").Stretch(),
             new Image("Tray", Theme.Card with { Fill = Theme.Dark, Shadow = 0 }).At(0, 1480, Canvas.Width, 480),
             new Row("Status", gap: 16)
@@ -227,8 +225,8 @@ public sealed class BattleView
     }
 
     /// <summary>
-    /// The scenery follows the day phase as the field's does, with the phase's sky, its light on the land outside a rift
-    /// and the sun's beams by day; over that the battle's own weather lays its light and its veil.
+    /// The scenery follows the day phase as the field's does, with the phase's sky and its light on the land outside a
+    /// rift; over that the battle's own weather lays its light and its veil.
     /// </summary>
     private void Light(Skill.Weather weather)
     {
@@ -242,6 +240,5 @@ public sealed class BattleView
         sky.Sprite = Core.Scenery.Sky(clock.shiJian);
         sky.Color = light;
         Background.Color = light * (place.liexi ? Rgba.White : Core.Scenery.LandLight(clock.shiJian));
-        sunBeams.Active = clock.shiJian == ShiJian.白天 && !place.liexi;
     }
 }

@@ -75,9 +75,10 @@ public static class BattleShots
         using var grand = Open(giants: true);
         shoot(grand, "battle-giants");
 
-        foreach (var (phase, name) in new[] { (ShiJian.傍晚, "dusk"), (ShiJian.晚上, "night") })
+        // The graveyard keeps its own moonlit sky whatever the hour.
+        foreach (var (phase, name, ground) in new[] { (ShiJian.傍晚, "dusk", "MuDi"), (ShiJian.晚上, "night", "") })
         {
-            using var late = Open(phase: phase, weary: phase == ShiJian.晚上);
+            using var late = Open(phase: phase, weary: phase == ShiJian.晚上, ground: ground);
             shoot(late, "battle-" + name);
             if (phase == ShiJian.晚上)
             {
@@ -96,7 +97,8 @@ public static class BattleShots
     /// The first standby comes with effects of its own and a title that gives it a name of two lines, and the second has
     /// fallen.
     /// </param>
-    public static Driver Open(bool giants = false, ShiJian phase = ShiJian.白天, bool weary = false)
+    /// <param name="ground">The battle ground, if not the first map's.</param>
+    public static Driver Open(bool giants = false, ShiJian phase = ShiJian.白天, bool weary = false, string ground = "")
     {
         var game = new Driver();
         game.Begin();
@@ -119,7 +121,7 @@ public static class BattleShots
         }
 
         game.EnterMap(0);
-        manage.Battles.SetBackground(giants ? manage.Catalog.LieXiMapList[1].FightImage : "");
+        manage.Battles.SetBackground(giants ? manage.Catalog.LieXiMapList[1].FightImage : ground);
 
         var enemies = manage.EnemyTeams.Create();
         enemies.Sta();

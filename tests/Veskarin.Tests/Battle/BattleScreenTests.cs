@@ -201,7 +201,7 @@ public sealed class BattleScreenTests
     {
         using var arena = new Arena(before: arena => Dawdle(arena.Game, until: phase));
         var (game, view) = (arena.Game, arena.Battle.View);
-        string[] Seen() => [.. view.Pictures.Select(picture => $"{picture.Sprite} {picture.Color}")];
+        string[] Seen() => [.. new[] { view.Sky, view.Background }.Select(picture => $"{picture.Sprite} {picture.Color}")];
 
         Assert.Equal([$"{sky} {Rgba.White}", $"BattleBackground/JiaoWai {Rgba.Grey(light)}"], Seen());
         Assert.Empty(game.FindAll("SunBeams"));
@@ -210,7 +210,7 @@ public sealed class BattleScreenTests
 
         // The evening falls on a battle under way too.
         Dawdle(game, until: (ShiJian)(((int)phase + 1) % 3));
-        Assert.Equal(Scenery.Sky(game.Manage.Clock.shiJian), view.Pictures[0].Sprite);
+        Assert.Equal(Scenery.Sky(game.Manage.Clock.shiJian), view.Sky.Sprite);
         Assert.Equal(game.Manage.Scenery.MapImag.Color, view.Background.Color);
 
         static void Dawdle(TestGame game, ShiJian until)

@@ -193,8 +193,14 @@ public sealed class SideView
             tile.Active = pet is not null || tile is Button;
             tile.Opacity = pet is null ? 0.55f : 1;
             tile.Color = pet is not null && qualityOf(pet) is { } quality ? Qualities.Color(quality) : Rgba.White;
-            choice?.Show(false);
-            Stand(place, lifted: false);
+            if (choice is not null)
+            {
+                choice.Show(false);
+            }
+            else
+            {
+                Stand(place, lifted: false);
+            }
         };
         return place;
     }

@@ -15,7 +15,7 @@ public sealed class BattleSetUp(Battles battle, PlayerEnterTeam team, GameDate d
         battle.RoundEnd.Reset();
         battle.View.Open();
         var loading = battle.Ui.Loading;
-        loading.Show(battle.View.Pictures);
+        loading.Show(battle.View.Sky, battle.View.Background);
         yield return Wait.Frame;
 
         for (var slot = 0; slot < BattleSide.Size; slot++)

@@ -21,8 +21,6 @@ public sealed class BattleView
     private readonly Battles battle;
     private readonly WorldClock clock;
     private readonly Whereabouts place;
-    private readonly Image sky;
-    private readonly Image sunBeams;
     private readonly Pill round;
     private readonly Pill weather;
     private readonly ShuoMing weatherHelp;
@@ -46,9 +44,8 @@ public sealed class BattleView
 
         // What no pet ever overlaps comes before the pets: all that follows a model is drawn anew in every frame.
         root = new Node("Battle").Stretch().Inactive().With(
-            sky = Controls.Backdrop(Core.Scenery.Sky(ShiJian.白天)),
+            Sky = Controls.Backdrop(Core.Scenery.Sky(ShiJian.白天)),
             Background = new Image("Ground", "BattleBackground/JiaoWai").Stretch(),
-            sunBeams = new Image("SunBeams", "Town/SunBeams").Stretch(),
             weatherVeil = new Image("Weather").Stretch(),
             new Image("Tray", Theme.Card with { Fill = Theme.Dark, Shadow = 0 }).At(0, 1480, Canvas.Width, 480),
             new Row("Status", gap: 16)
@@ -108,8 +105,8 @@ public sealed class BattleView
     /// <summary>The ground of the battles to come, in front of the sky unless it has a sky of its own.</summary>
     public Image Background { get; }
 
-    /// <summary>The pictures of the scenery, from the back, as they are lit.</summary>
-    public IReadOnlyList<Image> Pictures => [sky, Background];
+    /// <summary>The sky of the day phase, behind the ground.</summary>
+    public Image Sky { get; }
 
     public IReadOnlyList<SkillCard> Cards { get; }
 
@@ -227,8 +224,8 @@ public sealed class BattleView
     }
 
     /// <summary>
-    /// The scenery follows the day phase as the field's does, with the phase's sky, its light on the land outside a rift
-    /// and the sun's beams by day; over that the battle's own weather lays its light and its veil.
+    /// The scenery follows the day phase as the field's does, with the phase's sky and its light on the land outside a
+    /// rift; over that the battle's own weather lays its light and its veil.
     /// </summary>
     private void Light(Skill.Weather weather)
     {
@@ -239,9 +236,8 @@ public sealed class BattleView
 
         lit = (clock.shiJian, place.liexi, weather, Background.Sprite);
         (var light, weatherVeil.Sprite) = WeatherLook.Of(weather);
-        sky.Sprite = Core.Scenery.Sky(clock.shiJian);
-        sky.Color = light;
+        Sky.Sprite = Core.Scenery.Sky(clock.shiJian);
+        Sky.Color = light;
         Background.Color = light * (place.liexi ? Rgba.White : Core.Scenery.LandLight(clock.shiJian));
-        sunBeams.Active = clock.shiJian == ShiJian.白天 && !place.liexi;
     }
 }

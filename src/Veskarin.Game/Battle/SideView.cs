@@ -16,6 +16,10 @@ public sealed class SideView
     /// <summary>How far right of the tile's middle the pill of a catch sits, clear of the column of effect icons.</summary>
     private const float CaughtInset = 32;
 
+    /// <summary>Where a standby's health bar runs along the foot of its tile.</summary>
+    private const float BarBottom = 14;
+    private const float BarHeight = 40;
+
     private static readonly Skin Chip = Theme.Well with { Radius = 26 };
 
     private readonly Vector2 spot;
@@ -156,8 +160,8 @@ public sealed class SideView
     {
         var place = new BattlePlace(ui, new Node("Pet"), iconSize: 62);
         var vacancy = new Label("Vacancy", Theme.Note.Centred(), "空位").Stretch();
-        var fainted = PetTile.FaintedMark().Pin(Align.Top, 0, -14, 0, 48).Inactive();
-        var caught = CaughtMark().Pin(Align.Top, CaughtInset, -14, 0, 48).Inactive();
+        var fainted = MarkAtRest(PetTile.FaintedMark()).Inactive();
+        var caught = MarkAtRest(CaughtMark(), x: CaughtInset).Inactive();
         place.Stage.Attach(new EveryFrame(_ =>
         {
             fainted.Active = place.Pet is { die: true, BuZhuo: false };
@@ -174,8 +178,8 @@ public sealed class SideView
             place.Stage,
             fainted,
             caught,
-            place.Blood.Pin(Align.Bottom, 0, 14, TileSize - 20, 40),
-            place.BuffList.Pin(Align.TopLeft, -26, 16, 84, 187));
+            place.Blood.Pin(Align.Bottom, 0, BarBottom, TileSize - 20, BarHeight),
+            EffectsAtRest(place.BuffList));
         Choice? choice = null;
         if (tile is Button)
         {
@@ -189,11 +193,23 @@ public sealed class SideView
             tile.Active = pet is not null || tile is Button;
             tile.Opacity = pet is null ? 0.55f : 1;
             tile.Color = pet is not null && qualityOf(pet) is { } quality ? Qualities.Color(quality) : Rgba.White;
-            choice?.Show(false);
-            Stand(place, lifted: false);
+            if (choice is not null)
+            {
+                choice.Show(false);
+            }
+            else
+            {
+                Stand(place, lifted: false);
+            }
         };
         return place;
     }
+
+    /// <summary>Where a standby's effects rest: down the left of its tile.</summary>
+    private static Node EffectsAtRest(Node effects) => effects.Pin(Align.TopLeft, -26, 16, 84, 187);
+
+    /// <summary>Where the sign of a fallen or caught standby rests: across the top of its tile.</summary>
+    private static Pill MarkAtRest(Pill mark, float x = 0) => mark.Pin(Align.Top, x, -14, 0, 48);
 
     /// <summary>
     /// A large species is shown from further off, with its feet where they were, so that it stays inside the tile; and
@@ -216,22 +232,33 @@ public sealed class SideView
         public const float Shrink = 0.75f;
         public const float Lift = 26;
 
-        private const float LevelHeight = 38;
         private const float NameHeight = 40;
+
+        /// <summary>The name sits just above the bar, on a plate that reaches from under the bar to above the name.</summary>
+        private const float NameBottom = BarBottom + BarHeight + 2;
+        private const float PlateBottom = 8;
+        private const float PlateTop = NameBottom + NameHeight + 6;
+
+        /// <summary>How far below the level's pill the effects begin while it is shown, and how far they may reach.</summary>
+        private const float EffectsGap = 6;
+        private const float EffectsHeight = 70;
 
         private readonly BattlePlace place;
         private readonly Pill fainted;
         private readonly Node face;
         private readonly Label level;
         private readonly Label name;
+        private readonly float effectsTop;
 
         public Choice(Image tile, BattlePlace place, Pill fainted)
         {
             (this.place, this.fainted) = (place, fainted);
+            var pill = PetTile.LevelPill(out level);
+            effectsTop = pill.Position.Y - pill.Size.Y - EffectsGap;
             face = new Node("Choice") { IgnoresPointer = true }.Stretch().With(
-                new Image("Plate", new Skin(Theme.Paper, 14)).Pin(Align.Bottom, 0, 8, TileSize - 16, 54 + NameHeight),
-                name = new Label("Name", PetTile.NameStyle).Pin(Align.Bottom, 0, 56, TileSize - 20, NameHeight),
-                PetTile.LevelPill(out level).At(6, 6, 96, LevelHeight)).Inactive();
+                new Image("Plate", new Skin(Theme.Paper, 14)).Pin(Align.Bottom, 0, PlateBottom, TileSize - 16, PlateTop - PlateBottom),
+                name = new Label("Name", PetTile.NameStyle).Pin(Align.Bottom, 0, NameBottom, TileSize - 20, NameHeight),
+                pill).Inactive();
 
             // Above the bar and its name plate, and under everything else the tile shows.
             tile.Add(face);
@@ -247,14 +274,15 @@ public sealed class SideView
                 (name.Text, level.Text) = (pet.Owned?.TileName ?? pet.pet.name, $"Lv:{pet.Level}");
             }
 
-            place.BuffList.Pin(Align.TopLeft, -26, face.Active ? -LevelHeight - 12 : 16, 84, face.Active ? 70 : 187);
             if (face.Active)
             {
-                fainted.Pin(Align.Bottom, 0, 62 + NameHeight, 0, 48);
+                place.BuffList.Pin(Align.TopLeft, -26, effectsTop, 84, EffectsHeight);
+                fainted.Pin(Align.Bottom, 0, PlateTop, 0, 48);
             }
             else
             {
-                fainted.Pin(Align.Top, 0, -14, 0, 48);
+                EffectsAtRest(place.BuffList);
+                MarkAtRest(fainted);
             }
 
             Stand(place, face.Active);

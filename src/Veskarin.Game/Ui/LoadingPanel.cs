@@ -3,13 +3,14 @@ namespace Veskarin.Game.Ui;
 /// <summary>Covers the game with a progress bar while it loads, sorts, sets up a battle or travels in time.</summary>
 public sealed class LoadingPanel
 {
-    private readonly Image[] pictures = [new Image("Back").Stretch(), new Image("Front").Stretch()];
+    private readonly Image back = new Image("Back").Stretch();
+    private readonly Image front = new Image("Front").Stretch();
 
     public LoadingPanel(Node root)
     {
         Panel = Screens.Layer(root, "Panel").With(
-            pictures[0],
-            pictures[1],
+            back,
+            front,
             PanelSlider = Controls.Bar("PanelSlider", Theme.Gold).Pin(Align.Bottom, 0, 320, 800, 52));
         Panel.BlocksPointer = true;
     }
@@ -19,22 +20,19 @@ public sealed class LoadingPanel
     public Slider PanelSlider { get; }
 
     /// <summary>Opens with an empty bar, over a picture or else over the dimmed game.</summary>
-    public void Show(string? picture = null) => Open(picture, picture is null ? Theme.Scrim : null, []);
+    public void Show(string? picture = null) => Open(picture, picture is null ? Theme.Scrim : null, null);
 
-    /// <summary>Opens with an empty bar, over a copy of a scene that is made of pictures laid over each other.</summary>
-    /// <param name="layers">From the back, at most two.</param>
-    public void Show(IReadOnlyList<Image> layers) => Open(null, null, layers);
+    /// <summary>Opens with an empty bar, over a copy of a scene that is made of one picture laid over another.</summary>
+    public void Show(Image back, Image front) => Open(null, null, (back, front));
 
-    private void Open(string? picture, Skin? skin, IReadOnlyList<Image> layers)
+    private void Open(string? picture, Skin? skin, (Image Back, Image Front)? copy)
     {
         (Panel.Sprite, Panel.Skin) = (picture, skin);
-        for (var i = 0; i < pictures.Length; i++)
+        back.Active = front.Active = copy is not null;
+        if (copy is var (copiedBack, copiedFront))
         {
-            pictures[i].Active = i < layers.Count;
-            if (i < layers.Count)
-            {
-                (pictures[i].Sprite, pictures[i].Color) = (layers[i].Sprite, layers[i].Color);
-            }
+            (back.Sprite, back.Color) = (copiedBack.Sprite, copiedBack.Color);
+            (front.Sprite, front.Color) = (copiedFront.Sprite, copiedFront.Color);
         }
 
         PanelSlider.Value = 0;

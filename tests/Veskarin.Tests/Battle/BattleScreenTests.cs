@@ -194,24 +194,23 @@ public sealed class BattleScreenTests
     }
 
     [Theory]
-    [InlineData(ShiJian.白天, "Map/BaiTian", 1, true)]
-    [InlineData(ShiJian.傍晚, "Map/BangWan", 0.6f, false)]
-    [InlineData(ShiJian.晚上, "Map/YeWan", 0.4f, false)]
-    public void ABattleIsLitForTheTimeOfDayAsTheFieldIsAndKeepsItsOwnWeather(
-        ShiJian phase, string sky, float light, bool sunBeams)
+    [InlineData(ShiJian.白天, "Map/BaiTian", 1)]
+    [InlineData(ShiJian.傍晚, "Map/BangWan", 0.6f)]
+    [InlineData(ShiJian.晚上, "Map/YeWan", 0.4f)]
+    public void ABattleIsLitForTheTimeOfDayAsTheFieldIsAndKeepsItsOwnWeather(ShiJian phase, string sky, float light)
     {
         using var arena = new Arena(before: arena => Dawdle(arena.Game, until: phase));
         var (game, view) = (arena.Game, arena.Battle.View);
-        string[] Seen() => [.. view.Pictures.Select(picture => $"{picture.Sprite} {picture.Color}")];
+        string[] Seen() => [.. new[] { view.Sky, view.Background }.Select(picture => $"{picture.Sprite} {picture.Color}")];
 
         Assert.Equal([$"{sky} {Rgba.White}", $"BattleBackground/JiaoWai {Rgba.Grey(light)}"], Seen());
-        Assert.Equal(sunBeams, game.FindAll("SunBeams").Any());
+        Assert.Empty(game.FindAll("SunBeams"));
         Assert.Contains("晴天", game.Texts);
         Assert.Equal(game.Manage.Scenery.MapImag.Color, view.Background.Color);
 
         // The evening falls on a battle under way too.
         Dawdle(game, until: (ShiJian)(((int)phase + 1) % 3));
-        Assert.Equal(Scenery.Sky(game.Manage.Clock.shiJian), view.Pictures[0].Sprite);
+        Assert.Equal(Scenery.Sky(game.Manage.Clock.shiJian), view.Sky.Sprite);
         Assert.Equal(game.Manage.Scenery.MapImag.Color, view.Background.Color);
 
         static void Dawdle(TestGame game, ShiJian until)

@@ -12,6 +12,8 @@ public sealed class CoveredTextTests
     {
         { "a mark's sprite", () => OverTheEnd(new Image("Bin", "Ui/Trash")), true },
         { "a solid plate", () => OverTheEnd(new Image("Badge", BareStage.Box)), true },
+        { "a solid plate over the middle", () => new Image("Badge", BareStage.Box).At(110, 0, 80, 60), true },
+        { "a panel laid over the whole name", () => new Image("Panel", BareStage.Box).At(0, -10, 300, 80), false },
         { "a veil that lets the letters through", () => OverTheEnd(new Image("Shade", new Skin(Rgba.Black with { A = 0.45f }, 0))), false },
         { "a sprite faded out", () => OverTheEnd(new Image("Bin", "Ui/Trash") { Color = Rgba.Clear }), false },
         { "a fill that has not begun", () => OverTheEnd(new Image("Progress", BareStage.Box) { FillAmount = 0 }), false },

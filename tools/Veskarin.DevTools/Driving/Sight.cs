@@ -65,9 +65,7 @@ public static class Sight
         foreach (var (order, node) in nodes.Index())
         {
             var centre = node.Bounds.Centre;
-            if (node is Label { PlainText.Length: > 0 } label
-                && !(label.Enclosing<ScrollView>() is { } view
-                    && view.Bounds.Intersect(label.Bounds) is { Size: { X: < 0 } or { Y: < 0 } })
+            if (node is Label label && IsInView(label)
                 && !covers.Exists(cover => cover.Index > order && cover.Item.Bounds.Contains(centre)
                     && cover.Item.Enclosing<ScrollView>()?.Bounds.Contains(centre) != false))
             {
@@ -78,4 +76,11 @@ public static class Sight
         static bool IsSolid(Image image) =>
             image.Color.A == 1 && (image.Skin?.Fill.A == 1 || image is { BlocksPointer: true, Sprite: not null });
     }
+
+    /// <summary>The labels with something to read that are in view, whatever may be drawn over them.</summary>
+    public static IEnumerable<Label> Texts(this Scene scene) => scene.Root.ShownNodes().OfType<Label>().Where(IsInView);
+
+    /// <summary>The label has something to read and is not scrolled out of its list's window.</summary>
+    private static bool IsInView(Label label) => label.PlainText.Length > 0
+        && !(label.Enclosing<ScrollView>() is { } view && view.Bounds.Intersect(label.Bounds) is { Size: { X: < 0 } or { Y: < 0 } });
 }

@@ -75,9 +75,10 @@ public static class BattleShots
         using var grand = Open(giants: true);
         shoot(grand, "battle-giants");
 
-        foreach (var (phase, name) in new[] { (ShiJian.傍晚, "dusk"), (ShiJian.晚上, "night") })
+        // The graveyard keeps its own moonlit sky whatever the hour.
+        foreach (var (phase, name, ground) in new[] { (ShiJian.傍晚, "dusk", "MuDi"), (ShiJian.晚上, "night", "") })
         {
-            using var late = Open(phase: phase, weary: phase == ShiJian.晚上);
+            using var late = Open(phase: phase, weary: phase == ShiJian.晚上, ground: ground);
             shoot(late, "battle-" + name);
             if (phase == ShiJian.晚上)
             {
@@ -92,8 +93,12 @@ public static class BattleShots
     /// <summary>A game at the first choice of a battle of three against three.</summary>
     /// <param name="giants">The fullest screen there can be: the largest species, laden with effects.</param>
     /// <param name="phase">The time of day, which the clock reaches before the map is entered.</param>
-    /// <param name="weary">The first standby comes with effects of its own, and the second has fallen.</param>
-    public static Driver Open(bool giants = false, ShiJian phase = ShiJian.白天, bool weary = false)
+    /// <param name="weary">
+    /// The first standby comes with effects of its own and a title that gives it a name of two lines, and the second has
+    /// fallen.
+    /// </param>
+    /// <param name="ground">The battle ground, if not the first map's.</param>
+    public static Driver Open(bool giants = false, ShiJian phase = ShiJian.白天, bool weary = false, string ground = "")
     {
         var game = new Driver();
         game.Begin();
@@ -107,7 +112,7 @@ public static class BattleShots
         int[] cast = giants ? [.. manage.Catalog.PetList.OrderByDescending(pet => pet.Size).Take(6).Select(pet => pet.id)] : Cast;
         List<int> effects = giants ? [.. Enumerable.Range(1, 12)] : manage.Catalog.LieXiMapList[0].BuffIdList[..3];
         manage.Studies.DongChaZhiYan = true;
-        manage.Pets.Send(cast[..3].Select(id => manage.Owned.NewPets(14, id, pinzhi: 2, Pet.GrowUp.None, light: false, load: false)));
+        manage.Pets.Send([.. cast[..3].Select((id, slot) => Recruit(id, gifted: weary && slot == 1))]);
         manage.Pets.Lead!.buffidList.AddRange(giants ? effects : []);
         if (weary)
         {
@@ -116,7 +121,7 @@ public static class BattleShots
         }
 
         game.EnterMap(0);
-        manage.Battles.SetBackground(giants ? manage.Catalog.LieXiMapList[1].FightImage : "");
+        manage.Battles.SetBackground(giants ? manage.Catalog.LieXiMapList[1].FightImage : ground);
 
         var enemies = manage.EnemyTeams.Create();
         enemies.Sta();
@@ -128,5 +133,12 @@ public static class BattleShots
 
         game.Engage(enemies);
         return game;
+
+        // The pity that runs out at an epic pet gives it every gold slot, and their title.
+        PetUI Recruit(int id, bool gifted)
+        {
+            manage.Owned.Pity.FiveDiaoLuo = gifted ? 1 : manage.Owned.Pity.FiveDiaoLuo;
+            return manage.Owned.NewPets(14, id, pinzhi: gifted ? 3 : 2, Pet.GrowUp.None, light: false, load: false);
+        }
     }
 }

@@ -5,13 +5,11 @@ namespace Veskarin.DevTools.Shots;
 /// <summary>
 /// Finds the texts in view that a picture drawn after them hides in part: a sprite, or a plate solid enough to hide
 /// letters. A text's own background is drawn before it and never counts; neither does a veil that it shows through,
-/// nor what lies over a screen that another has covered.
+/// nor what lies over a screen that another has covered, nor a text that one picture hides whole, as a panel or a
+/// button laid over it does.
 /// </summary>
 public static class CoveredText
 {
-    /// <summary>How far two rectangles must overlap, each way, before either hides the other.</summary>
-    public const float Tolerance = 4;
-
     /// <summary>How far a picture may reach into the square of a letter; half a stroke or so.</summary>
     private const float InkTolerance = 2;
 
@@ -35,10 +33,17 @@ public static class CoveredText
         // A picture that covers the whole canvas starts a screen laid over those before it, which a box on it may cover.
         var lastScreen = nodes.FindLastIndex(node => node is Image { Bounds: var bounds } image
             && (image.Skin is not null || image.Sprite is { Length: > 0 }) && bounds.Intersect(Canvas.Rect) == Canvas.Rect);
-        foreach (var label in scene.Readable().Where(label => !Exempt(label) && order[label] > lastScreen))
+        // Every text in view counts, one hidden at its middle too.
+        foreach (var label in scene.Texts().Where(label => !Exempt(label) && order[label] > lastScreen))
         {
             var boxes = LetterBoxes(label, ink: true).Select(box => box.Intersect(Clip(label))).ToList();
-            foreach (var picture in pictures.Where(picture => picture.Index > order[label]))
+            var over = pictures.Where(picture => picture.Index > order[label]).ToList();
+            if (over.Exists(picture => boxes.TrueForAll(box => box.Intersect(picture.Drawn) == box)))
+            {
+                continue;
+            }
+
+            foreach (var picture in over)
             {
                 if (boxes.Exists(box => box.Intersect(picture.Drawn) is { Size: { X: > InkTolerance, Y: > InkTolerance } }))
                 {

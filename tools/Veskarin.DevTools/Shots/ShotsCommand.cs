@@ -70,7 +70,8 @@ public static class ShotsCommand
     /// </summary>
     private static void ReportCrossingText(Driver game, string screen)
     {
-        const float Tolerance = CoveredText.Tolerance;
+        // How far two rectangles must overlap, each way, before either hides the other.
+        const float Tolerance = 4;
         var tooltip = game.IsInMainScene ? game.Manage.Ui.Tooltip.ZhuShi : null;
         var texts = game.Scene.Readable()
             .Where(label => tooltip is null || !label.IsWithin(tooltip))
@@ -98,7 +99,6 @@ public static class ShotsCommand
             plate.Active = true;
             covered.ForEach(label => Console.WriteLine($"{screen}: the toast \"{game.Toast}\" covers {Named(label)}"));
         }
-
 
         bool Apart(Label a, Label b) => (a, b) switch
         {
@@ -131,7 +131,9 @@ public static class ShotsCommand
     private static void ReportSmallText(Driver game, string screen)
     {
         const float Smallest = 29.5f;
-        foreach (var label in game.Scene.Readable().Where(label => label.Layout.Glyphs.Any(glyph => glyph.Size < Smallest)))
+        // A text drawn enlarged, as on a tile shown at twice its size, reads at the size it is drawn.
+        foreach (var label in game.Scene.Readable()
+            .Where(label => label.Layout.Glyphs.Any(glyph => glyph.Size * label.Placement.Scale < Smallest)))
         {
             Console.WriteLine($"{screen}: small text in {label.Path}: {label.PlainText.ReplaceLineEndings(" ")}");
         }

@@ -45,7 +45,7 @@ public class PetTile : Button
             (petimage = new Button("Portrait") { IgnoresPointer = true }.Pin(Align.Top, 0, -top, portrait, portrait)),
             (faintedMark = FaintedMark().Pin(Align.Bottom, 0, footer + NameHeight + 4, 0, 48)),
             (petname = new Label("Name", NameStyle).Pin(Align.Bottom, 0, footer + 9, width, NameHeight - 8)),
-            LevelPill(out levelText).At(6, 6, LevelWidth, LevelHeight),
+            LevelPill(out levelText),
             (race = new Image("Race").Pin(Align.TopRight, -8, -8, MarkSize, MarkSize)),
             new Column("Marks")
             {
@@ -97,12 +97,12 @@ public class PetTile : Button
         }
     }
 
-    /// <summary>The dark pill in a tile's corner that gives its pet's level.</summary>
+    /// <summary>The dark pill in a tile's top left corner that gives its pet's level.</summary>
     public static Image LevelPill(out Label text) =>
         new Image("Level", Theme.Pill with { Radius = 18 })
         {
             (text = new Label("LevelText", Theme.OnDark with { Size = 30 }).Stretch()),
-        };
+        }.At(6, 6, LevelWidth, LevelHeight);
 
     /// <summary>The sign on a pet without hit points.</summary>
     public static Pill FaintedMark() =>

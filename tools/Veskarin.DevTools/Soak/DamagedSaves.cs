@@ -84,7 +84,11 @@ public sealed class DamagedSaves
             game.Until(() => game.Manage.Date.RenewedOn is not null);
             Veteran.Furnish(game.Manage, Pets);
             game.Manage.Owned.PetCenterList[0].Uniques.Add(new() { id = Unique.ReplaceSkill, value2 = SkillIds.AutumnEvent });
-            EveryField.Fill(game.Manage);
+            var reserve = EveryField.Fill(game.Manage);
+            if (EveryField.Misread(reserve, game.Manage.Reserve.Save(0)) is { } misread)
+            {
+                throw new PlayException($"The loader reads a reserve pet other than its record: at {misread}.");
+            }
 
             var files = game.Stage.Platform.Files;
             key = GameSettings.Load(AppContext.BaseDirectory, files).key;

@@ -35,7 +35,8 @@ public static class EveryField
     public const int Saves = 3;
 
     /// <summary>Gives what a long-played game may still leave at nothing a value of its own.</summary>
-    public static void Fill(Manage manage)
+    /// <returns>The records that the reserve was given.</returns>
+    public static List<PetSave> Fill(Manage manage)
     {
         var pets = manage.Owned.PetCenterList;
         for (var i = 0; i < pets.Count; i++)
@@ -56,7 +57,8 @@ public static class EveryField
             pet.UpDataDL();
         }
 
-        manage.Reserve.Load([pets[2].Save(0), pets[3].Save(0), pets[4].Save(0), pets[5].Save(0), pets[6].Save(0)]);
+        List<PetSave> reserve = [pets[2].Save(0), pets[3].Save(0), pets[4].Save(0), pets[5].Save(0), pets[6].Save(0)];
+        manage.Reserve.Load(reserve);
         manage.Presets.List[0].PetsUI.Fill([pets[3], pets[4], pets[5]]);
         foreach (var (task, i) in manage.Tasks.TaskListJinDu.Select((task, i) => (task, i)))
         {
@@ -79,6 +81,8 @@ public static class EveryField
         {
             card.tianQi = (TianQi)(1 + (i % 5));
         }
+
+        return reserve;
     }
 
     /// <summary>
@@ -96,6 +100,24 @@ public static class EveryField
         // The club is the war club in every save.
         manage.Clubs.ClubList[0].Lock = In(0b101);
     }
+
+    /// <summary>
+    /// The first member that the reserve holds other than the record it was given, of those it keeps: the reserve is read
+    /// by the loader's own code, so a fault here is the loader's, not the fixture's.
+    /// </summary>
+    /// <param name="held">The reserve's records, which end with those it was given.</param>
+    public static string? Misread(List<PetSave> given, List<PetSave> held)
+    {
+        var first = held.Count - given.Count;
+        return given.Zip(held[first..]).SelectMany((pair, i) => KeptOfReserve
+                .Select(member => (member, Given: Member(pair.First, member), Held: Member(pair.Second, member)))
+                .Where(member => !JsonElement.DeepEquals(member.Given, member.Held))
+                .Select(member => $"/{nameof(SaveLoad.PetZooPet)}/{first + i}/{member.member}: given {member.Given.GetRawText()}, held {member.Held.GetRawText()}"))
+            .FirstOrDefault();
+    }
+
+    private static JsonElement Member(PetSave record, string member) =>
+        JsonSerializer.SerializeToElement(typeof(PetSave).GetProperty(member)!.GetValue(record));
 
     /// <summary>The members of the files that hold nothing in all of them, or the same as another in every entry.</summary>
     /// <param name="saveLoads">The files' <c>saveLoads</c>.</param>

@@ -61,6 +61,7 @@ public sealed class DamagedSaves
     ];
 
     private readonly string key;
+
     /// <summary>The good game saved with each set of flags that the fixture gives.</summary>
     private readonly string[] goodFiles = new string[EveryField.Saves];
 

@@ -60,6 +60,8 @@ public class SaveSoakTests
         ["forgets the observation eye"] = manage => manage.Studies.MaxDongChaZhiYan = false,
         ["forgets the redeemed codes"] = manage => Array.Clear(manage.Redemption.DuiHuan),
         ["forgets the gold slots"] = manage => manage.Owned.PetCenterList.ToList().ForEach(pet => pet.Five = false),
+        ["swaps the gene and fusion studies"] = manage =>
+            (manage.Studies.JiYinGongCheng, manage.Studies.JingHuaRongHe) = (manage.Studies.JingHuaRongHe, manage.Studies.JiYinGongCheng),
     };
 
     /// <summary>Faults of a writer, by their names.</summary>
@@ -69,6 +71,7 @@ public class SaveSoakTests
         ["writes one god mark as none"] = save => save["petSaves"]![1]!["IsGod"] = 0,
         ["writes the speed potential for the health one"] = save =>
             save["petSaves"]!.AsArray().ToList().ForEach(pet => pet!["HpUp"] = pet["SpeedUp"]!.GetValue<int>()),
+        ["writes the pet knowledge study from the insight eye"] = save => save["ChongWuXueShi"] = save["DongChaZhiYan"]!.GetValue<bool>(),
     };
 
     [Theory]
@@ -107,6 +110,7 @@ public class SaveSoakTests
     [InlineData("forgets the observation eye", Loaded, "new layout", "/QiangXiaoDongChaZhiYan")]
     [InlineData("forgets the redeemed codes", Loaded, "new layout", "/DuiHuanSave/1")]
     [InlineData("forgets the gold slots", Loaded, "new layout", "/petSaves/2/five")]
+    [InlineData("swaps the gene and fusion studies", Loaded, "new layout", "/JiYinGongCheng")]
     public void A_loader_wrong_on_every_load_fails_on_the_sound_file(string fault, int seed, string layout, string complaint)
     {
         using var files = new Fixtures.TestDisk();
@@ -135,9 +139,10 @@ public class SaveSoakTests
 
     /// <summary>What a writer leaves at nothing is seen by the fixture; what it writes wrong, by the game it saved.</summary>
     [Theory]
-    [InlineData("leaves out the king count", "leaves members unfilled: /liexiKing: 0 in every entry.")]
+    [InlineData("leaves out the king count", "leave members unfilled: /liexiKing: 0 in every entry.")]
     [InlineData("writes one god mark as none", "differs from the game it was saved from: at /petSaves/1/IsGod: the file has 0, the game 1.")]
     [InlineData("writes the speed potential for the health one", "unfilled: /petSaves/#/HpUp and /petSaves/#/SpeedUp: the same in every entry.")]
+    [InlineData("writes the pet knowledge study from the insight eye", "unfilled: /DongChaZhiYan and /ChongWuXueShi: the same in every entry.")]
     public void A_faulty_writer_fails_before_any_load(string fault, string complaint)
     {
         var failure = Assert.Throws<PlayException>(() => new DamagedSaves(miswrite: Miswrites[fault]));

@@ -176,6 +176,25 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.Empty(Directory.GetFiles(disk.Root));
     }
 
+    /// <summary>
+    /// A write that is killed at any point must leave the old save whole, so the new one is put in its place in one step:
+    /// whoever still reads the old file reads all of it, and the name then leads to a file of its own.
+    /// </summary>
+    [Fact]
+    public void AWriteReplacesTheSaveInOneStepAndTouchesNoByteOfTheOld()
+    {
+        byte[] old = [1, 2, 3, 4, 5, 6, 7, 8], @new = [9, 9, 9];
+        disk.Write(MainFile, old);
+        using var reader = new FileStream(disk.PathOf(MainFile), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+        disk.Write(MainFile, @new);
+
+        var before = new byte[old.Length + 1];
+        Assert.Equal(old, before[..reader.Read(before)]);
+        Assert.Equal(@new, disk.ReadBytes(MainFile));
+        Assert.Equal([disk.PathOf(MainFile)], Directory.GetFiles(disk.Root));
+    }
+
     [Fact]
     public void OneGameAtATimeHoldsTheSaves()
     {

@@ -61,7 +61,9 @@ public sealed class DamagedSaves
     ];
 
     private readonly string key;
-    private readonly string goodFile;
+
+    /// <summary>The good game saved with each set of flags that the fixture gives.</summary>
+    private readonly string[] goodFiles = new string[EveryField.Saves];
 
     /// <summary>The good game as a player of the previous version had it, whose pets are all of species that version knew.</summary>
     private readonly string oldFile;
@@ -83,28 +85,49 @@ public sealed class DamagedSaves
             game.Until(() => game.Manage.Date.RenewedOn is not null);
             Veteran.Furnish(game.Manage, Pets);
             game.Manage.Owned.PetCenterList[0].Uniques.Add(new() { id = Unique.ReplaceSkill, value2 = SkillIds.AutumnEvent });
-            EveryField.Fill(game.Manage);
-            game.Manage.Saver.SaveM("");
+            var reserve = EveryField.Fill(game.Manage);
+            if (EveryField.Misread(reserve, game.Manage.Reserve.Save(0)) is { } misread)
+            {
+                throw new PlayException($"The loader reads a reserve pet other than its record: at {misread}.");
+            }
+
             var files = game.Stage.Platform.Files;
-            (key, goodFile) = (GameSettings.Load(AppContext.BaseDirectory, files).key, files.Read(Slots.FileOf(Slots.Main)));
-            if (miswrite is not null)
+            key = GameSettings.Load(AppContext.BaseDirectory, files).key;
+            var saved = new List<(JsonDocument File, JsonElement Game)>();
+            try
             {
-                var written = JsonNode.Parse(SaveCipher.LoadPasswprd(goodFile, key))!;
-                miswrite(written[nameof(SL.saveLoads)]!);
-                goodFile = SaveCipher.SavePasswprd(written.ToJsonString(), key);
-            }
+                for (var i = 0; i < EveryField.Saves; i++)
+                {
+                    EveryField.Vary(game.Manage, i);
+                    game.Manage.Saver.SaveM("");
+                    goodFiles[i] = files.Read(Slots.FileOf(Slots.Main));
+                    if (miswrite is not null)
+                    {
+                        var written = JsonNode.Parse(SaveCipher.LoadPasswprd(goodFiles[i], key))!;
+                        miswrite(written[nameof(SL.saveLoads)]!);
+                        goodFiles[i] = SaveCipher.SavePasswprd(written.ToJsonString(), key);
+                    }
 
-            // Held to the game itself, so that what the writer leaves out or misplaces is seen.
-            using var saved = JsonDocument.Parse(SaveCipher.LoadPasswprd(goodFile, key));
-            if (EveryField.Unfilled(SaveLoads(saved)) is [_, ..] unfilled)
-            {
-                throw new PlayException($"The good save leaves members unfilled: {string.Join("; ", unfilled)}.");
-            }
+                    saved.Add((JsonDocument.Parse(SaveCipher.LoadPasswprd(goodFiles[i], key)), HeldByGame.Reading(game.Manage)));
+                }
 
-            var held = HeldByGame.Reading(game.Manage);
-            if (AsWritten.Differences(SaveLoads(saved), held, new HashSet<string>(), []).FirstOrDefault() is { } unsaved)
+                if (EveryField.Unfilled(saved.Select(save => SaveLoads(save.File))) is [_, ..] unfilled)
+                {
+                    throw new PlayException($"The good saves leave members unfilled: {string.Join("; ", unfilled)}.");
+                }
+
+                // Held to the game itself, so that what the writer leaves out or misplaces is seen.
+                foreach (var ((file, held), i) in saved.Select((save, i) => (save, i)))
+                {
+                    if (AsWritten.Differences(SaveLoads(file), held, new HashSet<string>(), []).FirstOrDefault() is { } unsaved)
+                    {
+                        throw new PlayException($"The good save {i} differs from the game it was saved from: at {unsaved}.");
+                    }
+                }
+            }
+            finally
             {
-                throw new PlayException($"The good save differs from the game it was saved from: at {unsaved}.");
+                saved.ForEach(save => save.File.Dispose());
             }
         }
 
@@ -130,8 +153,12 @@ public sealed class DamagedSaves
     }
 
     /// <returns>What was done to the file, and what the game made of it.</returns>
-    public string Try(DataDirectory files, GameRandom random)
+    public string Try(DataDirectory files, GameRandom random) => Try(files, random, good: 0);
+
+    /// <param name="good">Which good save, counted from 0 below <see cref="EveryField.Saves"/>, is damaged.</param>
+    public string Try(DataDirectory files, GameRandom random, int good)
     {
+        var goodFile = goodFiles[good];
         var (main, manual) = (Slots.FileOf(Slots.Main), Slots.FileOf(Slots.Manual));
         HashSet<string> damaged = [];
         var (damage, file, content) = random.Range(0, 10) switch
@@ -174,7 +201,7 @@ public sealed class DamagedSaves
         var loaded = refused
             ? new LoadedFile(Encoding.ASCII.GetBytes(goodFile), Encrypted: true, [])
             : new(content, Encrypted: file == main, damaged);
-        if (Differences(game.Manage, loaded, date).FirstOrDefault() is { } fault)
+        if (Differences(game.Manage, loaded, date, good).FirstOrDefault() is { } fault)
         {
             var source = refused ? "The manual save, loaded after the refusal," : $"The {damage} file, damaged at {string.Join(" ", damaged)},";
             throw new PlayException($"{source} was loaded wrong: at {fault}.");
@@ -185,12 +212,12 @@ public sealed class DamagedSaves
     }
 
     /// <summary>Where a game that has just loaded a file holds other than the file says.</summary>
-    private IEnumerable<string> Differences(Manage manage, LoadedFile file, DateOnly? date)
+    private IEnumerable<string> Differences(Manage manage, LoadedFile file, DateOnly? date, int good)
     {
         var setOnLoading = SetOnLoading(file.Encrypted, date, file.Damaged);
-        var occasion = $"{(file.Encrypted ? "new" : "old")} layout, {date?.ToString("O") ?? "offline"}";
+        var occasion = $"{(file.Encrypted ? $"new layout, good save {good}" : "old layout")}, {date?.ToString("O") ?? "offline"}";
         var sound = SetOnLoading(file.Encrypted, date, []);
-        if (soundLoads.GetOrAdd(occasion, _ => new(() => SoundLoadFault(file.Encrypted, date, sound))).Value is { } fault)
+        if (soundLoads.GetOrAdd(occasion, _ => new(() => SoundLoadFault(file.Encrypted, date, sound, good))).Value is { } fault)
         {
             throw new PlayException($"Loading a sound file ({occasion}) changes {fault}.");
         }
@@ -255,13 +282,13 @@ public sealed class DamagedSaves
     }
 
     /// <summary>The first place where a game that has loaded the sound file on that date holds other than it says, if any.</summary>
-    private string? SoundLoadFault(bool encrypted, DateOnly? date, HashSet<string> setOnLoading)
+    private string? SoundLoadFault(bool encrypted, DateOnly? date, HashSet<string> setOnLoading, int good)
     {
         var folder = Directory.CreateTempSubdirectory("veskarin-soak-");
         try
         {
             var files = new DataDirectory(folder.FullName);
-            var content = encrypted ? Encoding.ASCII.GetBytes(goodFile) : Encoding.UTF8.GetBytes(oldFile);
+            var content = encrypted ? Encoding.ASCII.GetBytes(goodFiles[good]) : Encoding.UTF8.GetBytes(oldFile);
             files.Write(encrypted ? Slots.FileOf(Slots.Main) : Slots.OldFileOf(Slots.Main), content);
             using var game = new Driver(new() { Files = files, Date = date });
             game.Tap("StarBTN");

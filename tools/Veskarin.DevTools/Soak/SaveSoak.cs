@@ -24,8 +24,10 @@ public static class SaveSoak
         arguments.End();
         try
         {
-            var faults = Repeat("damaged files", seed, files, new DamagedSaves().Try)
-                + Repeat("kills", seed, kills, new KilledSaves().Try);
+            // Each good save, with flags of its own, is damaged in turn.
+            var (damagedSaves, killedSaves) = (new DamagedSaves(), new KilledSaves());
+            var faults = Repeat("damaged files", seed, files, (folder, trial) => damagedSaves.Try(folder, new(trial), trial % EveryField.Saves))
+                + Repeat("kills", seed, kills, (folder, trial) => killedSaves.Try(folder, new(trial)));
             return faults == 0 ? 0 : 1;
         }
         catch (PlayException fault)
@@ -37,7 +39,7 @@ public static class SaveSoak
     }
 
     /// <summary>Runs a trial for each seed in a folder of its own, prints how they went and counts the faults.</summary>
-    private static int Repeat(string title, int firstSeed, int count, Func<DataDirectory, GameRandom, string> trial)
+    private static int Repeat(string title, int firstSeed, int count, Func<DataDirectory, int, string> trial)
     {
         const string Fault = "faults";
         var outcomes = new ConcurrentDictionary<string, int> { [Fault] = 0 };
@@ -46,7 +48,7 @@ public static class SaveSoak
             var (folder, outcome) = (Directory.CreateTempSubdirectory("veskarin-soak-"), Fault);
             try
             {
-                outcome = trial(new DataDirectory(folder.FullName), new GameRandom(seed));
+                outcome = trial(new DataDirectory(folder.FullName), seed);
                 folder.Delete(recursive: true);
             }
             catch (PlayException fault)

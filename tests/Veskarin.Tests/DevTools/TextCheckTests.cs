@@ -10,7 +10,7 @@ namespace Veskarin.Tests.DevTools;
 /// </summary>
 public class TextCheckTests
 {
-    private const int Rend = 40, Shell = 41, Dragon = 45, Exclusive = 49, Flurry = 100, Blunt = 101;
+    private const int Rend = 40, Shell = 41, Crack = 42, Ward = 43, Dragon = 45, Exclusive = 49, Flurry = 100, Blunt = 101;
 
     private const string RendText = "每回合受到{0}点野兽伤害，速度降低20%，可叠加。";
 
@@ -28,7 +28,14 @@ public class TextCheckTests
         (Effect(Rend), Rending, tables => tables.Buffs[Rend].MiaoShu = RendText.Replace("降低", "提高"), "\"速度提高20%\" of 撕裂"),
         (Effect(Rend), Rending, tables => tables.Buffs[Rend].MiaoShu = RendText.Replace("，可叠加", ""), "should say \"，可叠加\""),
         (Effect(Rend), Rending, tables => tables.Buffs[Rend].MiaoShu = "2回合后" + RendText, "says \"2回合\" of 撕裂"),
-        (Effect(Shell), Shelled, tables => tables.Buffs[Shell].ADD = 30, "says nothing for \"每次多受N点伤害\" of 硬壳"),
+        (Effect(Shell), Shelled, tables => tables.Buffs[Shell].ADD = 30, "0 makes 硬壳 add nothing to the damage taken"),
+        (Effect(Shell), Shelled, tables => tables.Buffs[Shell].MiaoShu = "每次少受{0}点伤害。", "not as the {1} that the battle fills in"),
+        (Effect(Crack), Cracked, tables => tables.Buffs[Crack].GongJiLi = 0, "0 makes 裂痕 add nothing to the damage taken"),
+        (Effect(Crack), Cracked, tables => tables.Buffs[Crack].MiaoShu = "每次多受{1}点伤害。", "not as the {0} that the battle fills in"),
+        (Effect(Crack), Cracked, tables => tables.Buffs[Crack].ADD = -20, "says nothing for \"每次少受N点伤害\" of 裂痕"),
+        (Effect(Ward), Warded, tables => tables.Buffs[Ward].BaiFenBi = (int)Pet.Race.Dead, "but its kind and BaiFenBi make it 亡灵"),
+        (Effect(Ward), Warded, tables => tables.Buffs[Ward].MiaoShu = "不受水栖属性的伤害。", "keeps off the damage of 水栖"),
+        (Effect(Ward), Warded, tables => tables.Buffs[Ward].Buffrace = "回血", "keeps off the damage of 元素, but its kind"),
         (Effect(Shell), Shelled, tables => tables.Buffs[Shell].MiaoShu = "每次少受{1}点伤害，受伤2次后解除。", "for \"受伤N次后解除\""),
 
         // A gene's text: the skill it grants and the race it gives.
@@ -105,6 +112,19 @@ public class TextCheckTests
     {
         var shell = tables.Buffs[Shell];
         (shell.BuffName, shell.ADD, shell.MiaoShu) = ("硬壳", -30, "每次少受{1}点伤害。");
+    }
+
+    /// <summary>Adds a fifth of the placer's attack to every blow the carrier takes.</summary>
+    private static void Cracked(FixtureAssets tables)
+    {
+        var crack = tables.Buffs[Crack];
+        (crack.BuffName, crack.Buffrace, crack.ADD, crack.GongJiLi, crack.MiaoShu) = ("裂痕", "破甲", 20, 20, "每次多受{0}点伤害。");
+    }
+
+    private static void Warded(FixtureAssets tables)
+    {
+        var ward = tables.Buffs[Ward];
+        (ward.BuffName, ward.Buffrace, ward.BaiFenBi, ward.MiaoShu) = ("元素免疫", "免疫", (int)Pet.Race.Element, "不受元素属性的伤害。");
     }
 
     /// <summary>Species 5 owns the exclusive gene, which grants it skill 3 in its first slot.</summary>

@@ -175,7 +175,7 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
     public void Described(BuffRace effect, string description, int rounds, Place at)
     {
         var rest = description;
-        var ofAttack = effect.GongJiLi != 0 ? effect.GongJiLi : Math.Abs(effect.ADD);
+        var ofAttack = effect.GongJiLi != 0 || effect.ADD > 0 ? effect.GongJiLi : -effect.ADD;
         var measured = effect.ADD != 0 || MeasuredKinds.Contains(effect.Buffraces);
         at.Require(ofAttack == 0 || !measured || OfAttackWords().IsMatch(rest), "", $"does not say the {ofAttack}%攻击 that {effect.BuffName} is measured by");
         Consume(ref rest, OfAttackWords(), ofAttack, "GongJiLi", effect, at);

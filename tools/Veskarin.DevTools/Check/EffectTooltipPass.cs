@@ -60,10 +60,13 @@ internal sealed partial class EffectTooltipPass(Content content)
         // The battle fills in the points, for they grow with the attack of whoever placed the effect.
         var strength = EffectText.MeasuredKinds.Contains(effect.Buffraces) ? effect.GongJiLi : 0;
         at.Require(strength == 0 || effect.MiaoShu.Contains("{0}", StringComparison.Ordinal), "", $"writes the points of {effect.BuffName} by hand, not as the {{0}} that the battle fills in");
-        at.Require(effect.ADD == 0 || effect.MiaoShu.Contains("{1}", StringComparison.Ordinal), "", $"writes the points of {effect.BuffName}'s ADD by hand, not as the {{1}} that the battle fills in");
+        // A positive ADD makes the battle add the effect's strength to the damage taken, a negative one its ADD.
+        at.Require(effect.ADD <= 0 || effect.MiaoShu.Contains("{0}", StringComparison.Ordinal), "", $"writes the points that {effect.BuffName} adds to the damage taken by hand, not as the {{0}} that the battle fills in");
+        at.Require(effect.ADD >= 0 || effect.MiaoShu.Contains("{1}", StringComparison.Ordinal), "", $"writes the points of {effect.BuffName}'s ADD by hand, not as the {{1}} that the battle fills in");
+        at.Require(effect.ADD <= 0 || effect.GongJiLi > 0, nameof(effect.GongJiLi), $"{effect.GongJiLi} makes {effect.BuffName} add nothing to the damage taken, though its ADD is {effect.ADD}");
 
         // A flat change of the damage taken is said with its sign; the points of a measured kind are its strength.
-        Stated(ref rest, "每次多受N点伤害", Math.Max(effect.ADD, 0), nameof(effect.ADD), effect.BuffName, at);
+        Stated(ref rest, "每次多受N点伤害", effect.ADD > 0 ? effect.GongJiLi : 0, nameof(effect.GongJiLi), effect.BuffName, at);
         Stated(ref rest, "每次少受N点伤害", Math.Max(-effect.ADD, 0), nameof(effect.ADD), effect.BuffName, at);
         List<int> points = [.. Points().Matches(rest).Select(match => Count(match.Groups[1], 0))];
         at.Require(

@@ -139,7 +139,7 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
         at.Require(skill.BuffTar != BuffTar.AttTar || skill.Enemys, nameof(skill.BuffMubiao), "AttTar reaches no one, for the skill does not strike");
         var splashed = skill.BuffTar == BuffTar.AttTar && skill.Enemys && (skill.AllRatio != 0 || skill.All);
         Agrees(at, text.Contains(SplashedToo, StringComparison.Ordinal), splashed, SplashedToo);
-        var onMiss = skill.BuffTar == BuffTar.Enemy && skill.Enemys && verb == "附加";
+        var onMiss = skill.BuffTar == BuffTar.Enemy && skill.Enemys;
         Agrees(at, text.Contains(OnMissToo, StringComparison.Ordinal), onMiss, OnMissToo);
 
         // The user's own effect is placed even when its roll fails.

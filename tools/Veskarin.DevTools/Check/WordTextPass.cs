@@ -11,14 +11,25 @@ namespace Veskarin.DevTools.Check;
 /// <param name="bonuses">How the game writes a word's stat lines.</param>
 internal sealed class WordTextPass(Content content, Func<DNAWord, string> bonuses)
 {
-    /// <summary>The burning word renews a burn at twice its strength when its skill puts the burn on the opponent itself.</summary>
-    private const string BurnRenewed = "；刷新对手身上的燃烧时，其伤害翻倍（只限无论是否命中都附加燃烧的技能，五连击及以上除外）";
+    /// <summary>
+    /// The burning word renews a burn at twice its strength when its skill aims the burn at the opponent itself, which
+    /// such a skill's text marks with "无论是否命中"; it names the burns that a skill places so.
+    /// </summary>
+    private readonly string burnRenewed = "；刷新对手身上的" + string.Join("、", content.Skills.Rows
+        .Where(skill => skill.BuffTar == BuffTar.Enemy && skill.BUFF?.Buffraces == Buffrace.燃烧)
+        .Select(skill => skill.BUFF!).Distinct().OrderBy(burn => burn.BuffID).Select(burn => burn.BuffName))
+        + "时，其伤害翻倍（只限无论是否命中都附加或留下它的技能，五连击及以上除外）";
 
     /// <summary>A flurry of five strikes or more is resolved in one go, which leaves these words out.</summary>
     private const string NotInFlurries = "（五连击及以上除外）";
 
     public void Run()
     {
+        foreach (var (skill, at) in content.Skills.Where(row => row.Row.BuffTar == BuffTar.Enemy && row.Row.BUFF?.Buffraces == Buffrace.燃烧))
+        {
+            at.Require(skill.Enemys, nameof(skill.Enemys), $"the burning word doubles its {skill.BUFF!.BuffName}, but a skill that does not strike cannot say \"无论是否命中\"");
+        }
+
         foreach (var (word, at) in content.Words.Skip(1))
         {
             var wanted = Description(word);
@@ -39,7 +50,7 @@ internal sealed class WordTextPass(Content content, Func<DNAWord, string> bonuse
 
     private static bool Reads(DNAWord.Race kind) => kind is not (None or Fast or All or One or Up);
 
-    private static string Description(DNAWord word)
+    private string Description(DNAWord word)
     {
         var value = word.ValueO;
         var lowered = GrowthTextPass.LowerTyped;
@@ -61,7 +72,7 @@ internal sealed class WordTextPass(Content content, Func<DNAWord, string> bonuse
             Suck => GrowthTextPass.LifeSteal.Replace("N", $"{value}", StringComparison.Ordinal),
             _ => "",
         };
-        return does + (word.ID == WordIds.Burning ? BurnRenewed : "");
+        return does + (word.ID == WordIds.Burning ? burnRenewed : "");
     }
 }
 

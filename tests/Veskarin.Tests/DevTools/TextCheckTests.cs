@@ -43,7 +43,7 @@ public class TextCheckTests
         (Gene(Exclusive), Owned, tables => tables.DNAs[Exclusive].JieShao = "宠物6专属，一技能变为【技能3】：\n造成100%攻击的伤害。", "leave it empty"),
         (Gene(Dragon), Draconic, tables => tables.DNAs[Dragon].ValueO = (int)Pet.Race.Dead, "but race Dead makes it"),
         (Gene(Dragon), Draconic, tables => tables.Buffs[BuffIds.DragonFury].DamageMore = 45, "伤害提高45%"),
-        (Gene(Dragon), Draconic, tables => tables.DNAs[Dragon].JieShao = "种族变为龙类：把对手打到半血以下后，下回合伤害提高50%", "伤害提高40%"),
+        (Gene(Dragon), Draconic, tables => tables.DNAs[Dragon].JieShao = "种族变为龙类：对面的宠物因任何伤害降到半血以下时，伤害提高50%，直到下回合结束", "伤害提高40%"),
 
         // What an item says of the shop, a giver, a building and the altar.
         (Item(ItemIds.FusionStone), Stocked, tables => tables.ShopOffers[0].teamID++, "no offer pays it"),
@@ -138,7 +138,7 @@ public class TextCheckTests
     {
         tables.Buffs[BuffIds.DragonFury].DamageMore = 40;
         var gene = tables.DNAs[Dragon];
-        (gene.DNARaceStr, gene.ValueO, gene.JieShao) = ("Race", (int)Pet.Race.Dragon, "种族变为龙类：把对手打到半血以下后，下回合伤害提高40%");
+        (gene.DNARaceStr, gene.ValueO, gene.JieShao) = ("Race", (int)Pet.Race.Dragon, "种族变为龙类：对面的宠物因任何伤害降到半血以下时，伤害提高40%，直到下回合结束");
     }
 
     /// <summary>The shop sells the fusion stone for medals, and the first pack pays the talent potion.</summary>

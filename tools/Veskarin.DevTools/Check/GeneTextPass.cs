@@ -62,7 +62,7 @@ internal sealed class GeneTextPass(Content content)
     private string? Traits(Pet.Race race) => race switch
     {
         Pet.Race.Dragon when content.Buffs.Has(BuffIds.DragonFury) =>
-            $"把对手打到半血以下后，下回合伤害提高{content.Buffs.Rows[BuffIds.DragonFury].DamageMore}%",
+            $"对面的宠物因任何伤害降到半血以下时，伤害提高{content.Buffs.Rows[BuffIds.DragonFury].DamageMore}%，直到下回合结束",
         Pet.Race.Dead => "受到致命伤后仍能再战一回合",
         Pet.Race.Mechanics => $"每场战斗首次倒下时以{Rounding.ToInt(HitPoints.MechanicsRevivalShare * 100)}%生命重启",
         Pet.Race.God => $"受到的有属性伤害{(RaceChart.Resisted == 0.5f ? "减半" : $"降低{Rounding.ToInt((1 - RaceChart.Resisted) * 100)}%")}",

@@ -7,7 +7,12 @@ public static class ContentCheck
 {
     /// <param name="assets">The tables, models, sprites and font.</param>
     /// <returns>One line for each fault.</returns>
-    public static List<string> Run(Assets assets)
+    public static List<string> Run(Assets assets) => Run(assets, models: true);
+
+    /// <param name="assets">The tables, models, sprites and font.</param>
+    /// <param name="models">Whether to build every species' model, by far the slowest part, which reads no table but the pets'.</param>
+    /// <returns>One line for each fault.</returns>
+    public static List<string> Run(Assets assets, bool models)
     {
         var content = new Content(assets);
         new TextPass(content, assets).Run();
@@ -20,7 +25,7 @@ public static class ContentCheck
         new MapPass(content).Run();
         new StoryPass(content).Run();
         new RewardPass(content).Run();
-        new ArtPass(content, assets).Run();
+        new ArtPass(content, assets, models).Run();
 
         // With a table unreadable, half the world would seem out of reach and bury the one real fault.
         if (content.IsWhole)

@@ -12,9 +12,6 @@ namespace Veskarin.DevTools.Check;
 /// </summary>
 internal sealed class GeneTextPass(Content content)
 {
-    /// <summary>How a gene's text names the skill slots.</summary>
-    private static readonly string[] SlotWords = ["一", "二", "三"];
-
     public void Run()
     {
         foreach (var (gene, at) in content.Genes)
@@ -41,9 +38,8 @@ internal sealed class GeneTextPass(Content content)
 
         if (gene.DNARace == DNA.Race.Skill && content.Skills.Has(gene.ValueO) && gene.ValueT is >= 0 and <= 2)
         {
-            var skill = content.Skills.Rows[gene.ValueO];
             var owner = gene.ZhuanShu ? content.Pets.Rows.Find(pet => pet.DNA == gene.ID) : null;
-            var wanted = $"{(owner is null ? "" : $"{owner.name}专属，")}{SlotWords[gene.ValueT]}技能变为【{skill.SkillName}】：\n{skill.MiaoShu}";
+            var wanted = DNA.SkillText(owner, gene.ValueT, content.Skills.Rows[gene.ValueO]);
             at.Require(
                 gene.JieShao == wanted,
                 "",

@@ -1,4 +1,5 @@
 using Veskarin.Game;
+using Veskarin.Game.Roster;
 
 namespace Veskarin.DevTools.Check;
 
@@ -22,6 +23,7 @@ public static class ContentCheck
         RecordTexts.Run(content);
         new GrowthPass(content).Run();
         new GrowthTextPass(content).Run();
+        new WordTextPass(content, GeneTexts.Bonuses).Run();
         new MapPass(content).Run();
         new StoryPass(content).Run();
         new RewardPass(content).Run();

@@ -1,6 +1,5 @@
 using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
-using Veskarin.Game.Roster;
 using static Veskarin.Game.Core.Point.GodPointRace;
 
 namespace Veskarin.DevTools.Check;
@@ -39,7 +38,6 @@ internal sealed class GrowthTextPass(Content content)
         }
 
         CheckSpared();
-        new WordTextPass(content, GeneTexts.Bonuses).Run();
     }
 
     /// <summary>How the altar and the details screen must word each effect, by its list, kind and number.</summary>

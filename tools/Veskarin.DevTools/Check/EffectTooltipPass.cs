@@ -27,6 +27,8 @@ internal sealed partial class EffectTooltipPass(Content content)
         [BuffIds.LegendMark] = ("不超过最大生命的N%", Rounding.ToInt(HitPoints.LargestLoss * 100), nameof(HitPoints.LargestLoss)),
     };
 
+    private static readonly Regex RaceWords = new($"({string.Join('|', Races.Named.Select(Regex.Escape))})伤害");
+
     private readonly EffectText effects = new(content.Buffs);
 
     public void Run()
@@ -75,7 +77,7 @@ internal sealed partial class EffectTooltipPass(Content content)
             $"says {(points.Count == 0 ? "no" : string.Join(" and ", points))} points of {effect.BuffName} at {Attack} attack, but its GongJiLi makes it {(strength == 0 ? "none" : strength)}");
         rest = Points().Replace(rest, "");
 
-        List<string> races = [.. RaceWords().Matches(description).Select(match => match.Groups[1].Value)];
+        List<string> races = [.. RaceWords.Matches(description).Select(match => match.Groups[1].Value)];
         var race = effect.BuffAttributes == Pet.Race.None ? null : Races.Word(effect.BuffAttributes);
         at.Require(
             races.SequenceEqual(race is null ? [] : [race]),
@@ -106,9 +108,6 @@ internal sealed partial class EffectTooltipPass(Content content)
 
     [GeneratedRegex(@"(\d+)回合")]
     private static partial Regex RoundWords();
-
-    [GeneratedRegex(@"(小宠物|亡灵|人形|龙类|魔法|飞行|水栖|元素|机械|野兽|神族|恶魔)伤害")]
-    private static partial Regex RaceWords();
 
     [GeneratedRegex(@"不受(\S+?)属性的伤害")]
     private static partial Regex ImmunityWords();

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 using Veskarin.Game.Core;
-using static Veskarin.DevTools.Check.SkillTextPass;
+using static Veskarin.DevTools.Check.Phrases;
 
 namespace Veskarin.DevTools.Check;
 

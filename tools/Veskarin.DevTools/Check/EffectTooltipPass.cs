@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
-using static Veskarin.DevTools.Check.SkillTextPass;
+using static Veskarin.DevTools.Check.Phrases;
 
 namespace Veskarin.DevTools.Check;
 

@@ -3,7 +3,7 @@ using Veskarin.Game.Core;
 using Veskarin.Game.Growth;
 using Veskarin.Game.Roster;
 using Veskarin.Game.World;
-using static Veskarin.DevTools.Check.SkillTextPass;
+using static Veskarin.DevTools.Check.Phrases;
 
 namespace Veskarin.DevTools.Check;
 

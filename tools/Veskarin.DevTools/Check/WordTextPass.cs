@@ -55,9 +55,9 @@ internal sealed class WordTextPass(Content content, Func<DNAWord, string> bonuse
         var lowered = GrowthTextPass.LowerTyped;
         var does = word.DNAWordRace switch
         {
-            ZhuangTai => $"技能在对手{SkillTextPass.StatusWords.GetValueOrDefault((Buffrace)value, $"{(Buffrace)value}")}时才有的加成总是生效",
+            ZhuangTai => $"技能在对手{SkillConditions.StatusWords.GetValueOrDefault((Buffrace)value, $"{(Buffrace)value}")}时才有的加成总是生效",
             Level => $"提升{value}等级（可超过最大等级上限）",
-            DNAWord.Race.TianQi when Enum.IsDefined((Skill.Weather)value) => $"首发出战时，战斗以{SkillTextPass.Label((Skill.Weather)value)}天气开始",
+            DNAWord.Race.TianQi when Enum.IsDefined((Skill.Weather)value) => $"首发出战时，战斗以{SkillConditions.Label((Skill.Weather)value)}天气开始",
             BuffHit => $"技能附加状态的几率提高{value}%{NotInFlurries}",
             Hit => $"命中提高{value}%",
             Fast => "所有技能都视为先手技能",

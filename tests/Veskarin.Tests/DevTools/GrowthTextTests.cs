@@ -6,46 +6,46 @@ using Veskarin.Game.Roster;
 namespace Veskarin.Tests.DevTools;
 
 /// <summary>
-/// The blessing points and resonance words as shipped, with one field or one word of a text changed in each of
-/// many rows. The shipped tables are sound, so every report comes from a change, and every change must bring one.
+/// The blessing points and resonance words as shipped, with one field or one word of a text changed at a time. The
+/// shipped tables are sound, so every report comes from the change, and every change must bring its own.
 /// </summary>
 public class GrowthTextTests
 {
-    /// <summary>Changes to the numbers and choices of the tables, a row each, with the row that must then be reported.</summary>
-    private static readonly (string Table, int Row, Action<JsonObject> Change, string Reported)[] Fields =
+    /// <summary>Changes to the numbers and choices of the tables, a row each, with the row that must then be reported and what it says.</summary>
+    private static readonly (string Table, int Row, Action<JsonObject> Change, string Reported, string Phrase)[] Fields =
     [
-        ("FirstPoint", 0, row => row["EnumValue"] = 1, "FirstPoint.json, row 0"),
-        ("FirstPoint", 4, row => Tier(row, 0)["Value"] = 140, "FirstPoint.json, row 4"),
-        ("FirstPoint", 7, row => row["PointRaceid"] = 0, "FirstPoint.json, row 7"),
-        ("FirstPoint", 12, row => row["EnumValue"] = 21, "FirstPoint.json, row 12"),
-        ("FirstPoint", 16, row => Tier(row, 2)["Value"] = 6, "FirstPoint.json, row 16"),
-        ("FirstPoint", 22, row => row["EnumValue"] = 3, "FirstPoint.json, row 22"),
-        ("FirstPoint", 30, row => row["EnumValue"] = 18, "FirstPoint.json, row 30"),
-        ("LastPoint", 4, row => Tier(row, 1)["Value"] = 50, "LastPoint.json, row 4"),
-        ("LastPoint", 13, row => row["EnumValue"] = 18, "LastPoint.json, row 13"),
-        ("LastPoint", 20, row => row["EnumValue"] = 11, "LastPoint.json, row 20"),
-        ("LastPoint", 23, row => row["EnumValue"] = 1, "LastPoint.json, row 23"),
-        ("LastPoint", 26, row => Tier(row, 0)["Value"] = 2, "LastPoint.json, row 26"),
-        ("LastPoint", 32, row => row["EnumValue"] = 15, "LastPoint.json, row 32"),
-        ("Skills", 34, row => row["NoChange"] = true, "Skills.json, row 34"),
-        ("Skills", 111, row => row.Remove("NoChange"), "Skills.json, row 111"),
-        ("DNAWords", 1, row => row["ValueO"] = 3, "DNAWords.json, row 1"),
-        ("DNAWords", 4, row => row["ValueO"] = 45, "DNAWords.json, row 4"),
-        ("DNAWords", 5, row => row["ValueO"] = 35, "DNAWords.json, row 5"),
-        ("DNAWords", 6, row => row["ValueO"] = 2, "DNAWords.json, row 6"),
-        ("DNAWords", 8, row => row["ValueO"] = 11, "DNAWords.json, row 8"),
-        ("DNAWords", 11, row => row["DNAWordName"] = "稳如泰山", "LastPoint.json, row 7"),
-        ("DNAWords", 16, row => row["ValueO"] = 3, "DNAWords.json, row 16"),
-        ("DNAWords", 20, row => row["ValueO"] = 1, "DNAWords.json, row 20"),
-        ("DNAWords", 21, row => row["ValueO"] = 20, "DNAWords.json, row 21"),
-        ("DNAWords", 22, row => row["dnaRace"] = "All", "DNAWords.json, row 22"),
-        ("DNAWords", 23, row => row["ValueO"] = 1, "DNAWords.json, row 23"),
-        ("DNAWords", 24, row => row["ValueO"] = 2, "DNAWords.json, row 24"),
-        ("DNAWords", 26, row => row["dnaRace"] = "TianQi", "DNAWords.json, row 26"),
-        ("DNAWords", 28, row => row["ValueO"] = 20, "DNAWords.json, row 28"),
-        ("DNAWords", 31, row => row["ValueO"] = 30, "DNAWords.json, row 31"),
-        ("DNAWords", 32, row => row["ValueO"] = 1, "DNAWords.json, row 32"),
-        ("DNAWords", 37, row => row["ValueO"] = 15, "DNAWords.json, row 37"),
+        ("FirstPoint", 0, row => row["EnumValue"] = 1, "FirstPoint.json, row 0", "effect 1 of kind 0"),
+        ("FirstPoint", 4, row => Tier(row, 0)["Value"] = 140, "FirstPoint.json, row 4", "must lie within 151"),
+        ("FirstPoint", 7, row => row["PointRaceid"] = 0, "FirstPoint.json, row 7", "effect 3 of kind 0"),
+        ("FirstPoint", 12, row => row["EnumValue"] = 21, "FirstPoint.json, row 12", "effect 21 of kind 1"),
+        ("FirstPoint", 16, row => Tier(row, 2)["Value"] = 6, "FirstPoint.json, row 16", "must rise from tier to tier"),
+        ("FirstPoint", 22, row => row["EnumValue"] = 3, "FirstPoint.json, row 22", "effect 3 of kind 3"),
+        ("FirstPoint", 30, row => row["EnumValue"] = 18, "FirstPoint.json, row 30", "effect 18 of kind 2"),
+        ("LastPoint", 4, row => Tier(row, 1)["Value"] = 50, "LastPoint.json, row 4", "must fall from tier to tier"),
+        ("LastPoint", 13, row => row["EnumValue"] = 18, "LastPoint.json, row 13", "effect 18 of kind 1"),
+        ("LastPoint", 20, row => row["EnumValue"] = 11, "LastPoint.json, row 20", "effect 11 of kind 2"),
+        ("LastPoint", 23, row => row["EnumValue"] = 1, "LastPoint.json, row 23", "effect 1 of kind 4"),
+        ("LastPoint", 26, row => Tier(row, 0)["Value"] = 2, "LastPoint.json, row 26", "no rule reads it, so it is 1"),
+        ("LastPoint", 32, row => row["EnumValue"] = 15, "LastPoint.json, row 32", "effect 15 of kind 0"),
+        ("Skills", 34, row => row["NoChange"] = true, "Skills.json, row 34", "spares the skill from the skill-changing points"),
+        ("Skills", 111, row => row.Remove("NoChange"), "Skills.json, row 111", "must be set"),
+        ("DNAWords", 1, row => row["ValueO"] = 3, "DNAWords.json, row 1", "kind None reads no value"),
+        ("DNAWords", 4, row => row["ValueO"] = 45, "DNAWords.json, row 4", "kind Hit with value 45"),
+        ("DNAWords", 5, row => row["ValueO"] = 35, "DNAWords.json, row 5", "kind Life with value 35"),
+        ("DNAWords", 6, row => row["ValueO"] = 2, "DNAWords.json, row 6", "kind TianQi with value 2"),
+        ("DNAWords", 8, row => row["ValueO"] = 11, "DNAWords.json, row 8", "kind ZhuangTai with value 11"),
+        ("DNAWords", 11, row => row["DNAWordName"] = "稳如泰山", "LastPoint.json, row 7", "稳如泰山"),
+        ("DNAWords", 16, row => row["ValueO"] = 3, "DNAWords.json, row 16", "kind Level with value 3"),
+        ("DNAWords", 20, row => row["ValueO"] = 1, "DNAWords.json, row 20", "kind One reads no value"),
+        ("DNAWords", 21, row => row["ValueO"] = 20, "DNAWords.json, row 21", "kind Shield with value 20"),
+        ("DNAWords", 22, row => row["dnaRace"] = "All", "DNAWords.json, row 22", "kind All with value 0"),
+        ("DNAWords", 23, row => row["ValueO"] = 1, "DNAWords.json, row 23", "kind All reads no value"),
+        ("DNAWords", 24, row => row["ValueO"] = 2, "DNAWords.json, row 24", "kind Add with value 2"),
+        ("DNAWords", 26, row => row["dnaRace"] = "TianQi", "DNAWords.json, row 26", "kind TianQi with value 9"),
+        ("DNAWords", 28, row => row["ValueO"] = 20, "DNAWords.json, row 28", "kind Suck with value 20"),
+        ("DNAWords", 31, row => row["ValueO"] = 30, "DNAWords.json, row 31", "kind BuffHit with value 30"),
+        ("DNAWords", 32, row => row["ValueO"] = 1, "DNAWords.json, row 32", "kind Up reads no value"),
+        ("DNAWords", 37, row => row["ValueO"] = 15, "DNAWords.json, row 37", "kind Low with value 15"),
     ];
 
     /// <summary>One word or number of a text changed, or a claim added, in every kind of point and word.</summary>
@@ -78,25 +78,20 @@ public class GrowthTextTests
         ("DNAWords", 22, "先手", "后手"),
         ("DNAWords", 23, "（五连击及以上除外）", ""),
         ("DNAWords", 24, "1击", "2击"),
-        ("DNAWords", 26, "（只限无论是否命中都附加燃烧的技能，五连击及以上除外）", ""),
+        ("DNAWords", 26, "（只限无论是否命中都附加或留下它的技能，五连击及以上除外）", ""),
+        ("DNAWords", 26, "、火海", ""),
         ("DNAWords", 28, "25%", "20%"),
         ("DNAWords", 31, "35%", "30%"),
         ("DNAWords", 32, "翻倍", "三倍"),
     ];
 
     [Fact]
-    public void A_changed_number_or_choice_of_a_point_or_word_is_reported()
-    {
-        var reports = ContentCheck.Run(new EditedTables(Fields.Select(field => (field.Table, field.Row, field.Change))));
-        Assert.Equal("", Unreported(reports, Fields.Select(field => field.Reported)));
-    }
+    public void A_changed_number_or_choice_of_a_point_or_word_is_reported() =>
+        Assert.Equal("", Unreported(Fields.Select(field => ((field.Table, field.Row, field.Change), field.Reported, field.Phrase))));
 
     [Fact]
-    public void A_changed_word_of_a_point_or_word_text_is_reported()
-    {
-        var reports = ContentCheck.Run(new EditedTables(Texts.Select(text => (text.Table, text.Row, Change(text.Table, text.Was, text.Becomes)))));
-        Assert.Equal("", Unreported(reports, Texts.Select(text => $"{text.Table}.json, row {text.Row}")));
-    }
+    public void A_changed_word_of_a_point_or_word_text_is_reported() =>
+        Assert.Equal("", Unreported(Texts.Select(text => ((text.Table, text.Row, Change(text.Table, text.Was, text.Becomes)), $"{text.Table}.json, row {text.Row}", text.Becomes == "" ? text.Was : text.Becomes))));
 
     [Theory]
     [InlineData("攻击增加70%\n生命降低-20%(独立)\n回复降低-20%\n")]
@@ -129,9 +124,17 @@ public class GrowthTextTests
         row[field] = was == "" ? becomes : text.Replace(was, becomes, StringComparison.Ordinal);
     };
 
-    /// <summary>The rows that no report names, a line each.</summary>
-    private static string Unreported(List<string> reports, IEnumerable<string> rows) => string.Join('\n', rows.Where(row => !reports.Exists(
-        report => report.StartsWith(row + ",", StringComparison.Ordinal) || report.StartsWith(row + ":", StringComparison.Ordinal))));
+    /// <summary>
+    /// Checks the tables with each edit alone, side by side, leaving out the models, which no edit here touches; a line
+    /// for each edit that brings no report of the phrase on its row.
+    /// </summary>
+    private static string Unreported(IEnumerable<((string Table, int Row, Action<JsonObject> Change) Edit, string Row, string Phrase)> cases) =>
+        string.Join('\n', cases.AsParallel().AsOrdered().Select(@case =>
+        {
+            var reports = ContentCheck.Run(new EditedTables([@case.Edit]), models: false).Where(report =>
+                report.StartsWith(@case.Row + ",", StringComparison.Ordinal) || report.StartsWith(@case.Row + ":", StringComparison.Ordinal)).ToList();
+            return reports.Exists(report => report.Contains(@case.Phrase, StringComparison.Ordinal)) ? null : $"{@case.Row} \"{@case.Phrase}\": {string.Join(" | ", reports)}";
+        }).OfType<string>());
 
     /// <summary>The shipped tables, with rows changed as they are read.</summary>
     private sealed class EditedTables(IEnumerable<(string Table, int Row, Action<JsonObject> Change)> edits) : Assets(Shipped.Root)

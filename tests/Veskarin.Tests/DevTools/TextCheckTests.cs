@@ -10,7 +10,7 @@ namespace Veskarin.Tests.DevTools;
 /// </summary>
 public class TextCheckTests
 {
-    private const int Rend = 40, Shell = 41, Dragon = 45, Exclusive = 49, Flurry = 100, Blunt = 101;
+    private const int Rend = 40, Shell = 41, Crack = 42, Ward = 43, Dragon = 45, Exclusive = 49, Flurry = 100, Blunt = 101;
 
     private const string RendText = "每回合受到{0}点野兽伤害，速度降低20%，可叠加。";
 
@@ -28,7 +28,14 @@ public class TextCheckTests
         (Effect(Rend), Rending, tables => tables.Buffs[Rend].MiaoShu = RendText.Replace("降低", "提高"), "\"速度提高20%\" of 撕裂"),
         (Effect(Rend), Rending, tables => tables.Buffs[Rend].MiaoShu = RendText.Replace("，可叠加", ""), "should say \"，可叠加\""),
         (Effect(Rend), Rending, tables => tables.Buffs[Rend].MiaoShu = "2回合后" + RendText, "says \"2回合\" of 撕裂"),
-        (Effect(Shell), Shelled, tables => tables.Buffs[Shell].ADD = 30, "says nothing for \"每次多受N点伤害\" of 硬壳"),
+        (Effect(Shell), Shelled, tables => tables.Buffs[Shell].ADD = 30, "0 makes 硬壳 add nothing to the damage taken"),
+        (Effect(Shell), Shelled, tables => tables.Buffs[Shell].MiaoShu = "每次少受{0}点伤害。", "not as the {1} that the battle fills in"),
+        (Effect(Crack), Cracked, tables => tables.Buffs[Crack].GongJiLi = 0, "0 makes 裂痕 add nothing to the damage taken"),
+        (Effect(Crack), Cracked, tables => tables.Buffs[Crack].MiaoShu = "每次多受{1}点伤害。", "not as the {0} that the battle fills in"),
+        (Effect(Crack), Cracked, tables => tables.Buffs[Crack].ADD = -20, "says nothing for \"每次少受N点伤害\" of 裂痕"),
+        (Effect(Ward), Warded, tables => tables.Buffs[Ward].BaiFenBi = (int)Pet.Race.Dead, "but its kind and BaiFenBi make it 亡灵"),
+        (Effect(Ward), Warded, tables => tables.Buffs[Ward].MiaoShu = "不受水栖属性的伤害。", "keeps off the damage of 水栖"),
+        (Effect(Ward), Warded, tables => tables.Buffs[Ward].Buffrace = "回血", "keeps off the damage of 元素, but its kind"),
         (Effect(Shell), Shelled, tables => tables.Buffs[Shell].MiaoShu = "每次少受{1}点伤害，受伤2次后解除。", "for \"受伤N次后解除\""),
 
         // A gene's text: the skill it grants and the race it gives.
@@ -36,7 +43,7 @@ public class TextCheckTests
         (Gene(Exclusive), Owned, tables => tables.DNAs[Exclusive].JieShao = "宠物6专属，一技能变为【技能3】：\n造成100%攻击的伤害。", "leave it empty"),
         (Gene(Dragon), Draconic, tables => tables.DNAs[Dragon].ValueO = (int)Pet.Race.Dead, "but race Dead makes it"),
         (Gene(Dragon), Draconic, tables => tables.Buffs[BuffIds.DragonFury].DamageMore = 45, "伤害提高45%"),
-        (Gene(Dragon), Draconic, tables => tables.DNAs[Dragon].JieShao = "种族变为龙类：把对手打到半血以下后，下回合伤害提高50%", "伤害提高40%"),
+        (Gene(Dragon), Draconic, tables => tables.DNAs[Dragon].JieShao = "种族变为龙类：对面的宠物因任何伤害降到半血以下时，伤害提高50%，直到下回合结束", "伤害提高40%"),
 
         // What an item says of the shop, a giver, a building and the altar.
         (Item(ItemIds.FusionStone), Stocked, tables => tables.ShopOffers[0].teamID++, "no offer pays it"),
@@ -107,6 +114,19 @@ public class TextCheckTests
         (shell.BuffName, shell.ADD, shell.MiaoShu) = ("硬壳", -30, "每次少受{1}点伤害。");
     }
 
+    /// <summary>Adds a fifth of the placer's attack to every blow the carrier takes.</summary>
+    private static void Cracked(FixtureAssets tables)
+    {
+        var crack = tables.Buffs[Crack];
+        (crack.BuffName, crack.Buffrace, crack.ADD, crack.GongJiLi, crack.MiaoShu) = ("裂痕", "破甲", 20, 20, "每次多受{0}点伤害。");
+    }
+
+    private static void Warded(FixtureAssets tables)
+    {
+        var ward = tables.Buffs[Ward];
+        (ward.BuffName, ward.Buffrace, ward.BaiFenBi, ward.MiaoShu) = ("元素免疫", "免疫", (int)Pet.Race.Element, "不受元素属性的伤害。");
+    }
+
     /// <summary>Species 5 owns the exclusive gene, which grants it skill 3 in its first slot.</summary>
     private static void Owned(FixtureAssets tables)
     {
@@ -118,7 +138,7 @@ public class TextCheckTests
     {
         tables.Buffs[BuffIds.DragonFury].DamageMore = 40;
         var gene = tables.DNAs[Dragon];
-        (gene.DNARaceStr, gene.ValueO, gene.JieShao) = ("Race", (int)Pet.Race.Dragon, "种族变为龙类：把对手打到半血以下后，下回合伤害提高40%");
+        (gene.DNARaceStr, gene.ValueO, gene.JieShao) = ("Race", (int)Pet.Race.Dragon, "种族变为龙类：对面的宠物因任何伤害降到半血以下时，伤害提高40%，直到下回合结束");
     }
 
     /// <summary>The shop sells the fusion stone for medals, and the first pack pays the talent potion.</summary>

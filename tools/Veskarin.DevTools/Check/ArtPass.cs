@@ -6,14 +6,15 @@ using Veskarin.Game.Roster;
 namespace Veskarin.DevTools.Check;
 
 /// <summary>Every model and sprite that a row names, or that its id implies, is there, and every model builds.</summary>
-internal sealed class ArtPass(Content content, Assets assets)
+/// <param name="models">Whether to build the models, or only to look for the sprites.</param>
+internal sealed class ArtPass(Content content, Assets assets, bool models)
 {
     public void Run()
     {
         var book = RecipeBook.Of(assets);
         foreach (var (pet, at) in content.Pets)
         {
-            var fault = ModelFault(book, pet.EnglishName);
+            var fault = models ? ModelFault(book, pet.EnglishName) : null;
             at.Require(fault is null, nameof(pet.EnglishName), $"models/{pet.EnglishName}.json: {fault}");
             Sprite(at, nameof(pet.RaceText), PetSprites.Race(pet.race));
         }

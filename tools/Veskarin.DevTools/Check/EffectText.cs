@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 using Veskarin.Game.Core;
-using static Veskarin.DevTools.Check.SkillTextPass;
+using static Veskarin.DevTools.Check.Phrases;
 
 namespace Veskarin.DevTools.Check;
 
@@ -139,7 +139,7 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
         at.Require(skill.BuffTar != BuffTar.AttTar || skill.Enemys, nameof(skill.BuffMubiao), "AttTar reaches no one, for the skill does not strike");
         var splashed = skill.BuffTar == BuffTar.AttTar && skill.Enemys && (skill.AllRatio != 0 || skill.All);
         Agrees(at, text.Contains(SplashedToo, StringComparison.Ordinal), splashed, SplashedToo);
-        var onMiss = skill.BuffTar == BuffTar.Enemy && skill.Enemys && verb == "附加";
+        var onMiss = skill.BuffTar == BuffTar.Enemy && skill.Enemys;
         Agrees(at, text.Contains(OnMissToo, StringComparison.Ordinal), onMiss, OnMissToo);
 
         // The user's own effect is placed even when its roll fails.
@@ -175,7 +175,7 @@ internal sealed partial class EffectText(Table<BuffRace> buffs)
     public void Described(BuffRace effect, string description, int rounds, Place at)
     {
         var rest = description;
-        var ofAttack = effect.GongJiLi != 0 ? effect.GongJiLi : Math.Abs(effect.ADD);
+        var ofAttack = effect.GongJiLi != 0 || effect.ADD > 0 ? effect.GongJiLi : -effect.ADD;
         var measured = effect.ADD != 0 || MeasuredKinds.Contains(effect.Buffraces);
         at.Require(ofAttack == 0 || !measured || OfAttackWords().IsMatch(rest), "", $"does not say the {ofAttack}%攻击 that {effect.BuffName} is measured by");
         Consume(ref rest, OfAttackWords(), ofAttack, "GongJiLi", effect, at);

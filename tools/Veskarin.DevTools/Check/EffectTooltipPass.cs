@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
-using static Veskarin.DevTools.Check.SkillTextPass;
+using static Veskarin.DevTools.Check.Phrases;
 
 namespace Veskarin.DevTools.Check;
 
@@ -26,6 +26,8 @@ internal sealed partial class EffectTooltipPass(Content content)
     {
         [BuffIds.LegendMark] = ("不超过最大生命的N%", Rounding.ToInt(HitPoints.LargestLoss * 100), nameof(HitPoints.LargestLoss)),
     };
+
+    private static readonly Regex RaceWords = new($"({string.Join('|', Races.Named.Select(Regex.Escape))})伤害");
 
     private readonly EffectText effects = new(content.Buffs);
 
@@ -60,10 +62,13 @@ internal sealed partial class EffectTooltipPass(Content content)
         // The battle fills in the points, for they grow with the attack of whoever placed the effect.
         var strength = EffectText.MeasuredKinds.Contains(effect.Buffraces) ? effect.GongJiLi : 0;
         at.Require(strength == 0 || effect.MiaoShu.Contains("{0}", StringComparison.Ordinal), "", $"writes the points of {effect.BuffName} by hand, not as the {{0}} that the battle fills in");
-        at.Require(effect.ADD == 0 || effect.MiaoShu.Contains("{1}", StringComparison.Ordinal), "", $"writes the points of {effect.BuffName}'s ADD by hand, not as the {{1}} that the battle fills in");
+        // A positive ADD makes the battle add the effect's strength to the damage taken, a negative one its ADD.
+        at.Require(effect.ADD <= 0 || effect.MiaoShu.Contains("{0}", StringComparison.Ordinal), "", $"writes the points that {effect.BuffName} adds to the damage taken by hand, not as the {{0}} that the battle fills in");
+        at.Require(effect.ADD >= 0 || effect.MiaoShu.Contains("{1}", StringComparison.Ordinal), "", $"writes the points of {effect.BuffName}'s ADD by hand, not as the {{1}} that the battle fills in");
+        at.Require(effect.ADD <= 0 || effect.GongJiLi > 0, nameof(effect.GongJiLi), $"{effect.GongJiLi} makes {effect.BuffName} add nothing to the damage taken, though its ADD is {effect.ADD}");
 
         // A flat change of the damage taken is said with its sign; the points of a measured kind are its strength.
-        Stated(ref rest, "每次多受N点伤害", Math.Max(effect.ADD, 0), nameof(effect.ADD), effect.BuffName, at);
+        Stated(ref rest, "每次多受N点伤害", effect.ADD > 0 ? effect.GongJiLi : 0, nameof(effect.GongJiLi), effect.BuffName, at);
         Stated(ref rest, "每次少受N点伤害", Math.Max(-effect.ADD, 0), nameof(effect.ADD), effect.BuffName, at);
         List<int> points = [.. Points().Matches(rest).Select(match => Count(match.Groups[1], 0))];
         at.Require(
@@ -72,7 +77,7 @@ internal sealed partial class EffectTooltipPass(Content content)
             $"says {(points.Count == 0 ? "no" : string.Join(" and ", points))} points of {effect.BuffName} at {Attack} attack, but its GongJiLi makes it {(strength == 0 ? "none" : strength)}");
         rest = Points().Replace(rest, "");
 
-        List<string> races = [.. RaceWords().Matches(description).Select(match => match.Groups[1].Value)];
+        List<string> races = [.. RaceWords.Matches(description).Select(match => match.Groups[1].Value)];
         var race = effect.BuffAttributes == Pet.Race.None ? null : Races.Word(effect.BuffAttributes);
         at.Require(
             races.SequenceEqual(race is null ? [] : [race]),
@@ -103,9 +108,6 @@ internal sealed partial class EffectTooltipPass(Content content)
 
     [GeneratedRegex(@"(\d+)回合")]
     private static partial Regex RoundWords();
-
-    [GeneratedRegex(@"(小宠物|亡灵|人形|龙类|魔法|飞行|水栖|元素|机械|野兽|神族|恶魔)伤害")]
-    private static partial Regex RaceWords();
 
     [GeneratedRegex(@"不受(\S+?)属性的伤害")]
     private static partial Regex ImmunityWords();

@@ -1,7 +1,7 @@
 using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
 using Veskarin.Game.Roster;
-using static Veskarin.DevTools.Check.SkillTextPass;
+using static Veskarin.DevTools.Check.Phrases;
 
 namespace Veskarin.DevTools.Check;
 
@@ -12,9 +12,6 @@ namespace Veskarin.DevTools.Check;
 /// </summary>
 internal sealed class GeneTextPass(Content content)
 {
-    /// <summary>How a gene's text names the skill slots.</summary>
-    private static readonly string[] SlotWords = ["一", "二", "三"];
-
     public void Run()
     {
         foreach (var (gene, at) in content.Genes)
@@ -41,9 +38,8 @@ internal sealed class GeneTextPass(Content content)
 
         if (gene.DNARace == DNA.Race.Skill && content.Skills.Has(gene.ValueO) && gene.ValueT is >= 0 and <= 2)
         {
-            var skill = content.Skills.Rows[gene.ValueO];
             var owner = gene.ZhuanShu ? content.Pets.Rows.Find(pet => pet.DNA == gene.ID) : null;
-            var wanted = $"{(owner is null ? "" : $"{owner.name}专属，")}{SlotWords[gene.ValueT]}技能变为【{skill.SkillName}】：\n{skill.MiaoShu}";
+            var wanted = DNA.SkillText(owner, gene.ValueT, content.Skills.Rows[gene.ValueO]);
             at.Require(
                 gene.JieShao == wanted,
                 "",
@@ -62,7 +58,7 @@ internal sealed class GeneTextPass(Content content)
     private string? Traits(Pet.Race race) => race switch
     {
         Pet.Race.Dragon when content.Buffs.Has(BuffIds.DragonFury) =>
-            $"把对手打到半血以下后，下回合伤害提高{content.Buffs.Rows[BuffIds.DragonFury].DamageMore}%",
+            $"对面的宠物因任何伤害降到半血以下时，伤害提高{content.Buffs.Rows[BuffIds.DragonFury].DamageMore}%，直到下回合结束",
         Pet.Race.Dead => "受到致命伤后仍能再战一回合",
         Pet.Race.Mechanics => $"每场战斗首次倒下时以{Rounding.ToInt(HitPoints.MechanicsRevivalShare * 100)}%生命重启",
         Pet.Race.God => $"受到的有属性伤害{(RaceChart.Resisted == 0.5f ? "减半" : $"降低{Rounding.ToInt((1 - RaceChart.Resisted) * 100)}%")}",

@@ -1,6 +1,5 @@
 using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
-using Veskarin.Game.Roster;
 using static Veskarin.Game.Core.Point.GodPointRace;
 
 namespace Veskarin.DevTools.Check;
@@ -23,8 +22,6 @@ internal sealed class GrowthTextPass(Content content)
     /// <summary>What a hit point, attack and speed are called, in the order of the effects that take them.</summary>
     private static readonly string[] Stats = ["生命", "攻击", "速度"];
 
-    private static readonly string[] Ordinals = ["一", "二", "三"];
-
     /// <summary>The stat that each of the cross-over effects of a last point reads, and the stat that it raises.</summary>
     private static readonly (int Effect, int From, int To)[] CrossOvers =
         [(8, 1, 0), (9, 2, 0), (10, 0, 1), (11, 2, 1), (12, 0, 2), (13, 1, 2)];
@@ -41,7 +38,6 @@ internal sealed class GrowthTextPass(Content content)
         }
 
         CheckSpared();
-        new WordTextPass(content, GeneTexts.Bonuses).Run();
     }
 
     /// <summary>How the altar and the details screen must word each effect, by its list, kind and number.</summary>
@@ -102,9 +98,9 @@ internal sealed class GrowthTextPass(Content content)
 
         for (var i = 0; i < 3; i++)
         {
-            wordings[(false, 开局附加, 20 + i)] = $"待命时开局献祭自己，把{Ordinals[i]}技能的己方增益交给首发宠物，剩余{{1}}回合（按攻击折算的数值为0）";
+            wordings[(false, 开局附加, 20 + i)] = $"待命时开局献祭自己，把{Skill.SlotNames[i]}技能的己方增益交给首发宠物，剩余{{1}}回合（按攻击折算的数值为0）";
             wordings[(true, 开局附加, 17 + i)] = $"待命时开局把{{1}}%的{Stats[i]}让给首发宠物";
-            wordings[(true, 技能重设, Point.FirstSkillEffect + i)] = $"{Ordinals[i]}技能变为【{{2}}】{Spared}";
+            wordings[(true, 技能重设, Point.FirstSkillEffect + i)] = $"{Skill.SlotNames[i]}技能变为【{{2}}】{Spared}";
             wordings[(true, 属性提升, 14 + i)] = $"额外获得{{1}}倍的共鸣{Stats[i]}加成{Losses(i, words: true)}";
         }
 

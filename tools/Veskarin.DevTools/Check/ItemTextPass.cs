@@ -3,7 +3,7 @@ using Veskarin.Game.Core;
 using Veskarin.Game.Growth;
 using Veskarin.Game.Roster;
 using Veskarin.Game.World;
-using static Veskarin.DevTools.Check.SkillTextPass;
+using static Veskarin.DevTools.Check.Phrases;
 
 namespace Veskarin.DevTools.Check;
 
@@ -30,6 +30,8 @@ internal sealed partial class ItemTextPass(Content content)
         ["深夜"] = (90, TianQi.晴天, ShiJian.晚上, 300),
         ["天快亮"] = (90, TianQi.晴天, ShiJian.晚上, 500),
     };
+
+    private static readonly Regex HourWords = new($"({string.Join('|', Hours.Keys.Select(Regex.Escape))})时?战斗胜利后");
 
     /// <summary>The small counts that a description writes in words.</summary>
     private const string Numerals = "零一二三四五六七八九十";
@@ -91,7 +93,7 @@ internal sealed partial class ItemTextPass(Content content)
             at.Require(drops, "", $"says it drops after a victory over a {lead.Groups[1].Value} lead, which the stone roll does not give");
         }
 
-        foreach (Match hour in HourWords().Matches(text))
+        foreach (Match hour in HourWords.Matches(text))
         {
             var (roll, weather, phase, seconds) = Hours[hour.Groups[1].Value];
             var clock = new WorldClock { tianQi = weather, shiJian = phase, shijian = seconds };
@@ -103,9 +105,6 @@ internal sealed partial class ItemTextPass(Content content)
 
     [GeneratedRegex(@"战胜(\S+?)宠物领头的队伍")]
     private static partial Regex LeadWords();
-
-    [GeneratedRegex("(雷暴天|下雪天|白天|傍晚|刚入夜|深夜|天快亮)时?战斗胜利后")]
-    private static partial Regex HourWords();
 
     [GeneratedRegex("大师商店[^。；]*(?:存货|有售|买到)")]
     private static partial Regex SoldWords();

@@ -21,6 +21,9 @@ internal static class Races
         [Pet.Race.Devil] = "恶魔",
     };
 
+    /// <summary>Every race's word.</summary>
+    public static IEnumerable<string> Named => Words.Values;
+
     /// <summary>The race's word; its member name for a race that no text names.</summary>
     public static string Word(Pet.Race race) => Words.GetValueOrDefault(race, race.ToString());
 

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
-using Veskarin.Game.Battle;
 using Veskarin.Game.Core;
+using static Veskarin.DevTools.Check.Phrases;
 
 namespace Veskarin.DevTools.Check;
 
@@ -12,21 +12,6 @@ namespace Veskarin.DevTools.Check;
 internal sealed partial class SkillTextPass(Content content)
 {
     private readonly EffectText effects = new(content.Buffs);
-
-
-    /// <summary>What a status condition is called in "对手……时".</summary>
-    internal static readonly Dictionary<Buffrace, string> StatusWords = new()
-    {
-        [Buffrace.中毒] = "中毒",
-        [Buffrace.燃烧] = "燃烧",
-        [Buffrace.流血] = "流血",
-        [Buffrace.减速] = "被减速",
-        [Buffrace.破甲] = "被破甲",
-        [Buffrace.失控] = "沉睡或恐惧",
-        [Buffrace.禁锢] = "被禁锢",
-        [Buffrace.致盲] = "被致盲",
-        [Buffrace.眩晕] = "眩晕",
-    };
 
     /// <summary>What purifying takes away, and from whom: harmful effects from the own side, timed helpful ones from enemies.</summary>
     private static readonly Dictionary<BuffTar, string> PurifyTargets = new()
@@ -109,7 +94,7 @@ internal sealed partial class SkillTextPass(Content content)
         var halfHit = skill.HitRatio is 0 or 100 ? 0 : skill.HitRatio;
         Says(at, HitShare(outside), halfHit, nameof(skill.HitRatio), "命中的增减只生效N%");
         CheckContinuing(skill, outside, at);
-        CheckConditions(skill, text, at);
+        SkillConditions.Check(skill, text, at);
         CheckWeather(skill, outside, at);
         foreach (var (phrase, holds) in Flags)
         {
@@ -246,67 +231,9 @@ internal sealed partial class SkillTextPass(Content content)
     private static void CheckWeather(Skill skill, string outside, Place at)
     {
         var match = WeatherWords().Match(outside);
-        var wanted = skill.weather == Skill.Weather.None ? null : Label(skill.weather);
+        var wanted = skill.weather == Skill.Weather.None ? null : SkillConditions.Label(skill.weather);
         var said = match.Success ? match.Groups[1].Value : null;
         at.Require(said == wanted, "", $"says the weather becomes {said ?? "none"}, but WeatherChange makes it {wanted ?? "none"}");
-    }
-
-    /// <summary>The weather as the battle screen names it.</summary>
-    internal static string Label(Skill.Weather weather)
-    {
-        var sky = new BattleWeather();
-        sky.Call(weather, 0);
-        return sky.FightWeatherText;
-    }
-
-    private static void CheckConditions(Skill skill, string text, Place at)
-    {
-        var wanted = new List<Condition>();
-        if (skill.HpLow != 0)
-        {
-            wanted.Add(new("生命少于对手时", skill.HpLow, skill.HpLowMore, false, 0));
-        }
-
-        if (skill.FirstkHand != 0)
-        {
-            wanted.Add(new("先出手时", skill.FirstkHand, skill.FirstkHandMore, false, 0));
-        }
-
-        if (skill.BackHand != 0)
-        {
-            wanted.Add(new("后出手时", skill.BackHand, skill.BackHandMore, false, 0));
-        }
-
-        // A skill with a status condition never looks at the weather.
-        if (skill.BuffRatio != Buffrace.None)
-        {
-            var status = StatusWords.GetValueOrDefault(skill.BuffRatio, skill.BuffRatio.ToString());
-            wanted.Add(new($"对手{status}时", skill.BuffRatioValue, skill.BuffAttAdd, skill.BuffMoreMust, skill.BuffBuffMust));
-        }
-        else if (skill.WeatherRatio != Skill.Weather.None)
-        {
-            var weather = skill.WeatherRatio == Skill.Weather.Rain ? "下雨时" : $"{Label(skill.WeatherRatio)}天气下";
-            wanted.Add(new(weather, skill.WeatherRatioValue, skill.WeatherAttAdd, skill.WeatherRatioMust, skill.WeatherBuffMust));
-        }
-
-        var said = ConditionWords().Matches(text)
-            .Where(match => match.Groups["bonus"].Success || match.Groups["must"].Success || match.Groups["chance"].Success)
-            .Select(match => new Condition(
-                match.Groups["when"].Value,
-                Count(match.Groups["percent"], 0),
-                match.Groups["bonus"].Value.StartsWith("追加", StringComparison.Ordinal),
-                match.Groups["must"].Success,
-                Count(match.Groups["chance"], 0)))
-            .ToList();
-        foreach (var condition in wanted.Except(said))
-        {
-            at.Require(false, "", $"should say {condition}");
-        }
-
-        foreach (var condition in said.Except(wanted))
-        {
-            at.Require(false, "", $"says {condition}, which the record does not give");
-        }
     }
 
     private static Dictionary<string, int> Terms(string terms) => Term().Matches(terms)
@@ -315,29 +242,6 @@ internal sealed partial class SkillTextPass(Content content)
 
     private static void Terms(Place at, Dictionary<string, int> said, string of, int value, string field) =>
         Says(at, said.GetValueOrDefault(of), value, field, $"N%{of}");
-
-    internal static void Says(Place at, int said, int value, string field, string phrase) =>
-        at.Require(said == value, "", $"says {(said == 0 ? "nothing" : said)} for \"{phrase}\", but {field} is {value}");
-
-    internal static void Agrees(Place at, bool said, bool holds, string phrase) =>
-        at.Require(said == holds, "", holds ? $"should say \"{phrase}\"" : $"says \"{phrase}\", which the record does not do");
-
-    /// <summary>A number said in a phrase where N stands for it, of a thing; 0 when the text must not say it.</summary>
-    internal static void Stated(ref string text, string phrase, int value, string field, string of, Place at)
-    {
-        var words = new Regex(Regex.Escape(phrase).Replace("N", @"(\d+)", StringComparison.Ordinal));
-        List<int> said = [.. words.Matches(text).Select(match => Count(match.Groups[1], 0))];
-        text = words.Replace(text, "");
-        if (value > 0 || said.Count > 0)
-        {
-            at.Require(
-                said.SequenceEqual([value]),
-                "",
-                value > 0
-                    ? $"says {(said.Count == 0 ? "nothing" : string.Join(" and ", said))} for \"{phrase}\" of {of}, but its {field} makes it {value}"
-                    : $"says \"{phrase.Replace("N", $"{said[0]}", StringComparison.Ordinal)}\" of {of}, which its {field} does not give");
-        }
-    }
 
     private static int Number(string text, Regex words) => words.Match(text) is { Success: true } match ? Count(match.Groups[1], 0) : 0;
 
@@ -348,17 +252,7 @@ internal sealed partial class SkillTextPass(Content content)
         var match => int.Parse(match.Groups[1].Value.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture),
     };
 
-    internal static int Count(Group group, int otherwise) =>
-        group.Success ? int.Parse(group.Value, System.Globalization.CultureInfo.InvariantCulture) : otherwise;
-
     private static string Strikes((int Fewest, int Most) count) => count.Fewest == count.Most ? $"{count.Fewest}" : $"{count.Fewest}~{count.Most}";
-
-    /// <summary>A bonus that a condition adds: one strike, or a share of attack; a sure hit; a higher chance of the effect.</summary>
-    private readonly record struct Condition(string When, int Percent, bool AsStrike, bool CannotMiss, int Chance)
-    {
-        public override string ToString() =>
-            $"\"{When}{(Percent == 0 ? "" : AsStrike ? $"追加一击（{Percent}%攻击）" : $"再加{Percent}%攻击")}{(CannotMiss ? "且必中" : "")}{(Chance == 0 ? "" : $"几率提高{Chance}%")}\"";
-    }
 
     [GeneratedRegex("(?:清除|驱散)[^，；。（）]*?(?:减益|增益)")]
     private static partial Regex PurifyWords();
@@ -407,8 +301,4 @@ internal sealed partial class SkillTextPass(Content content)
 
     [GeneratedRegex(@"天气变为([^（，；。]+)")]
     private static partial Regex WeatherWords();
-
-    [GeneratedRegex(@"(?<when>先出手时|后出手时|生命少于对手时|对手[^，；。（）时]+时|[^，；。（）]{2}天气下|下雨时)(?<bonus>再加(?<percent>\d+)%攻击|追加一击（(?<percent>\d+)%攻击）)?(?<must>且必中)?(?:且?几率提高(?<chance>\d+)%)?")]
-    private static partial Regex ConditionWords();
-
 }

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Veskarin.Game.Core;
 using static Veskarin.Game.Core.DNAWord.Race;
 
@@ -11,14 +10,25 @@ namespace Veskarin.DevTools.Check;
 /// <param name="bonuses">How the game writes a word's stat lines.</param>
 internal sealed class WordTextPass(Content content, Func<DNAWord, string> bonuses)
 {
-    /// <summary>The burning word renews a burn at twice its strength when its skill puts the burn on the opponent itself.</summary>
-    private const string BurnRenewed = "；刷新对手身上的燃烧时，其伤害翻倍（只限无论是否命中都附加燃烧的技能，五连击及以上除外）";
+    /// <summary>
+    /// The burning word renews a burn at twice its strength when its skill aims the burn at the opponent itself, which
+    /// such a skill's text marks with "无论是否命中"; it names the burns that a skill places so.
+    /// </summary>
+    private readonly string burnRenewed = "；刷新对手身上的" + string.Join("、", content.Skills.Rows
+        .Where(skill => skill.BuffTar == BuffTar.Enemy && skill.BUFF?.Buffraces == Buffrace.燃烧)
+        .Select(skill => skill.BUFF!).Distinct().OrderBy(burn => burn.BuffID).Select(burn => burn.BuffName))
+        + "时，其伤害翻倍（只限无论是否命中都附加或留下它的技能，五连击及以上除外）";
 
     /// <summary>A flurry of five strikes or more is resolved in one go, which leaves these words out.</summary>
     private const string NotInFlurries = "（五连击及以上除外）";
 
     public void Run()
     {
+        foreach (var (skill, at) in content.Skills.Where(row => row.Row.BuffTar == BuffTar.Enemy && row.Row.BUFF?.Buffraces == Buffrace.燃烧))
+        {
+            at.Require(skill.Enemys, nameof(skill.Enemys), $"the burning word doubles its {skill.BUFF!.BuffName}, but a skill that does not strike cannot say \"无论是否命中\"");
+        }
+
         foreach (var (word, at) in content.Words.Skip(1))
         {
             var wanted = Description(word);
@@ -39,15 +49,15 @@ internal sealed class WordTextPass(Content content, Func<DNAWord, string> bonuse
 
     private static bool Reads(DNAWord.Race kind) => kind is not (None or Fast or All or One or Up);
 
-    private static string Description(DNAWord word)
+    private string Description(DNAWord word)
     {
         var value = word.ValueO;
         var lowered = GrowthTextPass.LowerTyped;
         var does = word.DNAWordRace switch
         {
-            ZhuangTai => $"技能在对手{SkillTextPass.StatusWords.GetValueOrDefault((Buffrace)value, $"{(Buffrace)value}")}时才有的加成总是生效",
+            ZhuangTai => $"技能在对手{SkillConditions.StatusWords.GetValueOrDefault((Buffrace)value, $"{(Buffrace)value}")}时才有的加成总是生效",
             Level => $"提升{value}等级（可超过最大等级上限）",
-            DNAWord.Race.TianQi when Enum.IsDefined((Skill.Weather)value) => $"首发出战时，战斗以{SkillTextPass.Label((Skill.Weather)value)}天气开始",
+            DNAWord.Race.TianQi when Enum.IsDefined((Skill.Weather)value) => $"首发出战时，战斗以{SkillConditions.Label((Skill.Weather)value)}天气开始",
             BuffHit => $"技能附加状态的几率提高{value}%{NotInFlurries}",
             Hit => $"命中提高{value}%",
             Fast => "所有技能都视为先手技能",
@@ -61,74 +71,6 @@ internal sealed class WordTextPass(Content content, Func<DNAWord, string> bonuse
             Suck => GrowthTextPass.LifeSteal.Replace("N", $"{value}", StringComparison.Ordinal),
             _ => "",
         };
-        return does + (word.ID == WordIds.Burning ? BurnRenewed : "");
+        return does + (word.ID == WordIds.Burning ? burnRenewed : "");
     }
-}
-
-/// <summary>Reads the stat lines of a resonance word back, as a player would.</summary>
-public static partial class StatLines
-{
-    /// <summary>
-    /// Where the lines and the word part ways. Each stat is said by its size, as a rise or a fall; a loss of hit points
-    /// is taken apart from the gains ("(独立)") and lowers healing by as much.
-    /// </summary>
-    public static List<string> Misreadings(DNAWord word, string lines)
-    {
-        var faults = new List<string>();
-        var said = new Dictionary<string, int?>();
-        var apart = false;
-        foreach (var line in lines.Split('\n', StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (Line().Match(line) is not { Success: true } match)
-            {
-                faults.Add($"say \"{line}\", which is no rise or fall by a size");
-                continue;
-            }
-
-            var size = int.Parse(match.Groups["size"].Value, System.Globalization.CultureInfo.InvariantCulture);
-            var stat = match.Groups["stat"].Value;
-            if (size <= 0)
-            {
-                faults.Add(size == 0 ? $"say \"{line}\", a change of nothing" : $"say \"{line}\", a size with a minus sign, which reads as its opposite");
-            }
-
-            // A size with a sign has no one reading, so it is not held to the record as well.
-            if (!said.TryAdd(stat, size < 0 ? null : match.Groups["way"].Value == "降低" ? -size : size))
-            {
-                faults.Add($"say {stat} twice");
-            }
-
-            apart |= match.Groups["apart"].Success && stat == "生命";
-            if (match.Groups["apart"].Success && stat != "生命")
-            {
-                faults.Add($"say \"{line}\", but only a loss of hit points is taken apart");
-            }
-        }
-
-        (string Stat, int Value, string Field)[] wanted =
-        [
-            ("攻击", word.Att, nameof(word.Att)),
-            ("生命", word.Hp, nameof(word.Hp)),
-            ("速度", word.Speed, nameof(word.Speed)),
-            ("回复", Math.Min(word.Hp, 0), nameof(word.Hp)),
-        ];
-        foreach (var (stat, value, field) in wanted)
-        {
-            var reading = said.TryGetValue(stat, out var signed) ? signed : 0;
-            if (reading is { } sure && sure != value)
-            {
-                faults.Add($"say {sure}% for {stat}, but the word's {field} makes it {value}%");
-            }
-        }
-
-        if (apart != word.Hp < 0)
-        {
-            faults.Add(apart ? "take a gain of hit points apart" : "do not say that the loss of hit points is taken apart (\"(独立)\")");
-        }
-
-        return faults;
-    }
-
-    [GeneratedRegex(@"^(?<stat>攻击|生命|速度|回复)(?<way>增加|降低)(?<size>-?\d+)%(?<apart>\(独立\))?$")]
-    private static partial Regex Line();
 }

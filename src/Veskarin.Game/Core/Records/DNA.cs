@@ -8,9 +8,6 @@ public sealed class DNA
     /// <summary>What a gene does beside its stat bonuses.</summary>
     public enum Race { None, Skill, Level, Race }
 
-    /// <summary>How a gene's text names the skill slots that <see cref="ValueT"/> picks.</summary>
-    private static readonly string[] SlotNames = ["一", "二", "三"];
-
     /// <summary>The gene id, equal to the row's index.</summary>
     public int ID { get; set; }
 
@@ -64,9 +61,12 @@ public sealed class DNA
         DNARace = row.Member<Race>(DNARaceStr);
         if (DNARace == Race.Skill && JieShao == "" && ValueT is >= 0 and <= 2 && ValueO >= 0 && ValueO < skills.Count)
         {
-            var owner = ZhuanShu ? species.Find(pet => pet.DNA == ID) : null;
-            var skill = skills[ValueO];
-            JieShao = $"{(owner is null ? "" : $"{owner.name}专属，")}{SlotNames[ValueT]}技能变为【{skill.SkillName}】：\n{skill.MiaoShu}";
+            JieShao = SkillText(ZhuanShu ? species.Find(pet => pet.DNA == ID) : null, ValueT, skills[ValueO]);
         }
     }
+
+    /// <summary>What a skill gene says of the skill it grants in a slot, and of the species that owns it, if any.</summary>
+    /// <param name="slot">0 to 2.</param>
+    public static string SkillText(Pet? owner, int slot, Skill skill) =>
+        $"{(owner is null ? "" : $"{owner.name}专属，")}{Skill.SlotNames[slot]}技能变为【{skill.SkillName}】：\n{skill.MiaoShu}";
 }

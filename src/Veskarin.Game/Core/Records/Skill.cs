@@ -7,6 +7,9 @@ public sealed class Skill
 {
     private const int FullHitRatio = 100;
 
+    /// <summary>How the texts name a pet's three skill slots, first to third.</summary>
+    public static IReadOnlyList<string> SlotNames { get; } = ["一", "二", "三"];
+
     /// <summary>The battle weather.</summary>
     public enum Weather { None, Dark, Sand, Lighting, Gas, Burn, Art, Moon, Rain, Sun, Snow, Mud, God }
 

@@ -206,7 +206,10 @@ public sealed class SideView
     }
 
     /// <summary>Where a standby's effects rest: down the left of its tile.</summary>
-    private static Node EffectsAtRest(Node effects) => effects.Pin(Align.TopLeft, -26, 16, 84, 187);
+    private static Node EffectsAtRest(Node effects) => Effects(effects, top: 16, height: 187);
+
+    /// <summary>The column of a standby's effects, down the left of its tile from so far below its top.</summary>
+    private static Node Effects(Node effects, float top, float height) => effects.Pin(Align.TopLeft, -26, top, 84, height);
 
     /// <summary>Where the sign of a fallen or caught standby rests: across the top of its tile.</summary>
     private static Pill MarkAtRest(Pill mark, float x = 0) => mark.Pin(Align.Top, x, -14, 0, 48);
@@ -276,7 +279,7 @@ public sealed class SideView
 
             if (face.Active)
             {
-                place.BuffList.Pin(Align.TopLeft, -26, effectsTop, 84, EffectsHeight);
+                Effects(place.BuffList, effectsTop, EffectsHeight);
                 fainted.Pin(Align.Bottom, 0, PlateTop, 0, 48);
             }
             else
